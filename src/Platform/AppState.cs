@@ -1,0 +1,37 @@
+namespace Fivefold.Platform;
+
+/// <summary>What the game knows of the program around it.</summary>
+public sealed class AppState(bool isDebug)
+{
+    /// <summary>Raised with true when the window loses focus or is minimised, and with false when it is back.</summary>
+    public event Action<bool>? BackgroundChanged;
+
+    /// <summary>Raised once, while everything is still alive.</summary>
+    public event Action? Quitting;
+
+    public static string Version { get; } = typeof(AppState).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
+
+    public bool IsDebug { get; } = isDebug;
+    public int TargetFrameRate { get; set; } = 60;
+    public bool IsInBackground { get; private set; }
+    public bool IsQuitRequested { get; private set; }
+
+    public void RequestQuit() => IsQuitRequested = true;
+
+    public void SetInBackground(bool isInBackground)
+    {
+        if (IsInBackground == isInBackground)
+            return;
+        IsInBackground = isInBackground;
+        if (isInBackground)
+            Engine.Current.Input.ReleaseAll();
+        foreach (var listener in Delegate.EnumerateInvocationList(BackgroundChanged))
+            Log.Guard(() => listener(isInBackground));
+    }
+
+    internal void RaiseQuitting()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Quitting))
+            Log.Guard(listener);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Fivefold.Platform.Composition;
+
+public sealed class CompositionException(string message) : Exception(message);

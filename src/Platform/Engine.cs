@@ -1,0 +1,108 @@
+namespace Fivefold.Platform;
+
+/// <summary>
+/// One running game, without a window. All state hangs off this object, and class-wide entry points such as <see cref="Time"/>
+/// reach it through <see cref="Current"/>, so two engines in one process share nothing.
+/// </summary>
+public sealed class Engine : IDisposable
+{
+    [ThreadStatic] private static Engine? _current;
+
+    private readonly Dictionary<Type, object> _locals = [];
+    private readonly FrameContext _tasks = new();
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private bool _isDisposed;
+
+    /// <summary>Starts an engine and makes it the calling thread's current one.</summary>
+    public Engine(EngineOptions options)
+    {
+        MakeCurrent();
+        WallClock = options.WallClock;
+        DataFolder = options.DataFolder;
+        App = new AppState(options.IsDebug);
+        Random = new RandomSource(options.Seed);
+        Assets = new AssetStore(options.AssetsFolder);
+        Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"));
+        Scenes = new SceneManager(this);
+    }
+
+    public static Engine Current => _current ?? throw new InvalidOperationException("No engine is running on this thread.");
+
+    public Clock Clock { get; } = new();
+    public Logger Log { get; } = new();
+    public InputState Input { get; } = new();
+    public ReactiveClocks Reactive { get; } = new();
+    public AppState App { get; }
+    public RandomSource Random { get; }
+    public AssetStore Assets { get; }
+    public Preferences Preferences { get; }
+    public SceneManager Scenes { get; }
+    public TimeProvider WallClock { get; }
+    public string DataFolder { get; }
+
+    internal ComponentLoop Components { get; } = new();
+    internal RoutineScheduler Routines { get; } = new();
+
+    public void MakeCurrent()
+    {
+        _current = this;
+        SynchronizationContext.SetSynchronizationContext(_tasks);
+    }
+
+    /// <summary>This engine's one <typeparamref name="T"/>: the home of state that would otherwise be static.</summary>
+    public T Local<T>() where T : class, new()
+    {
+        if (!_locals.TryGetValue(typeof(T), out var local))
+            _locals[typeof(T)] = local = new T();
+        return (T)local;
+    }
+
+    /// <summary>Runs one frame, <paramref name="realSeconds"/> after the last.</summary>
+    public void Step(float realSeconds)
+    {
+        MakeCurrent();
+        Clock.BeginFrame(realSeconds);
+        Scenes.AdvanceLoads();
+
+        Input.BeginFrame();
+
+        while (Clock.TryBeginPhysicsStep())
+        {
+            Components.RunPhysicsSteps();
+            Routines.Resume(RoutinePhase.PhysicsStep);
+            Clock.EndPhysicsStep();
+        }
+
+        Components.RunFirstFrames();
+        Components.RunUpdates();
+        Scenes.TickContainers();
+
+        Routines.Resume(RoutinePhase.Frame);
+        Reactive.Advance(Clock);
+        _tasks.RunPending();
+
+        Components.RunAnimations();
+
+        // Again, so that nothing made during this frame is drawn before it has set itself up.
+        Components.RunFirstFrames();
+        Components.RunLateUpdates();
+
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        _tasks.RunPending();
+        Scenes.DestroyPending();
+    }
+
+    /// <summary>Quits: raises <see cref="AppState.Quitting"/>, then tears down the scene and the project.</summary>
+    public void Dispose()
+    {
+        if (_isDisposed)
+            return;
+        _isDisposed = true;
+
+        MakeCurrent();
+        App.RaiseQuitting();
+        Scenes.UnloadAll();
+        _current = null;
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Fivefold.Platform;
+
+public enum LogLevel { Info, Warning, Error }
+
+public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
+{
+    public override string ToString() => $"{Level}: {Exception?.ToString() ?? Message}";
+}
+
+public sealed class Logger
+{
+    public event Action<LogEntry>? Written;
+
+    public void Write(LogEntry entry) => Written?.Invoke(entry);
+}

@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace Fivefold.Platform.Storage;
+
+/// <summary>A value in an asset file that knows where it stands. Valid only while the file is being read.</summary>
+public readonly record struct AssetNode(AssetStore Store, string File, string Place, JsonElement Json)
+{
+    public IEnumerable<AssetNode> Items
+    {
+        get
+        {
+            var self = Json.ValueKind == JsonValueKind.Array ? this : throw Expected("a list");
+            return Json.EnumerateArray().Select((item, i) => self with { Place = $"{self.Place}[{i}]", Json = item });
+        }
+    }
+
+    public IEnumerable<(string Name, AssetNode Value)> Members
+    {
+        get
+        {
+            var self = Json.ValueKind == JsonValueKind.Object ? this : throw Expected("an object");
+            var prefix = Place.Length == 0 ? "" : Place + ".";
+            return Json.EnumerateObject().Select(member => (member.Name, self with { Place = prefix + member.Name, Json = member.Value }));
+        }
+    }
+
+    public T As<T>() => (T)AssetBinder.Read(this, typeof(T));
+
+    public AssetException Expected(string what) => Error(Json.ValueKind switch
+    {
+        JsonValueKind.Object or JsonValueKind.Array => $"expected {what}",
+        _ => $"expected {what}, found {Json.GetRawText()}",
+    });
+
+    public AssetException Error(string problem) => new(File, Place, problem);
+}

@@ -1,0 +1,84 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+
+namespace Fivefold.Platform.Storage;
+
+/// <summary>
+/// Reads an object into a class through its public setters and, if it has no empty constructor, its constructor's parameters.
+/// Names ignore case; an unknown member or a missing required one is an error. <c>"$type"</c> names a subclass.
+/// </summary>
+internal sealed class RecordReader(Type type)
+{
+    private const string TypeMember = "$type";
+
+    private readonly ConstructorInfo? _constructor = type.GetConstructors().MinBy(constructor => constructor.GetParameters().Length);
+
+    private readonly Dictionary<string, PropertyInfo> _properties = type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+        .Where(property => property.SetMethod is { IsPublic: true })
+        .DistinctBy(property => property.Name)
+        .ToDictionary(property => property.Name, StringComparer.OrdinalIgnoreCase);
+
+    private readonly Lazy<Type[]> _kinds = new(() => [.. type.Assembly.GetTypes().Where(kind => !kind.IsAbstract && kind.IsAssignableTo(type))]);
+
+    public object Read(AssetNode node)
+    {
+        var members = node.Members.ToList();
+        var kind = KindOf(node, members);
+        if (kind != type)
+            return AssetBinder.Read(node, kind);
+
+        members.RemoveAll(member => member.Name == TypeMember);
+        var record = Construct(node, members);
+        foreach (var (name, value) in members)
+        {
+            var property = _properties.GetValueOrDefault(name)
+                ?? throw value.Error($"unknown member; expected one of {string.Join(", ", _properties.Keys.Select(CamelCase))}");
+            var isNull = value.Json.ValueKind == JsonValueKind.Null && AllowsNull(property);
+            property.SetValue(record, isNull ? null : AssetBinder.Read(value, property.PropertyType));
+        }
+
+        foreach (var property in _properties.Values)
+        {
+            if (property.IsDefined(typeof(RequiredMemberAttribute)) && !members.Exists(member => IsNamed(member.Name, property.Name)))
+                throw Missing(node, property.Name);
+        }
+        return record;
+    }
+
+    private static string CamelCase(string? name) => JsonNamingPolicy.CamelCase.ConvertName(name ?? "");
+
+    private static bool IsNamed(string member, string? name) => member.Equals(name, StringComparison.OrdinalIgnoreCase);
+
+    private static bool AllowsNull(PropertyInfo property) => new NullabilityInfoContext().Create(property).WriteState == NullabilityState.Nullable;
+
+    private static AssetException Missing(AssetNode node, string? name) => node.Error($"expected a member \"{CamelCase(name)}\"");
+
+    private Type KindOf(AssetNode node, List<(string Name, AssetNode Value)> members)
+    {
+        var index = members.FindIndex(member => member.Name == TypeMember);
+        var name = index < 0 ? type.Name : members[index].Value.As<string>();
+        if (name == type.Name && !type.IsAbstract)
+            return type;
+        return Array.Find(_kinds.Value, kind => kind.Name == name)
+            ?? throw node.Error($"expected \"{TypeMember}\" to be one of {string.Join(", ", _kinds.Value.Select(kind => kind.Name))}");
+    }
+
+    /// <summary>Takes the members that the constructor uses out of the list.</summary>
+    private object Construct(AssetNode node, List<(string Name, AssetNode Value)> members)
+    {
+        if (_constructor is null)
+            return RuntimeHelpers.GetUninitializedObject(type);
+
+        var arguments = Array.ConvertAll(_constructor.GetParameters(), parameter =>
+        {
+            var index = members.FindIndex(member => IsNamed(member.Name, parameter.Name));
+            if (index < 0)
+                return parameter.HasDefaultValue ? parameter.DefaultValue : throw Missing(node, parameter.Name);
+            var value = members[index].Value;
+            members.RemoveAt(index);
+            return AssetBinder.Read(value, parameter.ParameterType);
+        });
+        return _constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, arguments, null);
+    }
+}

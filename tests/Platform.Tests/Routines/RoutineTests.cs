@@ -1,0 +1,91 @@
+using R3;
+
+namespace Fivefold.Platform.Tests.Routines;
+
+public class RoutineTests
+{
+    private sealed class Owner : Component;
+
+    private static IEnumerator<Wait?> After(Wait? wait, Action action)
+    {
+        yield return wait;
+        action();
+    }
+
+    [Fact]
+    public void ASharedWaitGivesEachRoutineItsOwnDeadline()
+    {
+        using var game = new TestEngine();
+        var owner = game.Spawn(new Owner());
+        var wait = Wait.Seconds(0.1f);
+        List<int> frames = [];
+
+        owner.StartRoutine(After(wait, () => frames.Add(Time.Frame)));
+        game.Step(2);
+        owner.StartRoutine(After(Wait.For(After(wait, () => { })), () => frames.Add(Time.Frame)));
+        game.Step(10);
+
+        Assert.Equal([5, 7], frames);
+    }
+
+    [Fact]
+    public void OnlyGameTimeWaitsStandStillWhilePaused()
+    {
+        using var game = new TestEngine();
+        var owner = game.Spawn(new Owner());
+        List<string> ended = [];
+        Time.Scale = 0f;
+
+        owner.StartRoutine(After(Wait.Seconds(0.1f), () => ended.Add("game")));
+        owner.StartRoutine(After(Wait.RealSeconds(0.1f), () => ended.Add("real")));
+        owner.StartRoutine(After(null, () => ended.Add("frame")));
+        Observable.Timer(TimeSpan.FromSeconds(0.1)).Subscribe(_ => ended.Add("game timer")).AddTo(owner);
+        Observable.Timer(TimeSpan.FromSeconds(0.2), Time.Real).Subscribe(_ => ended.Add("real timer")).AddTo(owner);
+        game.StepSeconds(1f);
+        Assert.Equal(["frame", "real", "real timer"], ended);
+
+        Time.Scale = 1f;
+        game.Step(5);
+        Assert.Equal(["game", "game timer"], ended.Skip(3));
+    }
+
+    [Fact]
+    public void RoutinesDieWithTheirOwnersActivityEvenIfItComesBackAtOnce()
+    {
+        using var game = new TestEngine();
+        var owner = game.Spawn(new Owner());
+        Assert.Null(owner.StartRoutine(After(Wait.Until(() => true), () => { })));
+
+        var routine = owner.StartRoutine(After(null, () => Assert.Fail("resumed")));
+        owner.SceneObject.SetActive(false);
+        owner.SceneObject.SetActive(true);
+        game.Step();
+
+        Assert.False(routine?.IsRunning);
+    }
+
+    [Fact]
+    public void AwaitedTasksContinueOnTheFrameLoopAndCanBeCancelled()
+    {
+        using var game = new TestEngine();
+        using var cancellation = new CancellationTokenSource();
+        var shared = Wait.Frames(3).AsTask();
+        var thread = Environment.CurrentManagedThreadId;
+        List<string> ended = [];
+
+        Run("a", shared).Forget();
+        Run("b", shared).Forget();
+        Run("cancelled", Wait.Frames(2).AsTask(cancellation.Token)).Forget();
+        cancellation.Cancel();
+        game.Step(3);
+
+        Assert.Equal(["a", "b"], ended);
+
+        async Task Run(string name, Task task)
+        {
+            await task;
+            Assert.Equal(thread, Environment.CurrentManagedThreadId);
+            ended.Add(name);
+        }
+    }
+}

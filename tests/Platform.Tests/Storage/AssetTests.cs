@@ -1,0 +1,74 @@
+namespace Fivefold.Platform.Tests.Storage;
+
+public class AssetTests
+{
+    private enum Size { Small, Large }
+
+    private abstract class Loot : DataAsset
+    {
+        public int Amount { get; init; } = 1;
+    }
+
+    private sealed class Gem : Loot
+    {
+        public required Color Color { get; init; }
+    }
+
+    private sealed record Spot(Vector3 At, float Radius = 2f);
+
+    private sealed class Crate
+    {
+        public Dictionary<Size, List<Loot>> Loot { get; init; } = [];
+        public IReadOnlyList<Spot> Spots { get; init; } = [];
+        public Template<Component>? Look { get; init; }
+    }
+
+    [Fact]
+    public void RecordsAreWrittenInPlaceOrSharedByPath()
+    {
+        var store = new AssetStore(".");
+        var ruby = new Gem { Color = Color.White };
+        store.Provide("Gems/Ruby", ruby);
+        var look = new Template("Crate", () => new SceneObject());
+        store.Templates.Add(look);
+
+        var crate = store.Parse<Crate>("""
+            { // Comments are welcome.
+              "loot": { "Large": ["Gems/Ruby", { "$type": "Gem", "color": "#FF0000", "amount": 3 }] },
+              "spots": [{ "at": [1, 2, 3] }],
+              "look": "Crate",
+            }
+            """, "crate.json");
+
+        Assert.Same(ruby, crate.Loot[Size.Large][0]);
+        Assert.True(crate.Loot[Size.Large][1] is Gem { Amount: 3, Color: { R: 1f, G: 0f } });
+        Assert.Equal(new Spot(new Vector3(1, 2, 3)), crate.Spots.Single());
+        Assert.Same(look, crate.Look?.Untyped);
+    }
+
+    [Theory]
+    [InlineData("""{ "spot": [] }""", "spot: unknown member; expected one of loot, spots, look")]
+    [InlineData("""{ "spots": [{ "at": [1, 2] }] }""", "spots[0].at: expected a list of 3 numbers")]
+    [InlineData("""{ "spots": null }""", "spots: expected a list, found null")]
+    [InlineData("""{ "loot": { "Huge": [] } }""", "loot.Huge: expected one of Small, Large, found \"Huge\"")]
+    [InlineData("""{ "loot": { "Small": [{}] } }""", "loot.Small[0]: expected \"$type\" to be one of Gem")]
+    [InlineData("""{ "loot": { "Small": [{ "$type": "Gem" }] } }""", "loot.Small[0]: expected a member \"color\"")]
+    [InlineData("""{ "loot": { "Small": ["Gone"] } }""", "loot.Small[0]: expected the path of a Loot file, found \"Gone\"")]
+    [InlineData("""{ "look": "Gone" }""", "look: expected the name of a template")]
+    [InlineData("{\n  \"spots\": [ }", "line 2: ")]
+    public void ABrokenFileNamesThePlaceAndWhatWasExpected(string json, string message) => Assert.StartsWith(
+        $"assets/crate.json, {message}",
+        Assert.Throws<AssetException>(() => new AssetStore(".").Parse<Crate>(json, "crate.json")).Message);
+
+    [Fact]
+    public void PreferencesSurviveARestartAndABrokenFile()
+    {
+        using var game = new TestEngine();
+        var path = Path.Combine(game.Engine.DataFolder, "store.json");
+        File.WriteAllText(path, "{ broken");
+
+        new Preferences(path).SetInt("answer", 42);
+
+        Assert.Equal(42, new Preferences(path).GetInt("answer"));
+    }
+}
