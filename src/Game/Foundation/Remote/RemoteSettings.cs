@@ -1,0 +1,3 @@
+namespace Fivefold.Game.Foundation.Remote;
+
+public sealed class RemoteSettings : SettingsRemoteAdapter;

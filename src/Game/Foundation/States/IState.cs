@@ -1,0 +1,8 @@
+namespace Fivefold.Game.Foundation.States;
+
+public interface IState
+{
+    void Enter();
+
+    void Exit();
+}
