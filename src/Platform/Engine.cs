@@ -42,6 +42,7 @@ public sealed class Engine : IDisposable
 
     internal ComponentLoop Components { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
 
     public void MakeCurrent()
     {
@@ -81,6 +82,7 @@ public sealed class Engine : IDisposable
         Reactive.Advance(Clock);
         _tasks.RunPending();
 
+        Tweens.Advance(Clock);
         Components.RunAnimations();
 
         // Again, so that nothing made during this frame is drawn before it has set itself up.

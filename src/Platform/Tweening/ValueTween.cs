@@ -1,0 +1,20 @@
+namespace Fivefold.Platform.Tweening;
+
+internal sealed class ValueTween<T> : Tween where T : struct
+{
+    private readonly Func<T> _get;
+    private readonly Action<T> _set;
+    private readonly Func<T, T, float, T> _mix;
+    private readonly T _end;
+    private T _start;
+
+    public ValueTween(Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float, T> mix) : base(Ease.OutQuad)
+    {
+        (_get, _set, _end, _mix) = (get, set, end, mix);
+        Duration = MathF.Max(seconds, 0f);
+    }
+
+    private protected override void CaptureStart() => _start = _get();
+
+    private protected override void Show(float progress) => _set(progress >= 1f ? _end : _mix(_start, _end, Ease.Evaluate(progress)));
+}
