@@ -1,3 +1,5 @@
+using Fivefold.Platform.Audio;
+
 namespace Fivefold.Platform;
 
 /// <summary>
@@ -22,6 +24,7 @@ public sealed class Engine : IDisposable
         App = new AppState(options.IsDebug);
         Random = new RandomSource(options.Seed);
         Assets = new AssetStore(options.AssetsFolder);
+        Audio = new SoundManager(Assets);
         Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"));
         Scenes = new SceneManager(this);
     }
@@ -35,6 +38,7 @@ public sealed class Engine : IDisposable
     public AppState App { get; }
     public RandomSource Random { get; }
     public AssetStore Assets { get; }
+    public SoundManager Audio { get; }
     public Preferences Preferences { get; }
     public SceneManager Scenes { get; }
     public TimeProvider WallClock { get; }
@@ -92,6 +96,7 @@ public sealed class Engine : IDisposable
         Routines.Resume(RoutinePhase.EndOfFrame);
         _tasks.RunPending();
         Scenes.DestroyPending();
+        Audio.Advance(Clock.RealDelta);
     }
 
     /// <summary>Quits: raises <see cref="AppState.Quitting"/>, then tears down the scene and the project.</summary>

@@ -1,0 +1,8 @@
+namespace Fivefold.Platform.Audio;
+
+public enum PlaylistState
+{
+    Stopped,
+    Playing,
+    Paused,
+}
