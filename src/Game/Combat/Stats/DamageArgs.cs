@@ -1,0 +1,4 @@
+namespace Fivefold.Game.Combat.Stats;
+
+/// <summary>What a shot carries: its damage after the critical roll, and the element of the squad's leader.</summary>
+public readonly record struct DamageArgs(int Damage, EElementalType Elemental);

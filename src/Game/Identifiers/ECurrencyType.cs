@@ -1,0 +1,10 @@
+namespace Fivefold.Game.Identifiers;
+
+public enum ECurrencyType
+{
+    Soft,
+    Hard,
+    PolymerPlate,
+    Battery,
+    Ticket,
+}

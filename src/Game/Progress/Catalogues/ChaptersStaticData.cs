@@ -1,0 +1,37 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Fivefold.Game.Progress.Catalogues;
+
+/// <summary>The campaign. All indices count from 0.</summary>
+public sealed class ChaptersStaticData : DataAsset
+{
+    public MiniMapCharactersData MiniMapCharactersData { get; init; } = new();
+    public int LastOriginChapterIndex { get; init; }
+
+    /// <summary>In the order of play.</summary>
+    public List<ChapterData> Chapters { get; init; } = [];
+
+    public bool GetLevelData(int chapterIndex, int levelIndex, [NotNullWhen(true)] out LevelData? levelData)
+    {
+        levelData = Find(chapterIndex)?.GetLevelData(levelIndex);
+        return levelData is not null;
+    }
+
+    public int GetLevelsCount(int chapterIndex) => Find(chapterIndex)?.LevelCount ?? 0;
+
+    /// <summary>A term, or the empty text outside the campaign.</summary>
+    public string GetChapterName(int chapterIndex) => Find(chapterIndex)?.Name ?? "";
+
+    public int GetChapterOriginalIndex(int chapterIndex) => Find(chapterIndex)?.OriginalIndex ?? -1;
+
+    /// <summary>A level's number over all chapters, from 1.</summary>
+    public int GetLevelContinuousNumber(int chapterIndex, int levelIndex)
+    {
+        var number = levelIndex + 1;
+        for (var i = 0; i < chapterIndex; i++)
+            number += GetLevelsCount(i);
+        return number;
+    }
+
+    private ChapterData? Find(int chapterIndex) => Chapters.ElementAtOrDefault(chapterIndex);
+}
