@@ -105,6 +105,11 @@ internal sealed class Oscillator(Tone tone, Note note, RandomSource random)
         var damping = 1f / tone.Resonance;
         var scale = 1f / (1f + tuning * (tuning + damping));
         bool isLow = tone.Low is not null, isBand = tone.Band is not null;
+
+        // A narrow filter lets little of a noise through; this makes up for it, so that a rumble is as strong as a hiss.
+        var gain = tone.Wave is Wave.Noise or Wave.Crackle && tone.High is null ? MathF.Sqrt(6000f / Math.Clamp(cutoff, 60f, 6000f)) : 1f;
+        if (isBand)
+            gain *= MathF.Sqrt(damping);
         for (var i = 0; i < Block; i++)
         {
             var high = (_block[i] - (damping + tuning) * _bandState - _lowState) * scale;
@@ -112,7 +117,7 @@ internal sealed class Oscillator(Tone tone, Note note, RandomSource random)
             var low = tuning * band + _lowState;
             _bandState = band + tuning * high;
             _lowState = low + tuning * band;
-            _block[i] = isLow ? low : isBand ? band : high;
+            _block[i] = gain * (isLow ? low : isBand ? band : high);
         }
     }
 
