@@ -1,0 +1,19 @@
+namespace Fivefold.Platform.Ui;
+
+/// <summary>Distances from the four edges of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical)
+    {
+    }
+
+    /// <summary>Both sides together, on each axis.</summary>
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+
+    public static implicit operator Insets(float all) => new(all, all);
+
+    public static Insets operator *(Insets insets, float factor) =>
+        new(insets.Left * factor, insets.Top * factor, insets.Right * factor, insets.Bottom * factor);
+
+    public Rect Shrink(Rect rect) => new(rect.Min + new Vector2(Left, Bottom), rect.Size - Total);
+}
