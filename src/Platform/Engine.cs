@@ -35,6 +35,7 @@ public sealed class Engine : IDisposable
     public Logger Log { get; } = new();
     public InputState Input { get; } = new();
     public ReactiveClocks Reactive { get; } = new();
+    public UiSystem Ui { get; } = new();
     public AppState App { get; }
     public RandomSource Random { get; }
     public AssetStore Assets { get; }
@@ -70,6 +71,7 @@ public sealed class Engine : IDisposable
         Scenes.AdvanceLoads();
 
         Input.BeginFrame();
+        Ui.RouteInput(Input);
 
         while (Clock.TryBeginPhysicsStep())
         {
@@ -96,6 +98,7 @@ public sealed class Engine : IDisposable
         Routines.Resume(RoutinePhase.EndOfFrame);
         _tasks.RunPending();
         Scenes.DestroyPending();
+        Ui.UpdateLayout();
         Audio.Advance(Clock.RealDelta);
     }
 

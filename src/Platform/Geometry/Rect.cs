@@ -24,5 +24,12 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
         return new Rect(min, Vector2.Max(Vector2.Min(Max, other.Max) - min, Vector2.Zero));
     }
 
+    /// <summary>The upright box around the transformed corners.</summary>
+    public Rect Transformed(Matrix3x2 matrix)
+    {
+        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
+        return new Rect(Vector2.Transform(Center, matrix) - size / 2f, size);
+    }
+
     public Rect Inflate(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2f * margin));
 }

@@ -13,6 +13,9 @@ public abstract class Component
 
     public Transform Transform => SceneObject.Transform;
 
+    /// <inheritdoc cref="SceneObject.RectTransform"/>
+    public RectTransform RectTransform => SceneObject.RectTransform;
+
     /// <summary>A disabled component gets no per-frame hooks; its routines go on.</summary>
     public bool Enabled
     {

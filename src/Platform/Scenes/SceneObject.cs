@@ -26,6 +26,9 @@ public sealed partial class SceneObject
     public IReadOnlyList<SceneObject> Children => _children;
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The transform of an object of the user interface.</summary>
+    public RectTransform RectTransform => Transform as RectTransform ?? throw new InvalidOperationException($"{this} has no rectangle.");
+
     /// <summary>Null until the object is alive.</summary>
     public Scene? Scene { get; private set; }
 

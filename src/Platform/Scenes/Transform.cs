@@ -17,6 +17,8 @@ public class Transform
 
     public Transform? Parent => _sceneObject?.Parent?.Transform;
 
+    private protected bool IsAttached => _sceneObject is not null;
+
     public virtual Vector3 LocalPosition
     {
         get => _localPosition;

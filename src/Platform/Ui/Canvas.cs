@@ -16,15 +16,7 @@ public sealed class Canvas : Component
     public static SceneObject NewObject(string name, int sortOrder = CanvasOrder.Game) =>
         RectTransform.NewObject(name).With(new Canvas { SortOrder = sortOrder }).Sized(Screen.Width, Screen.Height);
 
-    protected override void OnCreated() => CoverScreen();
-
     protected override void OnEnabled() => Engine.Current.Ui.Add(this);
 
     protected override void OnDisabled() => Engine.Current.Ui.Remove(this);
-
-    internal void CoverScreen()
-    {
-        if (Transform.Parent is not RectTransform)
-            (RectTransform.Size, RectTransform.AnchoredPosition) = (Screen.Size, Screen.Size * RectTransform.Pivot);
-    }
 }

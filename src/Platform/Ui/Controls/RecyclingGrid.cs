@@ -90,7 +90,8 @@ public sealed class RecyclingGrid : Component
             var (row, column) = Math.DivRem(index, Columns);
             cell.DataIndex = index;
             cell.SceneObject.Sized(source.CellSize.X, source.CellSize.Y).SetActive(true);
-            Layout.Place(cell.RectTransform, new Vector2(Padding.Left, Padding.Top) + new Vector2(column, row) * (source.CellSize + new Vector2(Spacing)));
+            cell.RectTransform.SetAnchor(Anchor.TopLeft);
+            Layout.Place(cell.RectTransform, Padding.Shrink(Scroll.Content.Rect), new Vector2(column, row) * (source.CellSize + new Vector2(Spacing)));
             _visible.Insert(place, cell);
             source.FillCell(cell, index);
         }

@@ -18,6 +18,7 @@ public sealed class GridLayout : LayoutGroup
         {
             var (row, column) = Math.DivRem(i, Columns);
             var rowWidth = Math.Min(items.Count - row * Columns, Columns) * pitch.X - Spacing.X;
+            items[i].SetAnchor(Anchor.TopLeft);
             hasResized |= Layout.Resize(items[i], CellSize);
             Place(items[i], (InnerSize - content with { X = rowWidth }) * Slack + new Vector2(column, row) * pitch);
         }

@@ -43,9 +43,10 @@ public static class Layout
     }
 
     /// <summary>Puts a child's top left corner so far right of and below its parent's.</summary>
-    internal static void Place(RectTransform child, Vector2 offset)
+    internal static void Place(RectTransform child, Rect parent, Vector2 offset)
     {
-        child.SetAnchor(Anchor.TopLeft);
-        child.AnchoredPosition = new Vector2(offset.X + child.Width * child.Pivot.X, -offset.Y - child.Height * (1f - child.Pivot.Y));
+        var position = new Vector3(parent.Min.X + offset.X - child.Rect.Min.X, parent.Max.Y - offset.Y - child.Rect.Max.Y, 0f);
+        if (child.LocalPosition != position)
+            child.LocalPosition = position;
     }
 }

@@ -34,7 +34,7 @@ public abstract class LayoutGroup : Component, ILayout
 
     protected bool FitAround(Vector2 content) => Layout.Resize(RectTransform, content + Padding.Total, Fit);
 
-    protected void Place(RectTransform item, Vector2 offset) => Layout.Place(item, new Vector2(Padding.Left, Padding.Top) + offset);
+    protected void Place(RectTransform item, Vector2 offset) => Layout.Place(item, Padding.Shrink(RectTransform.Rect), offset);
 
     protected override void OnCreated() => Layout.Rebuild(SceneObject);
 

@@ -60,7 +60,11 @@ public sealed class RectTransform : Transform
         }
     }
 
-    private Rect ParentRect => Parent is RectTransform parent ? parent._rect : default;
+    // The outermost canvas hangs in the screen.
+    private Rect ParentRect => Parent is RectTransform parent ? parent._rect
+        : IsAttached && SceneObject.Find<Canvas>() is not null ? new Rect(Vector2.Zero, Screen.Size)
+        : default;
+
     private Vector2 AnchorSpan => (_anchorMax - _anchorMin) * ParentRect.Size;
     private Vector2 AnchorPoint => ParentRect.Min + _anchorMin * ParentRect.Size + AnchorSpan * _pivot;
 
