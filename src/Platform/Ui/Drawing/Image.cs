@@ -15,7 +15,7 @@ public sealed class Image : Graphic
     }
 
     /// <summary>Shown in place of the sprite.</summary>
-    public RenderTarget? Target { get; set; }
+    public IPicture? Target { get; set; }
 
     public ImageMode Mode { get; set; }
     public Vector2 Alignment { get; set; } = Anchor.Center;
@@ -52,8 +52,7 @@ public sealed class Image : Graphic
             return;
         if (Target is not null)
         {
-            painter.Opacity *= Color.A;
-            Target.Paint(painter, Frame(rect, Target.Size), rect);
+            PaintPicture(painter, Target, rect);
             return;
         }
 
@@ -99,6 +98,16 @@ public sealed class Image : Graphic
         : Color;
 
     private UiVertex VertexAt(Vector2 point, Rect frame) => new(point, (point - frame.Min) / frame.Size, ColorAt(point.Y));
+
+    private void PaintPicture(IPainter painter, IPicture picture, Rect rect)
+    {
+        var frame = Frame(rect, picture.Size);
+        painter.PushClip(frame.Intersect(rect));
+        painter.Opacity *= Color.A;
+        painter.Transform = Matrix3x2.CreateScale(frame.Size / picture.Size) * Matrix3x2.CreateTranslation(frame.Min) * painter.Transform;
+        Log.Guard((picture, painter), static state => state.picture.Paint(state.painter));
+        painter.PopClip();
+    }
 
     private void PaintCell(IPainter painter, Rect cell, Rect uv, Rect visible, in Brush brush)
     {
