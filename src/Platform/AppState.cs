@@ -12,6 +12,7 @@ public sealed class AppState(bool isDebug)
     public static string Version { get; } = typeof(AppState).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
 
     public bool IsDebug { get; } = isDebug;
+    public bool IsDeveloperConsoleEnabled { get; set; }
     public int TargetFrameRate { get; set; } = 60;
     public bool IsInBackground { get; private set; }
     public bool IsQuitRequested { get; private set; }

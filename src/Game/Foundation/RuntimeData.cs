@@ -10,6 +10,9 @@ public sealed class RuntimeData
     /// <summary>In seconds of game time.</summary>
     public float LevelStartTime { get; set; }
 
+    /// <summary>What the main menu opens next; back to the lobby once used.</summary>
+    public EScreenId ScreenAfterSceneLoad { get; set; } = EScreenId.Lobby;
+
     /// <summary>Makes the world map announce its chapter, once.</summary>
     public bool IsNewChapterEnter { get; set; }
 

@@ -1,0 +1,3 @@
+namespace Fivefold.Game.Foundation.Transitions;
+
+public enum ETransitionType { Pixelate, Burn }
