@@ -61,6 +61,21 @@ public class Transform
         set => LocalRotation = Parent is { } parent ? Quaternion.Inverse(parent.Rotation) * value : value;
     }
 
+    /// <summary>A shift in the world that only drawing sees, shared by the children: it smooths motion between physics steps.</summary>
+    public Vector3 DrawOffset { get; set; }
+
+    /// <summary>Where the object appears.</summary>
+    public Vector3 DrawPosition
+    {
+        get
+        {
+            var position = Position;
+            for (var transform = this; transform is not null; transform = transform.Parent)
+                position += transform.DrawOffset;
+            return position;
+        }
+    }
+
     /// <summary>The product of the scales up the hierarchy; there is no shear.</summary>
     public Vector3 WorldScale => Fresh()._scale;
 

@@ -1,0 +1,117 @@
+using System.Runtime.InteropServices;
+
+namespace Fivefold.Platform.Graphics.Drawing;
+
+/// <summary>Centred text that faces the camera; its characters lie in <see cref="DrawList.TextOf"/>.</summary>
+public readonly record struct TextRun(Range Characters, Vector3 Centre, float Size, Color Color);
+
+/// <summary>One frame of the world, culled and sorted into batches. Renderers fill it and the window draws it.</summary>
+public sealed class DrawList
+{
+    /// <summary>How far flat things hover, to stay clear of what they lie on.</summary>
+    public const float DecalLift = 0.02f;
+
+    private const int IdleFramesKept = 600;
+
+    private static readonly Color ShadowColor = Color.Hex(0x161636, 0.5f);
+    private static readonly Vector3 ShadowSlant = new(0.2f, 0f, 0.08f);
+
+    private readonly Dictionary<MeshStyle, MeshBatch> _meshes = [];
+    private readonly List<QuadBatch>[] _quads = [.. Enum.GetValues<QuadLayer>().Select(_ => new List<QuadBatch> { new(null) })];
+    private readonly List<Vector4> _bones = [];
+    private readonly List<TextRun> _texts = [];
+    private readonly List<char> _characters = [];
+    private CameraView _view;
+
+    public Camera? Camera { get; private set; }
+    public ref readonly CameraView View => ref _view;
+    public Ground? Ground { get; internal set; }
+    public Dictionary<MeshStyle, MeshBatch>.ValueCollection Meshes => _meshes.Values;
+
+    /// <summary>Three rows for each bone of every posed mesh.</summary>
+    public ReadOnlySpan<Vector4> Bones => CollectionsMarshal.AsSpan(_bones);
+
+    public ReadOnlySpan<TextRun> Texts => CollectionsMarshal.AsSpan(_texts);
+
+    public ReadOnlySpan<QuadBatch> BatchesOf(QuadLayer layer) => CollectionsMarshal.AsSpan(_quads[(int)layer]);
+
+    public ReadOnlySpan<char> TextOf(in TextRun run) => CollectionsMarshal.AsSpan(_characters)[run.Characters];
+
+    /// <summary>Starts afresh with what the current engine's main camera sees.</summary>
+    public void Collect()
+    {
+        Clear();
+        Camera = Camera.MainOrNull;
+        _view = Camera?.DrawnView ?? default;
+        Engine.Current.Local<Stage>().Draw(this);
+    }
+
+    public QuadBatch Quads(QuadLayer layer, Sprite? sprite = null)
+    {
+        var batches = _quads[(int)layer];
+        foreach (var batch in batches)
+        {
+            if (batch.Sprite == sprite)
+                return batch;
+        }
+        batches.Add(new QuadBatch(sprite));
+        return batches[^1];
+    }
+
+    public void AddMesh(MeshStyle style, in Matrix4x4 placement, Color color, Color hitColor = default, float glow = 0f, float posePixel = 0f)
+    {
+        if (style.Surface == Surface.Solid && color.A < 1f)
+            style = style with { Surface = Surface.Faded };
+        if (!_meshes.TryGetValue(style, out var batch))
+            _meshes[style] = batch = new MeshBatch(style);
+        var rows = Matrix4x4.Transpose(placement);
+        batch.Add(new MeshInstance(rows.X, rows.Y, rows.Z, color, hitColor, glow, posePixel));
+    }
+
+    /// <summary>Gives the pose pixel for <see cref="AddMesh"/>.</summary>
+    public int AddPose(ReadOnlySpan<Matrix4x4> pose)
+    {
+        var first = _bones.Count;
+        foreach (var bone in pose)
+        {
+            var rows = Matrix4x4.Transpose(bone);
+            _bones.AddRange([rows.X, rows.Y, rows.Z]);
+        }
+        return first;
+    }
+
+    /// <summary>A soft blot on the ground below a point.</summary>
+    public void AddShadow(Vector3 at, float radius, float strength = 1f)
+    {
+        var centre = at with { Y = DecalLift } + ShadowSlant * radius;
+        if (_view.Sees(centre, radius))
+        {
+            var paint = new QuadPaint(ShadowColor.WithAlpha(ShadowColor.A * strength));
+            Quads(QuadLayer.Shadows).Add(Shape.Blob, centre, Vector3.Right * radius, Vector3.Forward * radius, paint);
+        }
+    }
+
+    public void AddText(ReadOnlySpan<char> text, Vector3 centre, float size, Color color)
+    {
+        if (!_view.Sees(centre, size * text.Length))
+            return;
+        _texts.Add(new TextRun(_characters.Count..(_characters.Count + text.Length), centre, size, color));
+        _characters.AddRange(text);
+    }
+
+    private void Clear()
+    {
+        foreach (var (style, batch) in _meshes)
+        {
+            batch.Clear();
+            if (batch.IdleFrames > IdleFramesKept)
+                _meshes.Remove(style);
+        }
+        foreach (var layer in _quads)
+            layer.ForEach(static batch => batch.Clear());
+        _bones.Clear();
+        _texts.Clear();
+        _characters.Clear();
+        Ground = null;
+    }
+}

@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+
+namespace Fivefold.Platform.Graphics.Drawing;
+
+public enum Surface
+{
+    /// <summary>Toon-lit and outlined.</summary>
+    Solid,
+
+    /// <summary>Lit, see-through and without an outline. A solid that is faded is drawn this way.</summary>
+    Faded,
+
+    /// <summary>Unlit, two-sided and as see-through as its paints: sectors, walls of light.</summary>
+    Veil,
+
+    /// <summary>Clear where it faces the camera and bright at its rim: shields and bubbles.</summary>
+    Fresnel,
+}
+
+/// <summary>Laid out as the graphics card reads it: the three rows of the placement, then colours.</summary>
+/// <param name="PosePixel">Where the instance's bones or baked frame start in their texture.</param>
+public readonly record struct MeshInstance(Vector4 X, Vector4 Y, Vector4 Z, Color Color, Color HitColor, float Glow, float PosePixel);
+
+/// <summary>What the instances of one draw call have in common.</summary>
+public readonly record struct MeshStyle(Mesh Mesh, Surface Surface = Surface.Solid, bool IsPosed = false, BakedModel? Baked = null);
+
+public sealed class MeshBatch(MeshStyle style)
+{
+    private readonly List<MeshInstance> _instances = [];
+
+    public MeshStyle Style { get; } = style;
+    public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(_instances);
+
+    internal int IdleFrames { get; private set; }
+
+    internal void Add(in MeshInstance instance) => _instances.Add(instance);
+
+    internal void Clear()
+    {
+        IdleFrames = _instances.Count == 0 ? IdleFrames + 1 : 0;
+        _instances.Clear();
+    }
+}
