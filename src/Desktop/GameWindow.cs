@@ -1,3 +1,4 @@
+using Fivefold.Desktop.Canvases;
 using Fivefold.Desktop.Windowing;
 using Raylib_cs;
 
@@ -8,6 +9,8 @@ public sealed class GameWindow : IDisposable
 {
     private readonly Engine _engine;
     private readonly InputFeed _input;
+    private readonly SpriteCache _sprites = new();
+    private readonly CanvasRenderer _canvases;
     private int _frameRate;
 
     /// <param name="size">In pixels; by default as tall as fits the monitor.</param>
@@ -16,6 +19,7 @@ public sealed class GameWindow : IDisposable
         _engine = engine;
         NativeWindow.Open("Fivefold", size);
         _input = new InputFeed(engine);
+        _canvases = new CanvasRenderer(_sprites);
     }
 
     /// <summary>Where the design canvas lies in the window just now.</summary>
@@ -56,6 +60,8 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _canvases.Dispose();
+        _sprites.Dispose();
         Raylib.CloseWindow();
     }
 
@@ -66,6 +72,7 @@ public sealed class GameWindow : IDisposable
         var letterbox = Letterbox;
         Raylib.ClearBackground(Raylib_cs.Color.Black);
 
+        _canvases.Draw(_engine.Ui, letterbox);
         letterbox.DrawBars();
         Rlgl.DrawRenderBatchActive();
     }

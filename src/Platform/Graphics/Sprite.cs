@@ -8,6 +8,9 @@ public sealed record Sprite(string Name) : IAssetValue<Sprite>
 
     public string? View => Name.Split('#').ElementAtOrDefault(1);
 
+    /// <summary>The picture that a view is cut from.</summary>
+    public Sprite Whole => new(Name.Split('#')[0]);
+
     public static Sprite Read(AssetNode node)
     {
         var sprite = new Sprite(node.As<string>());

@@ -2,7 +2,7 @@ namespace Fivefold.Platform.Ui;
 
 public enum ScreenEffectKind
 {
-    /// <summary>The picture breaks into ever larger blocks.</summary>
+    /// <summary>The picture breaks into ever larger blocks, which fade to the effect's colour.</summary>
     Pixelate,
 
     /// <summary>Glowing edges eat the picture away and leave the effect's colour.</summary>
