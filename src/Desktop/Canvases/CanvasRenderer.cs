@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Fivefold.Desktop.Windowing;
 using Fivefold.Platform.Ui;
 using Raylib_cs;
@@ -157,6 +158,10 @@ internal sealed class CanvasRenderer : IPainter, IDisposable
         _store.Dispose();
     }
 
+    // The library's own binding of this function lacks its parameters.
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static extern void BlitFramebuffer(int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int buffers);
+
     private static Vector2 Snap(Vector2 point) => Vector2.Round(point + new Vector2(0.01f));
 
     private static void BeginQuads(Texture2D texture)
@@ -226,7 +231,7 @@ internal sealed class CanvasRenderer : IPainter, IDisposable
 
         Rlgl.BindFramebuffer(readFramebuffer, 0);
         Rlgl.BindFramebuffer(drawFramebuffer, _windowCopy.Id);
-        Rlgl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, colorBuffer);
+        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, colorBuffer);
         Rlgl.DisableFramebuffer();
         return _windowCopy.Texture;
     }

@@ -121,14 +121,14 @@ public sealed class Image : Graphic
     private void PaintSliced(IPainter painter, Rect rect, SpriteShape shape)
     {
         var room = rect.Size / Vector2.Max(shape.Slice.Total, Vector2.One);
-        var scale = MathF.Min(SliceScale, MathF.Min(room.X, room.Y));
-        var borders = shape.Slice * scale;
+        // A sprite that is sliced only from left to right scales with the height, and so keeps the shape of its ends.
+        var scale = shape.Slice.Total.Y == 0f ? rect.Height / shape.Size.Y : MathF.Min(SliceScale, room.Y);
+        var brush = BrushAt(scale);
+        var borders = shape.Slice * MathF.Min(scale, room.X);
         var visible = Filled(rect);
         if (Fill == ImageFill.Grow)
             rect = rect with { Size = rect.Size with { X = MathF.Max(visible.Width, borders.Total.X) } };
 
-        // A sprite without borders on one axis is stretched along it, and must be sharp at that size.
-        var brush = BrushAt(shape.Slice.Total.Y == 0f ? MathF.Max(scale, rect.Height / shape.Size.Y) : scale);
         var middle = borders.Shrink(rect);
         var middleUv = shape.Slice.Shrink(new Rect(Vector2.Zero, shape.Size));
         ReadOnlySpan<Vector2> edges = [rect.Min, middle.Min, middle.Max, rect.Max];
