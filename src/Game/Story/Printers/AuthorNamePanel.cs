@@ -1,0 +1,25 @@
+using Fivefold.Platform.Story;
+using Fivefold.Platform.Story.Staging;
+
+namespace Fivefold.Game.Story.Printers;
+
+/// <summary>The speaker's name tag.</summary>
+public sealed class AuthorNamePanel : Component
+{
+    private CharacterManager _characters;
+
+    public required Label Name { get; init; }
+    public required Image Plate { get; init; }
+    public required Image Emblem { get; init; }
+
+    public void Construct(StoryEngine story) => _characters = story.Characters;
+
+    /// <summary>Puts on a character's colour and emblem.</summary>
+    public void DressAs(string? authorId)
+    {
+        var character = _characters.GetMetadata(authorId);
+        Plate.Color = character.TagColor;
+        Emblem.Sprite = character.Emblem;
+        Emblem.SceneObject.SetActive(character.Emblem is not null);
+    }
+}
