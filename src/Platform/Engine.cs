@@ -36,6 +36,7 @@ public sealed class Engine : IDisposable
     public InputState Input { get; } = new();
     public ReactiveClocks Reactive { get; } = new();
     public UiSystem Ui { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
     public AppState App { get; }
     public RandomSource Random { get; }
     public AssetStore Assets { get; }
@@ -75,10 +76,14 @@ public sealed class Engine : IDisposable
 
         while (Clock.TryBeginPhysicsStep())
         {
+            Physics.BeginStep();
             Components.RunPhysicsSteps();
+            Physics.Simulate();
             Routines.Resume(RoutinePhase.PhysicsStep);
+            Physics.EndStep();
             Clock.EndPhysicsStep();
         }
+        Physics.Interpolate(Clock.PhysicsBlend);
 
         Components.RunFirstFrames();
         Components.RunUpdates();

@@ -4,7 +4,7 @@ namespace Fivefold.Tests;
 /// A real engine on a temporary data folder; make it with <c>using var</c> inside the test. An error that was logged and not
 /// claimed with <see cref="ExpectError"/> fails the test.
 /// </summary>
-public class TestEngine : IDisposable
+public partial class TestEngine : IDisposable
 {
     public const float FrameTime = 0.02f;
 
@@ -22,6 +22,7 @@ public class TestEngine : IDisposable
             if (entry.Level == LogLevel.Error)
                 _unclaimedErrors.Add(entry);
         };
+        PrepareEngine();
     }
 
     public Engine Engine { get; }
@@ -72,6 +73,9 @@ public class TestEngine : IDisposable
         _temporaryFolder?.Delete(recursive: true);
         Assert.True(_unclaimedErrors.Count == 0, DescribeErrors());
     }
+
+    /// <summary>What a test project wants in all its engines.</summary>
+    static partial void PrepareEngine();
 
     private string DescribeErrors() => string.Join('\n', _unclaimedErrors.Take(3));
 }

@@ -13,6 +13,9 @@ public class Transform
     private bool _isStale = true;
     private int _version;
 
+    /// <summary>The world pose is out of date. Not raised again until somebody has read it.</summary>
+    internal event Action? Moved;
+
     public SceneObject SceneObject => _sceneObject ?? throw new InvalidOperationException("The transform is on no scene object.");
 
     public Transform? Parent => _sceneObject?.Parent?.Transform;
@@ -133,6 +136,7 @@ public class Transform
         if (_isStale)
             return;
         _isStale = true;
+        Moved?.Invoke();
         if (_sceneObject?.Children is not { } children)
             return;
         for (var i = 0; i < children.Count; i++)

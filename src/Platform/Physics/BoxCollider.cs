@@ -1,0 +1,8 @@
+namespace Fivefold.Platform.Physics;
+
+public sealed class BoxCollider : Collider
+{
+    public Vector3 Size { get; set => Resize(ref field, value); } = Vector3.One;
+
+    private protected override Shape MeasureShape(Vector3 center, Vector3 scale) => Shape.Box(center, Size * scale / 2f, Transform.Rotation);
+}

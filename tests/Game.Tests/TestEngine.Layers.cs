@@ -1,0 +1,8 @@
+using Fivefold.Game.Foundation;
+
+namespace Fivefold.Tests;
+
+public partial class TestEngine
+{
+    static partial void PrepareEngine() => Layers.Install();
+}
