@@ -7,7 +7,7 @@ public sealed class AssetStore(string folder)
 {
     private const string Extension = ".json";
 
-    private static readonly JsonDocumentOptions Syntax = new()
+    internal static readonly JsonDocumentOptions Syntax = new()
     {
         CommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,

@@ -35,7 +35,8 @@ internal sealed class RecordReader(Type type)
             var property = _properties.GetValueOrDefault(name)
                 ?? throw value.Error($"unknown member; expected one of {string.Join(", ", _properties.Keys.Select(CamelCase))}");
             var isNull = value.Json.ValueKind == JsonValueKind.Null && AllowsNull(property);
-            property.SetValue(record, isNull ? null : AssetBinder.Read(value, property.PropertyType));
+            var read = isNull ? null : AssetBinder.Read(value, property.PropertyType);
+            property.SetValue(record, read, BindingFlags.DoNotWrapExceptions, null, null, null);
         }
 
         foreach (var property in _properties.Values)

@@ -1,0 +1,47 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Text.Json;
+
+namespace Fivefold.Platform.BehaviorTrees;
+
+/// <summary>Reads <c>"Name"</c>, <c>{ "Name": { values } }</c> or, for a parent with no other values, <c>{ "Name": [ children ] }</c>.</summary>
+internal static class TaskReader
+{
+    private const string Suffix = "Task";
+
+    private static readonly ConcurrentDictionary<Assembly, Type[]> KindsByAssembly = new();
+    private static readonly ConcurrentDictionary<string, RecordReader> Readers = new();
+    private static readonly JsonElement NoValues = JsonElement.Parse("{}");
+
+    public static TreeTask Read(AssetNode node)
+    {
+        var (name, values) = node.Json.ValueKind switch
+        {
+            JsonValueKind.String => (node.As<string>(), node with { Json = NoValues }),
+            JsonValueKind.Object when node.Members.ToList() is [var only] => only,
+            _ => throw node.Expected("a task: \"Name\" or { \"Name\": ... }"),
+        };
+        if (values.Json.ValueKind == JsonValueKind.Array)
+            values = values with { Json = JsonElement.Parse($"{{\"children\":{values.Json.GetRawText()}\n}}", AssetStore.Syntax) };
+        return (TreeTask)Readers.GetOrAdd(name, static (name, node) => new RecordReader(KindNamed(name, node)), node).Read(values);
+    }
+
+    private static Type KindNamed(string name, AssetNode node)
+    {
+        var kinds = AppDomain.CurrentDomain.GetAssemblies().SelectMany(assembly => KindsByAssembly.GetOrAdd(assembly, KindsIn));
+        return kinds.Where(kind => kind.Name == name || kind.Name == name + Suffix).ToList() switch
+        {
+            [var kind] => kind,
+            [] => throw node.Error($"there is no task \"{name}\""),
+            var several => throw node.Error($"\"{name}\" could be any of {string.Join(", ", several)}"),
+        };
+    }
+
+    private static Type[] KindsIn(Assembly assembly)
+    {
+        var platform = typeof(TreeTask).Assembly;
+        return assembly == platform || assembly.GetReferencedAssemblies().Any(reference => reference.Name == platform.GetName().Name)
+            ? [.. assembly.GetTypes().Where(kind => !kind.IsAbstract && kind.IsAssignableTo(typeof(TreeTask)))]
+            : [];
+    }
+}

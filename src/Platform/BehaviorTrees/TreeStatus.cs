@@ -1,0 +1,3 @@
+namespace Fivefold.Platform.BehaviorTrees;
+
+public enum TreeStatus { Inactive, Failure, Success, Running }
