@@ -4,5 +4,5 @@ public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; set => Resize(ref field, value); } = Vector3.One;
 
-    private protected override Shape MeasureShape(Vector3 center, Vector3 scale) => Shape.Box(center, Size * scale / 2f, Transform.Rotation);
+    private protected override Volume MeasureVolume(Vector3 center, Vector3 scale) => Volume.Box(center, Size * scale / 2f, Transform.Rotation);
 }

@@ -12,9 +12,9 @@ public sealed class CapsuleCollider : Collider
     public static CapsuleCollider Standing(float radius, float height, bool isTrigger = false) =>
         new() { Radius = radius, Height = height, Center = Vector3.Up * (height / 2f), IsTrigger = isTrigger };
 
-    private protected override Shape MeasureShape(Vector3 center, Vector3 scale)
+    private protected override Volume MeasureVolume(Vector3 center, Vector3 scale)
     {
         var radius = Radius * MathF.Max(scale.X, scale.Z);
-        return Shape.Round(center, radius, Transform.Up * MathF.Max(Height * scale.Y / 2f - radius, 0f));
+        return Volume.Round(center, radius, Transform.Up * MathF.Max(Height * scale.Y / 2f - radius, 0f));
     }
 }

@@ -15,21 +15,21 @@ public abstract class Collider : Component
 
     public Body? Body { get; private set; }
     public int Layer => SceneObject.Layer;
-    public Bounds Bounds => MeasureShape().Bounds;
+    public Bounds Bounds => MeasureVolume().Bounds;
 
     /// <summary>Rises in the order of enabling and is new each time; 0 while disabled.</summary>
     internal int Id;
 
     internal bool IsStale;
-    internal Shape Shape;
+    internal Volume Volume;
     internal GridEntry Entry;
 
     /// <summary>A point inside the collider is its own closest point.</summary>
-    public Vector3 ClosestPoint(Vector3 point) => MeasureShape().ClosestPoint(point);
+    public Vector3 ClosestPoint(Vector3 point) => MeasureVolume().ClosestPoint(point);
 
     public bool HasTag(string tag) => SceneObject.Tag == tag;
 
-    internal Shape MeasureShape() => MeasureShape(Transform.TransformPoint(Center), Vector3.Abs(Transform.WorldScale));
+    internal Volume MeasureVolume() => MeasureVolume(Transform.TransformPoint(Center), Vector3.Abs(Transform.WorldScale));
 
     protected override void OnEnabled()
     {
@@ -44,7 +44,7 @@ public abstract class Collider : Component
         PhysicsWorld.Current.Remove(this);
     }
 
-    private protected abstract Shape MeasureShape(Vector3 center, Vector3 scale);
+    private protected abstract Volume MeasureVolume(Vector3 center, Vector3 scale);
 
     private protected void Resize<T>(ref T dimension, T value)
     {

@@ -74,7 +74,7 @@ internal sealed class ContactSolver
                 continue;
 
             var contact = new Contact(solid, body, other, otherBody);
-            contact.Gap = Measure(contact, solid.Shape, other.Shape, out contact.Normal);
+            contact.Gap = Measure(contact, solid.Volume, other.Volume, out contact.Normal);
             if (contact.Gap < reach && contact.Normal != Vector3.Zero)
                 (otherBody is null ? _withWalls : _betweenBodies).Add(contact);
         }
@@ -127,9 +127,9 @@ internal sealed class ContactSolver
             if (contact.Gap - closing.Length() > -Slack)
                 continue;
 
-            var moved = contact.Collider.Shape;
+            var moved = contact.Collider.Volume;
             moved.Center += closing;
-            var depth = -Measure(contact, moved, contact.Other.Shape, out var normal) - Slack;
+            var depth = -Measure(contact, moved, contact.Other.Volume, out var normal) - Slack;
             if (depth <= 0f)
                 continue;
 
@@ -141,14 +141,14 @@ internal sealed class ContactSolver
     }
 
     /// <summary>The gap, and the way in which the contact's own body is pushed: none where it only rests on a floor.</summary>
-    private static float Measure(in Contact contact, in Shape shape, in Shape other, out Vector3 normal)
+    private static float Measure(in Contact contact, in Volume volume, in Volume other, out Vector3 normal)
     {
-        var gap = Separation.Between(shape, other, out normal);
+        var gap = Separation.Between(volume, other, out normal);
         if (contact.Body.UseGravity && contact.OtherBody is null)
             return gap;
 
         normal = normal.XZ().Length() > 0.01f ? normal.Flat().Normalized() : Vector3.Zero;
-        if (normal == Vector3.Zero && other.Kind == ShapeKind.Round)
+        if (normal == Vector3.Zero && other.Kind == VolumeKind.Round)
         {
             // On the very same spot: fan out, each pair its own way.
             var (sin, cos) = MathF.SinCos((contact.Collider.Id + 2 * contact.Other.Id) % 1000 * GoldenAngle);

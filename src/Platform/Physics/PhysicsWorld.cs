@@ -24,11 +24,11 @@ public sealed class PhysicsWorld
 
     /// <summary>Fills the buffer in the order in which the colliders were enabled, as far as they fit, and returns how many it holds.</summary>
     public int OverlapSphere(Vector3 center, float radius, Span<Collider> results, LayerMask mask) =>
-        Overlap(Shape.Round(center, radius), results, mask);
+        Overlap(Volume.Round(center, radius), results, mask);
 
     /// <inheritdoc cref="OverlapSphere"/>
     public int OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, Span<Collider> results, LayerMask mask) =>
-        Overlap(Shape.Box(center, halfExtents, rotation), results, mask);
+        Overlap(Volume.Box(center, halfExtents, rotation), results, mask);
 
     /// <summary>The nearest hit. A collider that the ray starts in is not hit.</summary>
     public bool Raycast(Ray ray, out RayHit hit, float maxDistance, LayerMask mask)
@@ -41,7 +41,7 @@ public sealed class PhysicsWorld
         var isHit = false;
         foreach (var collider in _found)
         {
-            if (RayCasting.Hits(collider.Shape, ray, maxDistance, out var distance))
+            if (RayCasting.Hits(collider.Volume, ray, maxDistance, out var distance))
                 (isHit, hit, maxDistance) = (true, new RayHit(collider, ray.PointAt(distance), distance), distance);
         }
         return isHit;
@@ -103,16 +103,16 @@ public sealed class PhysicsWorld
             motion.Interpolate(blend);
     }
 
-    private int Overlap(in Shape shape, Span<Collider> results, LayerMask mask)
+    private int Overlap(in Volume volume, Span<Collider> results, LayerMask mask)
     {
-        var bounds = shape.Bounds;
+        var bounds = volume.Bounds;
         FindNear(bounds.Min, bounds.Max, mask);
         _found.Sort(static (a, b) => a.Id.CompareTo(b.Id));
 
         var count = 0;
         for (var i = 0; i < _found.Count && count < results.Length; i++)
         {
-            if (Separation.Overlap(shape, _found[i].Shape))
+            if (Separation.Overlap(volume, _found[i].Volume))
                 results[count++] = _found[i];
         }
         return count;
@@ -131,8 +131,8 @@ public sealed class PhysicsWorld
             collider.IsStale = false;
             if (collider.Id == 0)
                 continue;
-            collider.Shape = collider.MeasureShape();
-            _grid.Place(collider, collider.Shape.Bounds);
+            collider.Volume = collider.MeasureVolume();
+            _grid.Place(collider, collider.Volume.Bounds);
         }
         _stale.Clear();
     }

@@ -5,11 +5,11 @@ internal static class RayCasting
     private const int MostSteps = 256;
     private const float Touching = 1e-4f;
 
-    /// <summary>A ray that starts inside the shape misses it.</summary>
-    public static bool Hits(in Shape shape, Ray ray, float maxDistance, out float distance) =>
-        (shape.Kind == ShapeKind.Box ? HitsBox(shape, ray, out distance) : March(shape, ray, maxDistance, out distance)) && distance <= maxDistance;
+    /// <summary>A ray that starts inside the volume misses it.</summary>
+    public static bool Hits(in Volume volume, Ray ray, float maxDistance, out float distance) =>
+        (volume.Kind == VolumeKind.Box ? HitsBox(volume, ray, out distance) : March(volume, ray, maxDistance, out distance)) && distance <= maxDistance;
 
-    private static bool HitsBox(in Shape box, Ray ray, out float distance)
+    private static bool HitsBox(in Volume box, Ray ray, out float distance)
     {
         var origin = box.ToLocal(ray.Origin);
         var direction = Quaternion.Conjugate(box.Rotation).Rotate(ray.Direction);
@@ -20,12 +20,12 @@ internal static class RayCasting
     }
 
     // Stepping by the distance to the surface can never pass through it.
-    private static bool March(in Shape shape, Ray ray, float maxDistance, out float distance)
+    private static bool March(in Volume volume, Ray ray, float maxDistance, out float distance)
     {
         distance = 0f;
         for (var i = 0; i < MostSteps && distance <= maxDistance; i++)
         {
-            var gap = shape.DistanceTo(ray.PointAt(distance), out _);
+            var gap = volume.DistanceTo(ray.PointAt(distance), out _);
             if (gap < Touching)
                 return i > 0;
             distance += gap;

@@ -7,6 +7,6 @@ public sealed class RingCollider : Collider
     public float Thickness { get; set => Resize(ref field, value); } = 2f;
     public float Height { get; set => Resize(ref field, value); } = 4f;
 
-    private protected override Shape MeasureShape(Vector3 center, Vector3 scale) =>
-        Shape.Ring(center, InnerRadius * scale.X, (InnerRadius + Thickness) * scale.X, Height * scale.Y);
+    private protected override Volume MeasureVolume(Vector3 center, Vector3 scale) =>
+        Volume.Ring(center, InnerRadius * scale.X, (InnerRadius + Thickness) * scale.X, Height * scale.Y);
 }

@@ -1,14 +1,14 @@
 namespace Fivefold.Platform.Physics;
 
-/// <summary>How far apart two shapes are.</summary>
+/// <summary>How far apart two volumes are.</summary>
 internal static class Separation
 {
     private const int Bisections = 16;
 
-    public static bool Overlap(in Shape a, in Shape b) => Between(a, b, out _) <= 0f;
+    public static bool Overlap(in Volume a, in Volume b) => Between(a, b, out _) <= 0f;
 
     /// <summary>The gap, negative where they overlap. Moving <paramref name="a"/> along <paramref name="normal"/> widens it.</summary>
-    public static float Between(in Shape a, in Shape b, out Vector3 normal)
+    public static float Between(in Volume a, in Volume b, out Vector3 normal)
     {
         if (a.Kind > b.Kind)
         {
@@ -20,16 +20,16 @@ internal static class Separation
         normal = Vector3.Zero;
         return (a.Kind, b.Kind) switch
         {
-            (ShapeKind.Round, ShapeKind.Round) => b.DistanceTo(NearestToSegment(a, b), out normal) - a.Radius,
-            (ShapeKind.Round, _) => b.DistanceTo(NearestToSolid(a, b), out normal) - a.Radius,
-            (ShapeKind.Box, ShapeKind.Box) => Boxes(a, b, out normal),
-            (ShapeKind.Box, _) => BoxAndRing(a, b, out normal),
+            (VolumeKind.Round, VolumeKind.Round) => b.DistanceTo(NearestToSegment(a, b), out normal) - a.Radius,
+            (VolumeKind.Round, _) => b.DistanceTo(NearestToSolid(a, b), out normal) - a.Radius,
+            (VolumeKind.Box, VolumeKind.Box) => Boxes(a, b, out normal),
+            (VolumeKind.Box, _) => BoxAndRing(a, b, out normal),
             _ => float.MaxValue,
         };
     }
 
     /// <summary>The point of a's segment that is nearest to b's.</summary>
-    private static Vector3 NearestToSegment(in Shape a, in Shape b)
+    private static Vector3 NearestToSegment(in Volume a, in Volume b)
     {
         var (aa, bb, ab) = (a.Extents.LengthSquared(), b.Extents.LengthSquared(), Vector3.Dot(a.Extents, b.Extents));
         var offset = b.Center - a.Center;
@@ -40,7 +40,7 @@ internal static class Separation
 
     // Along a segment the distance to a box has one minimum, so its slope says which half to keep. For a ring this holds
     // as long as the segment is upright.
-    private static Vector3 NearestToSolid(in Shape round, in Shape solid)
+    private static Vector3 NearestToSolid(in Volume round, in Volume solid)
     {
         var (point, step) = (round.Center, round.Extents / 2f);
         for (var i = 0; i < Bisections && step != Vector3.Zero; i++, step /= 2f)
@@ -55,7 +55,7 @@ internal static class Separation
     }
 
     // The widest gap over the fifteen axes that can separate two boxes.
-    private static float Boxes(in Shape a, in Shape b, out Vector3 normal)
+    private static float Boxes(in Volume a, in Volume b, out Vector3 normal)
     {
         Span<Vector3> axes = stackalloc Vector3[15];
         for (var i = 0; i < 3; i++)
@@ -78,7 +78,7 @@ internal static class Separation
     }
 
     // A box is clear of a ring if it lies wholly within the hole, outside the rim, above or below.
-    private static float BoxAndRing(in Shape box, in Shape ring, out Vector3 normal)
+    private static float BoxAndRing(in Volume box, in Volume ring, out Vector3 normal)
     {
         var farthest = Vector3.Zero;
         for (var corner = 0; corner < 8; corner++)

@@ -18,7 +18,7 @@ internal sealed class TriggerContacts
             {
                 var isFoundByOther = other.IsTrigger && other.Id <= trigger.Id;
                 var isOwn = other.SceneObject == trigger.SceneObject || (other.Body is not null && other.Body == trigger.Body);
-                if (!isFoundByOther && !isOwn && Separation.Overlap(trigger.Shape, other.Shape))
+                if (!isFoundByOther && !isOwn && Separation.Overlap(trigger.Volume, other.Volume))
                     _current.Add(new Pair(trigger, other));
             }
         }

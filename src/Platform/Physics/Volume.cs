@@ -1,14 +1,14 @@
 namespace Fivefold.Platform.Physics;
 
-internal enum ShapeKind { Round, Box, Ring }
+internal enum VolumeKind { Round, Box, Ring }
 
 /// <summary>
 /// A solid in world space. A round one is every point within <see cref="Radius"/> of a segment: a capsule, or a sphere if the segment
 /// has no length. A ring stands upright, with <see cref="Radius"/> as its inner radius.
 /// </summary>
-internal struct Shape
+internal struct Volume
 {
-    public ShapeKind Kind;
+    public VolumeKind Kind;
     public Vector3 Center;
     public float Radius;
 
@@ -19,19 +19,19 @@ internal struct Shape
 
     public readonly Bounds Bounds => new(Center, 2f * Kind switch
     {
-        ShapeKind.Round => Vector3.Abs(Extents) + new Vector3(Radius),
-        ShapeKind.Box => Vector3.Abs(Axis(0)) * Extents.X + Vector3.Abs(Axis(1)) * Extents.Y + Vector3.Abs(Axis(2)) * Extents.Z,
+        VolumeKind.Round => Vector3.Abs(Extents) + new Vector3(Radius),
+        VolumeKind.Box => Vector3.Abs(Axis(0)) * Extents.X + Vector3.Abs(Axis(1)) * Extents.Y + Vector3.Abs(Axis(2)) * Extents.Z,
         _ => Extents,
     });
 
-    public static Shape Round(Vector3 center, float radius, Vector3 toEnd = default) =>
-        new() { Kind = ShapeKind.Round, Center = center, Radius = radius, Extents = toEnd };
+    public static Volume Round(Vector3 center, float radius, Vector3 toEnd = default) =>
+        new() { Kind = VolumeKind.Round, Center = center, Radius = radius, Extents = toEnd };
 
-    public static Shape Box(Vector3 center, Vector3 extents, Quaternion rotation) =>
-        new() { Kind = ShapeKind.Box, Center = center, Extents = Vector3.Abs(extents), Rotation = rotation };
+    public static Volume Box(Vector3 center, Vector3 extents, Quaternion rotation) =>
+        new() { Kind = VolumeKind.Box, Center = center, Extents = Vector3.Abs(extents), Rotation = rotation };
 
-    public static Shape Ring(Vector3 center, float inner, float outer, float height) =>
-        new() { Kind = ShapeKind.Ring, Center = center, Radius = inner, Extents = new Vector3(outer, height / 2f, outer) };
+    public static Volume Ring(Vector3 center, float inner, float outer, float height) =>
+        new() { Kind = VolumeKind.Ring, Center = center, Radius = inner, Extents = new Vector3(outer, height / 2f, outer) };
 
     public readonly Vector3 Axis(int index) => Rotation.Rotate(Vector3.Zero.WithElement(index, 1f));
 
@@ -43,9 +43,9 @@ internal struct Shape
     /// <summary>Negative inside. <paramref name="normal"/> is the way out, or zero where every way is as good.</summary>
     public readonly float DistanceTo(Vector3 point, out Vector3 normal)
     {
-        if (Kind == ShapeKind.Box)
+        if (Kind == VolumeKind.Box)
             return BoxDistanceTo(point, out normal);
-        if (Kind == ShapeKind.Ring)
+        if (Kind == VolumeKind.Ring)
             return RingDistanceTo(point, out normal);
         var away = point - SegmentPointNearest(point);
         normal = away.Normalized();
