@@ -1,1 +1,3 @@
-return 0;
+using Fivefold.Desktop.Launch;
+
+return LaunchOptions.Run(args, Launcher.Play);

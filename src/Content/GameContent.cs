@@ -1,0 +1,20 @@
+using Fivefold.Content.Scenes;
+
+namespace Fivefold.Content;
+
+/// <summary>The way into the game, for the program, the tests and the tools alike.</summary>
+public static class GameContent
+{
+    /// <summary>Opens the boot scene. The game starts up as the engine is stepped, and goes on to <paramref name="firstScene"/>.</summary>
+    public static void Boot(Engine engine, string firstScene = SceneNames.MainMenu)
+    {
+        engine.MakeCurrent();
+        engine.Assets.Templates.AddAllIn(typeof(GameContent).Assembly);
+
+        engine.Scenes.Register(SceneNames.Boot, () => BootScene.Build(firstScene));
+        engine.Scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
+
+        engine.Scenes.OpenProject(ProjectRoot.Build());
+        engine.Scenes.Open(SceneNames.Boot);
+    }
+}

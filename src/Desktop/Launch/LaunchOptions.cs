@@ -1,0 +1,58 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace Fivefold.Desktop.Launch;
+
+/// <summary>What the command line asks for.</summary>
+internal sealed record LaunchOptions(string DataFolder, (int Width, int Height)? Size, bool IsDebug)
+{
+    private const int UsageError = 2;
+    private const int SmallestSide = 180;
+    private const int LargestSide = 8192;
+
+    private static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Fivefold");
+
+    /// <summary>Plays with the given arguments, or explains them; returns the exit code.</summary>
+    public static int Run(string[] arguments, Func<LaunchOptions, int> play)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "Where progress, settings and the log are kept",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DefaultDataFolder,
+        };
+        var size = new Option<(int, int)?>("--size")
+        {
+            Description = "The window's size in pixels, such as 540x960 [default: as tall as fits]",
+            HelpName = "WxH",
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = ParseSize,
+        };
+        var debug = new Option<bool>("--debug") { Description = "Switch on the debug panel and a fuller log" };
+
+        var command = new RootCommand("Fivefold: five salvage operatives against a world of machines.") { dataFolder, size, debug };
+        command.SetAction(given => play(new(given.GetRequiredValue(dataFolder), given.GetValue(size), given.GetValue(debug))));
+
+        var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (parsed.Errors is not [var error, ..])
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+
+        Console.Error.WriteLine($"{error.Message} See --help.");
+        return UsageError;
+    }
+
+    private static (int, int)? ParseSize(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (text.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height)
+            return (width, height);
+
+        result.AddError($"--size takes WxH with sides from {SmallestSide} to {LargestSide}, such as 540x960, not '{text}'.");
+        return null;
+    }
+
+    private static int? Side(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+}

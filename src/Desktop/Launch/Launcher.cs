@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+using Fivefold.Content;
+
+namespace Fivefold.Desktop.Launch;
+
+/// <summary>One run of the game, from taking the data folder to the last save.</summary>
+internal static class Launcher
+{
+    private const int Failure = 1;
+
+    public static int Play(LaunchOptions options)
+    {
+        try
+        {
+            using var dataFolder = new DataFolderLock(options.DataFolder);
+            using var log = new LogOutput(dataFolder.Folder);
+            RunGame(options, dataFolder.Folder, log);
+            return 0;
+        }
+        catch (Exception exception) when (exception is LaunchException or AssetException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return Failure;
+        }
+    }
+
+    private static void RunGame(LaunchOptions options, string dataFolder, LogOutput log)
+    {
+        using var engine = new Engine(new EngineOptions { DataFolder = dataFolder, Seed = Random.Shared.Next(), IsDebug = options.IsDebug });
+        using var interrupt = QuitOn(PosixSignal.SIGINT, engine);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, engine);
+
+        // The frame loop logs exceptions and goes on, but without one of its files the game would only hang.
+        AssetException? brokenAsset = null;
+        engine.Log.Written += entry =>
+        {
+            brokenAsset ??= entry.Exception as AssetException;
+            if (brokenAsset is null)
+                log.Write(entry);
+            else
+                log.WriteToFile(entry);
+        };
+
+        using var window = new GameWindow(engine, options.Size);
+        GameContent.Boot(engine);
+        while (brokenAsset is null && !window.ShouldClose)
+        {
+            window.RunFrame();
+            if (options.IsDebug && Input.WasPointerPressed)
+                Log.Info($"Pointer pressed at {Input.PointerPosition.X:0}, {Input.PointerPosition.Y:0}");
+        }
+
+        // Saves first, whatever becomes of closing the window.
+        engine.Dispose();
+        if (brokenAsset is not null)
+            throw brokenAsset;
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Engine engine) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // A second signal ends a game that no longer answers.
+        context.Cancel = !engine.App.IsQuitRequested;
+        engine.App.RequestQuit();
+    });
+}

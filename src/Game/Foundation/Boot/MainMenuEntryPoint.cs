@@ -1,0 +1,69 @@
+using Fivefold.Game.Progress;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Ui;
+using Fivefold.Game.Ui.Loading;
+
+namespace Fivefold.Game.Foundation.Boot;
+
+/// <summary>Opens the lobby, or sends a new player straight into the first level.</summary>
+public sealed class MainMenuEntryPoint : Component
+{
+    private IStaticDataService _staticData;
+    private UIService _uiService;
+    private RuntimeData _runtimeData;
+    private AudioService _audioService;
+    private IProgressDataService _progressDataService;
+    private ILoadLevelService _loadLevelService;
+    private BeginnerHeroesUnlockService _beginnerHeroesUnlockService;
+    private LoadingScreenViewModel _loadingScreen;
+
+    public event Action? OnMainMenuEntered;
+
+    public bool IsNeedStartTutorialLevel =>
+        _progressDataService.LevelsProgress is { LastOpenedChapterIndex: 0, LevelIndex: 0, LevelsLoopCounter: 1 } levels
+        && !levels.IsLevelPassed(0, 0);
+
+    public void Construct(
+        IStaticDataService staticData,
+        UIService uiService,
+        RuntimeData runtimeData,
+        AudioService audioService,
+        IProgressDataService progressDataService,
+        ILoadLevelService loadLevelService,
+        BeginnerHeroesUnlockService beginnerHeroesUnlockService,
+        LoadingScreenViewModel loadingScreen)
+    {
+        _staticData = staticData;
+        _uiService = uiService;
+        _runtimeData = runtimeData;
+        _audioService = audioService;
+        _progressDataService = progressDataService;
+        _loadLevelService = loadLevelService;
+        _beginnerHeroesUnlockService = beginnerHeroesUnlockService;
+        _loadingScreen = loadingScreen;
+    }
+
+    protected override void OnFirstFrame() => OnStartupServiceInitialized();
+
+    private void OnStartupServiceInitialized()
+    {
+        if (IsNeedStartTutorialLevel)
+        {
+            FirstLevelTutorial();
+            return;
+        }
+
+        var screen = _runtimeData.ScreenAfterSceneLoad;
+        _runtimeData.ScreenAfterSceneLoad = EScreenId.Lobby;
+        _uiService.ShowScreen(screen);
+        OnMainMenuEntered?.Invoke();
+        _audioService.PlayMusic(_staticData.AudioClipsStaticData.LobbyMusicId);
+    }
+
+    private void FirstLevelTutorial()
+    {
+        _beginnerHeroesUnlockService.AddFirstHeroIfNeed();
+        _loadingScreen.ShowWithProgress(1f);
+        _loadLevelService.LoadLevel(0, 0);
+    }
+}

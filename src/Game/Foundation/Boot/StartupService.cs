@@ -1,0 +1,70 @@
+using Fivefold.Game.Foundation.Remote;
+using Fivefold.Game.Progress;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Progress.Saving;
+
+namespace Fivefold.Game.Foundation.Boot;
+
+/// <summary>Starts the project's services in their fixed order, once a run.</summary>
+public sealed class StartupService(
+    IStaticDataService staticData,
+    SaveLoadService saveLoadService,
+    RuntimeData runtimeData,
+    FirebaseService firebaseService,
+    FirebaseRemoteConfigService remoteConfigService,
+    AccountService accountService,
+    CurrencyService currencyService,
+    ItemsService itemsService,
+    AudioService audioService,
+    StoryEngineLoaderService storyEngineLoader,
+    IProgressDataService progressDataService,
+    VibrationService vibrationService)
+{
+    private Action? _onInitializedCallback;
+
+    /// <summary>The save stores are ready.</summary>
+    public bool IsInitialized { get; private set; }
+
+    /// <summary>Waits for the save stores, the consent flow and the story engine. Once the game is loaded it does nothing at all.</summary>
+    public void Initialize(Action? onInitialized)
+    {
+        if (runtimeData.IsGameLoaded)
+            return;
+
+        staticData.Load();
+        _onInitializedCallback = onInitialized;
+        saveLoadService.Initialize(OnSaveLoadServiceInitialized);
+    }
+
+    private void OnSaveLoadServiceInitialized()
+    {
+        IsInitialized = true;
+        saveLoadService.Load();
+        OnPrivacyServiceInitialized();
+    }
+
+    private void OnPrivacyServiceInitialized()
+    {
+        currencyService.Init();
+        accountService.Init();
+        itemsService.Init();
+
+        // Neither is waited for.
+        firebaseService.InitializeSDK();
+        remoteConfigService.Init();
+
+        runtimeData.IsGameLoaded = true;
+        audioService.Init();
+        progressDataService.LevelsProgress.Init(staticData.ChaptersStaticData);
+        SavedHeroes.FitToCatalogue(progressDataService, staticData.CharactersStaticData);
+        vibrationService.Init();
+        storyEngineLoader.Load(OnStoryEngineLoaded);
+    }
+
+    private void OnStoryEngineLoaded()
+    {
+        var callback = _onInitializedCallback;
+        _onInitializedCallback = null;
+        callback?.Invoke();
+    }
+}

@@ -1,0 +1,22 @@
+using Fivefold.Game.Ui;
+using Fivefold.Game.Ui.Factories;
+
+namespace Fivefold.Game.Foundation.Installers;
+
+/// <summary>Stands in every scene that has a user interface.</summary>
+public sealed class UIInstaller : Installer
+{
+    public required UIRootView UiRootView { get; init; }
+
+    public override void InstallBindings(Container container)
+    {
+        container.BindInstance(UiRootView);
+        container.Bind<HUDFactory>();
+        container.Bind<ScreensFactory>();
+        container.Bind<ScreenElementsFactory>();
+        container.Bind<PopupsFactory>();
+        container.Bind<WindowsFactory>();
+        container.Bind<CurrencyPanelFactory>();
+        container.Bind<UIService>();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Fivefold.Game.Foundation.States;
+
+/// <summary>The course of a level. A change of state runs to its end inside the call, and a state may start the next from its own entry.</summary>
+public sealed class GameStateMachine(Container container) : IDisposable
+{
+    private readonly Dictionary<Type, IState> _states = [];
+
+    /// <summary>Raised after the old state's exit and before the new one's entry.</summary>
+    public event Action<IState>? OnStateChanged;
+
+    public IState? ActiveState { get; private set; }
+
+    public void CreateStates()
+    {
+        Add<PauseState>();
+    }
+
+    public void Enter<TState>() where TState : IState
+    {
+        ActiveState?.Exit();
+        var state = ActiveState = _states[typeof(TState)];
+        OnStateChanged?.Invoke(state);
+        state.Enter();
+    }
+
+    public void Dispose() => ActiveState?.Exit();
+
+    private void Add<TState>() where TState : IState => _states[typeof(TState)] = container.Create<TState>(this);
+}

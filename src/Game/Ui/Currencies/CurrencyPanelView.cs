@@ -1,0 +1,3 @@
+namespace Fivefold.Game.Ui.Currencies;
+
+public sealed class CurrencyPanelView : View<CurrencyPanelViewModel>;
