@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Fivefold.Playtest;
+
+var root = new RootCommand("Plays and measures Fivefold without a player.")
+{
+    PhysicsBenchmark.Command(),
+};
+return root.Parse(args).Invoke();

@@ -77,7 +77,7 @@ internal static class Separation
         return widest;
     }
 
-    // A box is clear of a ring if it lies wholly within the hole, outside the rim, above or below.
+    // A box is clear of a ring if it lies wholly within the hole, outside the rim, above or below. Exact only for an upright box.
     private static float BoxAndRing(in Volume box, in Volume ring, out Vector3 normal)
     {
         var farthest = Vector3.Zero;

@@ -1,0 +1,90 @@
+namespace Fivefold.Platform.Tests.Tweening;
+
+public sealed class TweenTests
+{
+    private float _value;
+
+    [Fact]
+    public void A_tween_starts_from_the_value_after_its_delay_and_a_yoyo_comes_back()
+    {
+        using var game = new TestEngine();
+        var completions = 0;
+        Move(10f, 1f).WithDelay(0.5f).Yoyo(2).OnComplete(() => completions++);
+        _value = 2f;
+
+        Assert.Equal([2f, 6f, 10f, 6f, 2f, 2f], Watch(game, 6));
+        Assert.Equal(1, completions);
+    }
+
+    [Fact]
+    public void A_looping_sequence_replays_its_tweens_and_calls_in_order()
+    {
+        using var game = new TestEngine();
+        List<float> seenByCall = [];
+        Tweens.Sequence().Then(Move(4f, 1f)).ThenCall(() => seenByCall.Add(_value)).ThenWait(0.5f).Then(Move(8f, 1f)).Loop(2);
+        game.Step();
+
+        Assert.Equal([2f, 4f, 4f, 6f, 0f, 2f, 4f, 4f, 6f, 8f], Watch(game, 10));
+        Assert.Equal([4f, 4f], seenByCall);
+    }
+
+    [Fact]
+    public void Only_a_real_time_tween_goes_on_in_a_pause()
+    {
+        using var game = new TestEngine();
+        Time.Scale = 0f;
+        var (paused, real) = (Tweens.Delay(0.1f), Tweens.Delay(0.1f).InRealTime());
+
+        game.Step(5);
+
+        Assert.Equal((false, true), (paused.IsComplete, real.IsComplete));
+    }
+
+    [Theory]
+    [InlineData("kill", 5f, false)]
+    [InlineData("complete", 10f, true)]
+    [InlineData("rewind", 0f, false)]
+    [InlineData("destroy", 5f, false)]
+    public void However_a_tween_ends_its_waiter_goes_on(string ending, float expected, bool completes)
+    {
+        using var game = new TestEngine();
+        var target = game.Spawn(new SceneObject());
+        var hasCompleted = false;
+        var tween = Move(10f, 1f).WithTarget(target).OnComplete(() => hasCompleted = true);
+        var waiter = tween.AsTask();
+        game.StepSeconds(0.5f);
+
+        Action end = ending switch
+        {
+            "kill" => () => Tweens.Kill(target),
+            "complete" => () => Tweens.Complete(target),
+            "rewind" => tween.Rewind,
+            _ => target.Destroy,
+        };
+        end();
+        game.StepSeconds(1f);
+
+        Assert.Equal(expected, _value, 0.25f);
+        Assert.Equal((completes, true), (hasCompleted, waiter.IsCompleted));
+    }
+
+    [Fact]
+    public void Rewinding_a_sequence_puts_back_the_first_value()
+    {
+        using var game = new TestEngine();
+        var sequence = Tweens.Sequence().Then(Move(4f, 1f)).Then(Move(8f, 1f));
+        game.StepSeconds(1.5f);
+
+        sequence.Rewind();
+
+        Assert.Equal(0f, _value);
+    }
+
+    private Tween Move(float end, float seconds) => Tweens.To(() => _value, value => _value = value, end, seconds).WithEase(Ease.Linear);
+
+    private List<float> Watch(TestEngine game, int halfSeconds) => [.. Enumerable.Range(0, halfSeconds).Select(_ =>
+    {
+        game.StepSeconds(0.5f);
+        return MathF.Round(_value);
+    })];
+}
