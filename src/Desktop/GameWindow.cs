@@ -1,3 +1,4 @@
+using Fivefold.Desktop.Audio;
 using Fivefold.Desktop.Canvases;
 using Fivefold.Desktop.Windowing;
 using Raylib_cs;
@@ -11,6 +12,7 @@ public sealed class GameWindow : IDisposable
     private readonly InputFeed _input;
     private readonly SpriteCache _sprites = new();
     private readonly CanvasRenderer _canvases;
+    private readonly SoundOutput? _sound;
     private int _frameRate;
 
     /// <param name="size">In pixels; by default as tall as fits the monitor.</param>
@@ -19,6 +21,7 @@ public sealed class GameWindow : IDisposable
         _engine = engine;
         NativeWindow.Open("Fivefold", size);
         _input = new InputFeed(engine);
+        _sound = SoundOutput.Open(engine.Audio);
         _canvases = new CanvasRenderer(_sprites);
     }
 
@@ -60,6 +63,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _sound?.Dispose();
         _canvases.Dispose();
         _sprites.Dispose();
         Raylib.CloseWindow();
