@@ -35,6 +35,7 @@ public sealed class SoundOutput : IDisposable
     public static SoundOutput? Open(SoundManager sounds)
     {
         var library = sounds.Library;
+        DriverMessages.Silence();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundOutput(sounds, library) : null;
     }
