@@ -19,8 +19,8 @@ public sealed class ChaptersStaticData : DataAsset
 
     public int GetLevelsCount(int chapterIndex) => Find(chapterIndex)?.LevelCount ?? 0;
 
-    /// <summary>A term, or the empty text outside the campaign.</summary>
-    public string GetChapterName(int chapterIndex) => Find(chapterIndex)?.Name ?? "";
+    /// <summary>As the player reads it; empty outside the campaign.</summary>
+    public string GetChapterName(int chapterIndex) => Find(chapterIndex) is { } chapter ? Terms.Get(chapter.Name) : "";
 
     public int GetChapterOriginalIndex(int chapterIndex) => Find(chapterIndex)?.OriginalIndex ?? -1;
 

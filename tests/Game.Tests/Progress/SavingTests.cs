@@ -1,0 +1,136 @@
+using Fivefold.Game.Progress;
+using Fivefold.Game.Progress.Records;
+using Fivefold.Game.Progress.Saving;
+using Fivefold.Game.Progress.Saving.Format;
+using Fivefold.Platform.Services;
+
+namespace Fivefold.Game.Tests.Progress;
+
+public sealed class SavingTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("fivefold-saves-");
+
+    private string SavePath => Path.Combine(_folder.FullName, "Progress", "progress.dat");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void TheBackgroundAndQuittingSaveAndTheNextStartReads()
+    {
+        using (var first = Start(out var record))
+        {
+            Assert.False(File.Exists(SavePath));
+            record.Currency.Soft = 5;
+            first.Engine.App.SetInBackground(true);
+            record.Currency.Soft = 6;
+            first.Engine.App.SetInBackground(false);
+            Assert.Equal(5UL, SaveFile.Decode(File.ReadAllBytes(SavePath)).Currency.Soft);
+        }
+
+        using var second = Start(out var loaded);
+        Assert.Equal(6UL, loaded.Currency.Soft);
+        Assert.NotEqual(0, loaded.ServiceData.LastSavedTimeTicks);
+        Assert.Equal(["Progress"], _folder.GetFileSystemInfos().Select(entry => entry.Name));
+    }
+
+    [Fact]
+    public void EachUnreadableSaveIsKeptUnderANameOfItsOwn()
+    {
+        byte[][] broken = [new byte[218], [0x0E, 0x26]];
+        foreach (var bytes in broken)
+        {
+            AtomicFile.Write(SavePath, bytes);
+            using var game = Start(out var record);
+            game.ExpectError("unreadable");
+            Assert.Equal(1, record.AccountData.Level);
+        }
+
+        Assert.Equal(broken, _folder.GetFiles("*unreadable*", SearchOption.AllDirectories).OrderBy(file => file.Name).Select(file => File.ReadAllBytes(file.FullName)));
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeOpenedIsNeverOverwritten()
+    {
+        var bytes = SaveFile.Encode(SaveFormatTests.PlayedGame());
+        AtomicFile.Write(SavePath, bytes);
+        var hold = File.Open(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        using (var game = Start(out _))
+        {
+            hold.Dispose();
+            game.ExpectError("Could not open");
+        }
+
+        Assert.Equal(bytes, File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileAndTheNextOneTriesAgain()
+    {
+        Start(out _).Dispose();
+        var old = File.ReadAllBytes(SavePath);
+        using (var game = Start(out var record))
+        {
+            record.Currency.Hard = 9;
+            var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+            game.Engine.App.SetInBackground(true);
+            game.ExpectError("Could not write");
+            Assert.Equal(old, File.ReadAllBytes(SavePath));
+            obstacle.Delete();
+        }
+
+        Assert.Equal(9UL, SaveFile.Decode(File.ReadAllBytes(SavePath)).Currency.Hard);
+    }
+
+    [Fact]
+    public void AClearedSaveStaysGoneWhileSavesAreSkipped()
+    {
+        Start(out _).Dispose();
+        using (var game = Start(out _))
+        {
+            var local = game.Container.Resolve<ISaveLoadService>(ESaveLoadServiceType.Local);
+            local.SkipSaves = true;
+            local.Clear();
+        }
+
+        Assert.False(File.Exists(SavePath));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTextBackEndsKeepTheWholeRecord(bool inCloud)
+    {
+        using var game = new TestEngine();
+        var holder = new ProgressDataService { ProgressData = SaveFormatTests.PlayedGame() };
+        var store = new LocalCloudStore();
+        ISaveLoadService backEnd = inCloud
+            ? new CloudSaveLoadService(holder, new CloudSyncronizationService(store), store)
+            : new PreferenceStoreSaveLoadService(holder);
+        var readyCount = 0;
+        backEnd.Initialize(() => readyCount++);
+
+        backEnd.Save();
+        Assert.True(backEnd.HasData());
+        Assert.Equal(SaveFile.Encode(holder.ProgressData), SaveFile.Encode(backEnd.Load()));
+        backEnd.Clear();
+        Assert.Equal((false, 1), (backEnd.HasData(), readyCount));
+    }
+
+    private TestEngine Start(out ProgressData record)
+    {
+        var game = new TestEngine(dataFolder: _folder.FullName);
+        game.Container.Bind<ProgressDataService>().AsInterfaces();
+        game.Container.Bind<LocalCloudStore>().AsInterfaces();
+        game.Container.Bind<CloudSyncronizationService>().As<ICloudSynchronizationService>();
+        game.Container.Bind<PersistentDataPathSaveLoadService>().AsInterfaces().WithId(ESaveLoadServiceType.Local);
+        game.Container.Bind<CloudSaveLoadService>().AsInterfaces().WithId(ESaveLoadServiceType.Cloud);
+        game.Container.Bind<SaveLoadService>();
+        game.Spawn(new AutoSaver());
+
+        var saves = game.Container.Resolve<SaveLoadService>();
+        saves.Save(); // Too early, so it must do nothing.
+        saves.Initialize(saves.Load);
+        record = game.Container.Resolve<ISaveLoadProgressData>().ProgressData;
+        return game;
+    }
+}
