@@ -7,7 +7,7 @@ using Fivefold.Game.Ui;
 namespace Fivefold.Game.Tests;
 
 /// <summary>The shipped game, started up and standing in a scene that holds nothing but the shared user interface root.</summary>
-public sealed class TestGame : TestEngine
+public class TestGame : TestEngine
 {
     public const string EmptyScene = "Empty";
 

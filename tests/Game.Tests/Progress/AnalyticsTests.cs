@@ -1,4 +1,5 @@
 using Fivefold.Game.Analytics;
+using Fivefold.Game.Foundation.Remote;
 
 namespace Fivefold.Game.Tests.Progress;
 
@@ -8,14 +9,16 @@ public sealed class AnalyticsTests
     public void EventsWaitUntilTheServiceIsReadyAndKeepTheValuesOfTheirMoment()
     {
         using var game = new ProgressGame();
-        var analytics = game.Get<AnalyticsService>();
+        game.Container.Bind<FirebaseService>(); // One of the scene's own, which start-up has not made ready.
+        var analytics = game.Spawn(new AnalyticsService { AnalyticsControllers = [game.Spawn(new FirebaseAnalyticsController())] });
         analytics.LevelStartEvent(1, 2);
         game.Record.PlayerStatsSaveData.LevelStartCount = 8;
         analytics.LevelFinishLeaveEvent(2, 0, 45);
         game.Step(5);
         Assert.Empty(game.SentEvents());
 
-        game.StartAnalytics();
+        game.Resolve<FirebaseService>().InitializeSDK();
+        game.Step(5);
         game.Record.LevelsProgress.HiddenRewardCollected(1, "crate");
         game.Record.LevelsProgress.HiddenRewardCollected(1, "crate");
         analytics.ChapterCompleteEvent(1);

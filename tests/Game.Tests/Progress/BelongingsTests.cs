@@ -15,7 +15,7 @@ public sealed class BelongingsTests
     public void TheWalletRefusesWhatItCannotPayAndReportsTheRest()
     {
         using var game = new ProgressGame();
-        var wallet = game.Get<CurrencyService>();
+        var wallet = game.Resolve<CurrencyService>();
         List<ulong> seen = [];
         using var watch = wallet.HardCurrency.Subscribe(seen.Add);
 
@@ -33,8 +33,7 @@ public sealed class BelongingsTests
     public void ExperienceCrossesSeveralLevelsAndPaysNothing()
     {
         using var game = new ProgressGame();
-        game.StartAnalytics();
-        var account = game.Get<AccountService>();
+        var account = game.Resolve<AccountService>();
         var curves = game.Catalogues.AccountStaticData;
 
         account.AddXP(curves.GetMaxXP(1) + curves.GetMaxXP(2) + 20);
@@ -47,8 +46,7 @@ public sealed class BelongingsTests
     public void EquippingSwapsWithTheInventoryAndNeverLosesAnItem()
     {
         using var game = new ProgressGame();
-        game.StartAnalytics();
-        var items = game.Get<ItemsService>();
+        var items = game.Resolve<ItemsService>();
         var hero = game.Own(ECharacterId.Character_1);
         items.AddItem("tank-head-epic", 1);
         items.AddItem(Goggles, 3);
@@ -72,7 +70,7 @@ public sealed class BelongingsTests
     public void AWornItemThatTheCatalogueLacksGivesNothingAndIsKept()
     {
         using var game = new ProgressGame();
-        var items = game.Get<ItemsService>();
+        var items = game.Resolve<ItemsService>();
         var hero = game.Own(ECharacterId.Character_1);
         hero.CharacterProgressData.ItemsData[EItemSlotType.Legs] = new ItemData { Id = "retired", Amount = 1 };
 
@@ -97,7 +95,7 @@ public sealed class BelongingsTests
         hero.LimitBreaks = limitBreaks;
         hero.ItemsData[EItemSlotType.Head] = new ItemData { Id = Visor, Amount = 1 };
         ((LevelStats[])model.Config.LevelStats.Stats)[0] = new LevelStats { Attack = attack };
-        var stats = game.Get<CharacterStatsService>();
+        var stats = game.Resolve<CharacterStatsService>();
 
         Assert.Equal(boosted, stats.GetStats(hero.Id, withItems: false).Attack);
         Assert.Equal(boosted + game.Catalogues.ItemsStaticData.GetItem(Visor)?.Attack, stats.GetStats(hero.Id, withItems: true).Attack);
@@ -107,7 +105,7 @@ public sealed class BelongingsTests
     public void RewardsAreCombinedShownAndGranted()
     {
         using var game = new ProgressGame();
-        var rewards = game.Get<RewardsService>();
+        var rewards = game.Resolve<RewardsService>();
 
         var combined = rewards.CombineCurrencyRewards(
         [

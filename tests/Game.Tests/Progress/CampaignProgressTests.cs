@@ -64,7 +64,7 @@ public sealed class CampaignProgressTests
         game.Record.CharactersInventory.CharactersData.AddRange(new CharacterData((ECharacterId)77, 1), hero);
         game.Record.SquadData.SelectedSquad.AddRange(new((ECharacterId)77, 0), new(ECharacterId.Character_5, 1), new(hero.Id, 9));
 
-        SavedHeroes.FitToCatalogue(game.Get<IProgressDataService>(), game.Catalogues.CharactersStaticData);
+        SavedHeroes.FitToCatalogue(game.Resolve<IProgressDataService>(), game.Catalogues.CharactersStaticData);
 
         Assert.Equal([hero], game.Record.CharactersInventory.CharactersData);
         Assert.Equal((60, 0), (hero.Level, hero.LimitBreaks));
@@ -81,7 +81,7 @@ public sealed class CampaignProgressTests
         var squad = game.Record.SquadData.SelectedSquad;
         squad.AddRange(taken.Select(slot => new SelectedCharacterData(ECharacterId.Character_6 + slot, slot)));
         game.Win();
-        var beginners = game.Get<BeginnerHeroesUnlockService>();
+        var beginners = game.Container.Create<BeginnerHeroesUnlockService>();
 
         beginners.AddFirstHeroIfNeed();
         Assert.Empty(game.Record.CharactersInventory.CharactersData);

@@ -1,45 +1,16 @@
-using Fivefold.Game.Analytics;
-using Fivefold.Game.Foundation.Remote;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Progress.Records;
-using Fivefold.Game.Progress.Recruiting;
-using Fivefold.Game.Progress.Rewards;
-using Fivefold.Platform.Services;
 
 namespace Fivefold.Game.Tests.Progress;
 
-/// <summary>A new game with the progress services and analytics, on the shipped catalogues.</summary>
-internal sealed class ProgressGame : TestEngine
+/// <summary>A new game just after start-up, with short cuts to its progress.</summary>
+internal sealed class ProgressGame(TimeProvider? clock = null)
+    : TestGame(configure: options => options with { WallClock = clock ?? options.WallClock })
 {
-    public ProgressGame(TimeProvider? clock = null) : base(options => options with { WallClock = clock ?? options.WallClock })
-    {
-        Engine.Assets.Templates.AddAllIn(System.Reflection.Assembly.Load("Fivefold.Content"));
-        Catalogues.Load();
-        Record.LevelsProgress.Init(Catalogues.ChaptersStaticData);
-        Container.BindInstance(Catalogues).AsInterfaces();
-        Container.BindInstance(new ProgressDataService { ProgressData = Record }).AsInterfaces();
-        Container.Bind<LocalAppBackend>().AsInterfaces();
-        Container.Bind<LocalEventSink>().AsInterfaces();
-        Container.Bind<FirebaseService>();
-        Container.BindInstance(Spawn(new AnalyticsService { AnalyticsControllers = [Spawn(new FirebaseAnalyticsController())] }));
-        Container.Bind<CurrencyService>();
-        Container.Bind<AccountService>();
-        Container.Bind<ItemsService>();
-        Container.Bind<CharacterStatsService>();
-        Container.Bind<RewardsService>();
-        Container.Bind<RecruitingService>();
-        Container.Bind<BeginnerHeroesUnlockService>();
-        Get<CurrencyService>().Init();
-        Get<AccountService>().Init();
-        Get<RewardsService>().Initialize();
-    }
-
-    public StaticDataService Catalogues { get; } = new();
-    public ProgressData Record { get; } = new();
+    public IStaticDataService Catalogues => Resolve<IStaticDataService>();
+    public ProgressData Record => Resolve<ISaveLoadProgressData>().ProgressData;
     public List<string> Warnings => [.. Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)];
-
-    public T Get<T>() where T : class => Container.Resolve<T>();
 
     public CharacterModel Own(ECharacterId id)
     {
@@ -64,12 +35,5 @@ internal sealed class ProgressGame : TestEngine
     {
         const string prefix = "[Analytics] ";
         return [.. Logged.Where(entry => entry.Message.StartsWith(prefix, StringComparison.Ordinal)).Select(entry => entry.Message[prefix.Length..])];
-    }
-
-    public void StartAnalytics()
-    {
-        Get<FirebaseService>().InitializeSDK();
-        StepUntil(() => Get<FirebaseService>().FirebaseReady);
-        Step();
     }
 }

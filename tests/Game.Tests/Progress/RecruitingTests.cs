@@ -37,7 +37,7 @@ public sealed class RecruitingTests
     {
         const int pulls = 20_000;
         using var game = new ProgressGame();
-        var banner = new RecruitingBanner(game.Catalogues.RecruitingStaticData.StandartBanner, game.Get<IProgressDataService>(), game.Catalogues);
+        var banner = new RecruitingBanner(game.Catalogues.RecruitingStaticData.StandartBanner, game.Resolve<IProgressDataService>(), game.Catalogues);
 
         var counts = Enumerable.Range(0, pulls).CountBy(_ => banner.PullCharacterWithRarity(banner.PullRarity())).ToDictionary();
 
@@ -53,9 +53,9 @@ public sealed class RecruitingTests
     public void GemsStandInForMissingTickets(ulong balance, int expectedTickets)
     {
         using var game = new ProgressGame();
-        game.Get<CurrencyService>().AddCurrency(ECurrencyType.Ticket, balance);
+        game.Resolve<CurrencyService>().AddCurrency(ECurrencyType.Ticket, balance);
 
-        game.Get<RecruitingService>().CalculateCostForRecruit(10, out var tickets, out var hard);
+        game.Resolve<RecruitingService>().CalculateCostForRecruit(10, out var tickets, out var hard);
 
         Assert.Equal((expectedTickets, (10 - expectedTickets) * game.Catalogues.CurrencyStaticData.TicketToHardRate), (tickets, hard));
     }
@@ -93,7 +93,7 @@ public sealed class RecruitingTests
             DuplicationCurrencyType = ECurrencyType.Battery,
             DuplicationRewards = Enum.GetValues<ERarityType>().ToDictionary(rarity => rarity, _ => new DuplicationRewardData(3, 40)),
         });
-        return game.Get<RecruitingService>().GetBannerService("test");
+        return game.Resolve<RecruitingService>().GetBannerService("test");
     }
 
     private sealed class EasternClock : TimeProvider

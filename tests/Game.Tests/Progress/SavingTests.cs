@@ -30,7 +30,7 @@ public sealed class SavingTests : IDisposable
         using var second = Start(out var loaded);
         Assert.Equal(6UL, loaded.Currency.Soft);
         Assert.NotEqual(0, loaded.ServiceData.LastSavedTimeTicks);
-        Assert.Equal(["Progress"], _folder.GetFileSystemInfos().Select(entry => entry.Name));
+        Assert.Empty(second.Resolve<ICloudStore>().GetString("savegame"));
     }
 
     [Fact]
@@ -116,21 +116,10 @@ public sealed class SavingTests : IDisposable
         Assert.Equal((false, 1), (backEnd.HasData(), readyCount));
     }
 
-    private TestEngine Start(out ProgressData record)
+    private TestGame Start(out ProgressData record)
     {
-        var game = new TestEngine(dataFolder: _folder.FullName);
-        game.Container.Bind<ProgressDataService>().AsInterfaces();
-        game.Container.Bind<LocalCloudStore>().AsInterfaces();
-        game.Container.Bind<CloudSyncronizationService>().As<ICloudSynchronizationService>();
-        game.Container.Bind<PersistentDataPathSaveLoadService>().AsInterfaces().WithId(ESaveLoadServiceType.Local);
-        game.Container.Bind<CloudSaveLoadService>().AsInterfaces().WithId(ESaveLoadServiceType.Cloud);
-        game.Container.Bind<SaveLoadService>();
-        game.Spawn(new AutoSaver());
-
-        var saves = game.Container.Resolve<SaveLoadService>();
-        saves.Save(); // Too early, so it must do nothing.
-        saves.Initialize(saves.Load);
-        record = game.Container.Resolve<ISaveLoadProgressData>().ProgressData;
+        var game = new TestGame(dataFolder: _folder.FullName);
+        record = game.Resolve<ISaveLoadProgressData>().ProgressData;
         return game;
     }
 }

@@ -28,7 +28,7 @@ public sealed class ShippedEconomyTests
     public void TheCampaignAlonePaysForFiveHeroesToKeepPace()
     {
         using var game = new ProgressGame();
-        var wallet = game.Get<CurrencyService>();
+        var wallet = game.Resolve<CurrencyService>();
         var heroLevel = 1;
         foreach (var (index, level) in Levels(game).Index())
         {
@@ -40,7 +40,7 @@ public sealed class ShippedEconomyTests
                     && wallet.RemoveCurrency(ECurrencyType.PolymerPlate, 5 * cost.PolymerPlate)
                     && wallet.RemoveCurrency(ECurrencyType.Battery, 5 * cost.Battery), $"Before level {index + 1}: {game.Warnings.LastOrDefault()}");
             }
-            game.Get<RewardsService>().Collect(level.Rewards);
+            game.Resolve<RewardsService>().Collect(level.Rewards);
         }
 
         Assert.Equal(30, heroLevel);
