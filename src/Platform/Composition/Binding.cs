@@ -59,10 +59,14 @@ public sealed class Binding
         _isBeingCreated = true;
         try
         {
+            // Either kind is kept before it is injected, so that what it depends on may depend on it.
             if (_buildObject is null)
-                return Keep(_container.Create(_type, _arguments));
+            {
+                var service = Keep(_container.Create(_type, _arguments));
+                _container.Inject(service);
+                return service;
+            }
 
-            // Kept before it is injected, so that what it depends on may depend on it.
             var sceneObject = _buildObject();
             var component = Keep(sceneObject.AllInChildren<Component>().First(_type.IsInstanceOfType));
             _container.SpawnOwned(sceneObject);
