@@ -1,11 +1,12 @@
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Story;
 using Fivefold.Game.Ui;
 using Fivefold.Game.Ui.Loading;
 
 namespace Fivefold.Game.Foundation.Boot;
 
-/// <summary>Opens the lobby, or sends a new player straight into the first level.</summary>
+/// <summary>Opens the lobby, or sends a new player through the opening into the first level.</summary>
 public sealed class MainMenuEntryPoint : Component
 {
     private IStaticDataService _staticData;
@@ -13,6 +14,7 @@ public sealed class MainMenuEntryPoint : Component
     private RuntimeData _runtimeData;
     private AudioService _audioService;
     private IProgressDataService _progressDataService;
+    private NarrativeService _narrativeService;
     private ILoadLevelService _loadLevelService;
     private BeginnerHeroesUnlockService _beginnerHeroesUnlockService;
     private LoadingScreenViewModel _loadingScreen;
@@ -29,6 +31,7 @@ public sealed class MainMenuEntryPoint : Component
         RuntimeData runtimeData,
         AudioService audioService,
         IProgressDataService progressDataService,
+        NarrativeService narrativeService,
         ILoadLevelService loadLevelService,
         BeginnerHeroesUnlockService beginnerHeroesUnlockService,
         LoadingScreenViewModel loadingScreen)
@@ -38,6 +41,7 @@ public sealed class MainMenuEntryPoint : Component
         _runtimeData = runtimeData;
         _audioService = audioService;
         _progressDataService = progressDataService;
+        _narrativeService = narrativeService;
         _loadLevelService = loadLevelService;
         _beginnerHeroesUnlockService = beginnerHeroesUnlockService;
         _loadingScreen = loadingScreen;
@@ -64,6 +68,8 @@ public sealed class MainMenuEntryPoint : Component
     {
         _beginnerHeroesUnlockService.AddFirstHeroIfNeed();
         _loadingScreen.ShowWithProgress(1f);
-        _loadLevelService.LoadLevel(0, 0);
+        _narrativeService.TryTriggerNarrative(NarrativeTriggerType.ChapterStart, () => _loadLevelService.LoadLevel(0, 0), OnPlaybackStarted).Forget();
     }
+
+    private void OnPlaybackStarted() => _loadingScreen.HideWithProgress();
 }

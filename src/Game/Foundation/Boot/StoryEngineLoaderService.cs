@@ -4,7 +4,7 @@ using R3;
 namespace Fivefold.Game.Foundation.Boot;
 
 /// <summary>Starts the story engine and reports its progress to the loading screen.</summary>
-public sealed class StoryEngineLoaderService(IStoryEngineStartup? storyEngine = null) : IDisposable
+public sealed class StoryEngineLoaderService(IStoryEngineStartup storyEngine) : IDisposable
 {
     private readonly ReactiveProperty<float> _loadingProgress = new();
     private bool _isLoading;
@@ -21,16 +21,16 @@ public sealed class StoryEngineLoaderService(IStoryEngineStartup? storyEngine = 
             LoadAsync(onComplete).Forget();
     }
 
-    public void Dispose() => storyEngine?.InitializationProgress -= OnProgress;
+    public void Dispose() => storyEngine.InitializationProgress -= OnProgress;
 
     private async Task LoadAsync(Action? onComplete)
     {
         _isLoading = true;
         _loadingProgress.Value = 0f;
-        storyEngine?.InitializationProgress += OnProgress;
+        storyEngine.InitializationProgress += OnProgress;
         try
         {
-            if (storyEngine is { IsInitialized: false })
+            if (!storyEngine.IsInitialized)
                 await storyEngine.InitializeAsync();
         }
         catch (Exception exception)
@@ -41,7 +41,7 @@ public sealed class StoryEngineLoaderService(IStoryEngineStartup? storyEngine = 
 
         _isLoading = false;
         _loadingProgress.Value = 1f;
-        storyEngine?.InitializationProgress -= OnProgress;
+        storyEngine.InitializationProgress -= OnProgress;
         onComplete?.Invoke();
     }
 

@@ -8,6 +8,8 @@ using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Progress.Recruiting;
 using Fivefold.Game.Progress.Rewards;
 using Fivefold.Game.Progress.Saving;
+using Fivefold.Game.Story;
+using Fivefold.Platform.Story;
 
 namespace Fivefold.Game.Foundation.Installers;
 
@@ -35,6 +37,7 @@ public sealed class ProjectInstaller : Installer
         container.Bind<CoroutineRunner>().As<ICoroutineRunner>().FromNewObject();
         container.Bind<SceneLoaderService>();
         container.Bind<TimeService>().FromTemplate(TimeService).Eager();
+        container.Bind<StoryEngine>().AsSelf().As<IStoryEngineStartup>();
         container.Bind<StoryEngineLoaderService>().AsSelf().As<IDisposable>();
         container.Bind<FirebaseService>();
         container.Bind<FirebaseRemoteConfigService>().FromTemplate(FirebaseRemoteConfigService);
@@ -46,6 +49,10 @@ public sealed class ProjectInstaller : Installer
         container.Bind<AccountService>().Eager();
         container.Bind<RewardsService>().AsSelf().As<IInitializable>().Eager();
         container.Bind<VisibilityService>().As<IVisibilityService>().Eager();
+
+        container.Bind<StoryEngineHelperService>().As<IStoryEngineHelperService>().Eager();
+        container.Bind<NarrativeService>().AsSelf().AsInterfaces().Eager();
+        container.Bind<TemporalNarrativeCameraDisabler>().AsSelf().AsInterfaces().Eager();
 
         container.Bind<TransitionService>().As<ITransitionService>().Eager();
         container.Bind<AnalyticsService>().FromTemplate(AnalyticsService).Eager();

@@ -11,7 +11,7 @@ public sealed class ContinueArea : Component, IPointerDownHandler
 
     protected internal override void OnUpdate()
     {
-        // The keys count only where a press would, so never while the story is away or under a panel.
+        // The keys count only where a press would, so never while the story is away or covered.
         if ((Input.WasPressed(Key.Space) || Input.WasPressed(Key.Enter)) && Engine.Current.Ui.Reaches(SceneObject))
             _input?.Activate();
     }

@@ -6,7 +6,7 @@ public sealed class StoryRoot : Component
     /// <summary>Over both layers: decides whether the story catches the pointer.</summary>
     public required CanvasGroup UiGroup { get; init; }
 
-    /// <summary>Shows what only a whole scene needs: background, figures, title and skip button.</summary>
+    /// <summary>Shows what only a whole scene needs: background, figures, text input, title and skip button.</summary>
     public required Canvas MainCamera { get; init; }
 
     /// <summary>Shows the printers, which may also speak over the running game.</summary>

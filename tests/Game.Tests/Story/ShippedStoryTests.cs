@@ -1,0 +1,65 @@
+using Fivefold.Game.Progress;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Story;
+
+namespace Fivefold.Game.Tests.Story;
+
+public sealed class ShippedStoryTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walk_through_the_campaign_meets_every_scene_and_gets_past_it(bool skips)
+    {
+        using var game = new TestGame();
+        var progress = game.Resolve<IProgressDataService>();
+        var (levels, chapters) = (progress.LevelsProgress, game.Resolve<IStaticDataService>().ChaptersStaticData);
+        var configs = Assets.LoadAll<NarrativeConfig>("NarrativeConfigs");
+
+        Trigger(NarrativeTriggerType.HeroScreen);
+        Trigger(NarrativeTriggerType.RecruitScreen);
+        while (levels.LevelsLoopCounter == 1)
+        {
+            var chapter = levels.Chapter;
+            if (levels.Level == 1)
+                Trigger(NarrativeTriggerType.ChapterStart);
+            Trigger(NarrativeTriggerType.LevelStart);
+            Trigger(NarrativeTriggerType.LevelFail);
+            levels.CompleteLevel(levels.LastOpenedChapterIndex, levels.LevelIndex, chapters);
+            Trigger(NarrativeTriggerType.LevelWin);
+            if (levels.Chapter > chapter)
+                Trigger(NarrativeTriggerType.ChapterClear);
+        }
+
+        Assert.Equal(configs.Select(config => config.ConfigId).Order(), progress.NarrativeProgress.ShownScenarios.Order());
+
+        void Trigger(NarrativeTriggerType trigger)
+        {
+            Assert.InRange(configs.Count(config => config.TriggerType == trigger && config.AreConditionsMet()), 0, 1);
+            game.Narrative.TryTriggerNarrative(trigger).Forget();
+            if (skips && game.Narrative.IsTriggerNarrative)
+                game.SkipScene();
+            else
+                game.ReadScene(name: new string('W', 40), onEachLine: () => AssertLineIsLegible(game));
+        }
+    }
+
+    [Fact]
+    public void The_cast_names_only_sounds_and_appearances_that_exist()
+    {
+        using var game = new TestGame();
+
+        Assert.All(game.Story.Settings.Cast.Values, character =>
+        {
+            Assert.True(character.MessageSound is null || game.Engine.Audio.Has(character.MessageSound));
+            Assert.Contains(character.Appearance, game.Printer().Appearances.Select(group => group.SceneObject.Name));
+        });
+    }
+
+    private static void AssertLineIsLegible(TestGame game)
+    {
+        var label = game.Printer(game.Story.Printers.DefaultId).RevealableText.Label;
+        Assert.False(label.Overflows, $"Too long: {label.Text}");
+        Assert.False(label.Glyphs.Any(glyph => glyph.IsMissing), $"The font lacks a character of: {label.Text}");
+    }
+}
