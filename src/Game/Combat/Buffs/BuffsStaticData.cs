@@ -1,0 +1,6 @@
+namespace Fivefold.Game.Combat.Buffs;
+
+public sealed class BuffsStaticData : DataAsset
+{
+    public Dictionary<EBuffId, Buff> Buffs { get; init; } = [];
+}

@@ -1,0 +1,39 @@
+namespace Fivefold.Game.Combat.Heroes;
+
+public sealed class CharacterFactory(
+    Container container,
+    IStaticDataService staticData,
+    IProgressDataService progressData,
+    EnemiesService enemiesService,
+    TimeService timeService,
+    PlayerStatisticsService playerStatisticsService,
+    CharacterStatsService characterStatsService,
+    AudioService audioService)
+{
+    /// <summary>Null for a hero that the catalogue lacks or the player doesn't own.</summary>
+    public Character? CreateCharacter(ECharacterId id, int characterIndex)
+    {
+        if (!staticData.CharactersStaticData.CharactersData.TryGetValue(id, out var record)
+            || progressData.CharactersInventoryData.GetCharacter(id) is not { } saved
+            || characterStatsService.GetStats(id, withItems: true) is not { } levelStats)
+            return null;
+
+        var stats = new CharacterStats(record.CharacterBaseStats, levelStats, timeService);
+        var skillsStats = CreateSkillsStats(record, saved);
+        var buffsSystem = new BuffsSystem(stats, skillsStats);
+
+        var character = container.Instantiate(record.CharacterPrefab);
+        character.SetAudio(audioService, record.CharacterClips);
+        character.SetCharacterStats(stats);
+        character.SetLeaderStatsModifier(new LeaderStatsModifier(stats, record.CharacterBaseStats));
+        character.SetBuffsSystem(buffsSystem);
+        character.SetCharacterIndex(characterIndex);
+        character.SetSkillBuffsSystem(new SkillBuffsSystem(buffsSystem));
+        character.InitCharacterSkills(record.CharacterSkillSet, skillsStats);
+        character.Init(enemiesService, playerStatisticsService, id, record.WeaponType);
+        return character;
+    }
+
+    public static SkillsStats CreateSkillsStats(CharacterStaticData record, CharacterData saved) =>
+        new(record.CharacterSkillSet, saved.PassiveSkillLevel, saved.ActiveSkillLevel, saved.UltimateSkillLevel);
+}

@@ -1,0 +1,41 @@
+namespace Fivefold.Game.Combat.Heroes;
+
+public sealed class CharacterSkills : Component
+{
+    private ISkillFactory _skillFactory;
+    private AudioService _audioService;
+    private bool _canActivateSkills;
+
+    public SkillsStats Stats { get; private set; }
+    public IPassiveSkill PassiveSkill { get; private set; }
+    public IActiveSkill ActiveSkill { get; private set; }
+    public IUltimateSkill UltimateSkill { get; private set; }
+
+    public void Construct(ISkillFactory skillFactory, AudioService audioService) => (_skillFactory, _audioService) = (skillFactory, audioService);
+
+    public void Init(CharacterSkillSetData skillSet, SkillsStats stats, Character owner, CharacterAudioData audioClips)
+    {
+        Stats = stats;
+        PassiveSkill = _skillFactory.CreatePassiveSkill(skillSet.PassiveSkill, stats, owner);
+        ActiveSkill = _skillFactory.CreateActiveSkill(skillSet.ActiveSkill, stats, owner);
+        UltimateSkill = _skillFactory.CreateUltimateSkill(skillSet.UltimateSkill, stats, owner);
+        ActiveSkill.Activated.Subscribe(_ => _audioService.PlaySound(audioClips.SkillActivation)).AddTo(this);
+        UltimateSkill.ActivationCompleted.Subscribe(_ => _audioService.PlaySound(audioClips.UltimateActivation)).AddTo(this);
+        _canActivateSkills = true;
+    }
+
+    public void SwitchSkillsState(bool isOn) => _canActivateSkills = isOn;
+
+    public void Dispose() => Stats.Dispose();
+
+    protected override void OnFirstFrame() => ActiveSkill.StartCooldown();
+
+    protected override void OnUpdate()
+    {
+        if (!_canActivateSkills)
+            return;
+        ActiveSkill.Update(Time.Delta);
+        UltimateSkill.Update(Time.Delta);
+        ActiveSkill.TryActivate();
+    }
+}

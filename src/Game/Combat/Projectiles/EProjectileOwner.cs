@@ -1,0 +1,3 @@
+namespace Fivefold.Game.Combat.Projectiles;
+
+public enum EProjectileOwner { None, Player, Enemy }

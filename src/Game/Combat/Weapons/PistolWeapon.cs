@@ -1,0 +1,10 @@
+namespace Fivefold.Game.Combat.Weapons;
+
+public sealed class PistolWeapon : Weapon
+{
+    protected override void AttackLogic(DamageArgs args)
+    {
+        if (TryGetStatsData<PistolStatsData>(out _))
+            FireSingleShot(args);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Fivefold.Game.Skills.Configs;
+
+public enum EAllySelectionType { Self, All, HighestAttack, HighestDefence, HighestHealth }

@@ -1,0 +1,17 @@
+namespace Fivefold.Game.Skills;
+
+public sealed class SkillsStats : StatHolder
+{
+    public SkillsStats(CharacterSkillSetData skillSet, int passiveLevel, int activeLevel, int ultimateLevel)
+    {
+        UltimateCooldown = Hold(EStatType.UltimateCooldown, new UltimateCooldown(skillSet.UltimateSkill.Cooldown));
+        PassiveSkillLevel = new Level(passiveLevel);
+        ActiveSkillLevel = new Level(activeLevel);
+        UltimateSkillLevel = new Level(ultimateLevel);
+    }
+
+    public UltimateCooldown UltimateCooldown { get; }
+    public Level PassiveSkillLevel { get; }
+    public Level ActiveSkillLevel { get; }
+    public Level UltimateSkillLevel { get; }
+}
