@@ -1,0 +1,36 @@
+namespace Fivefold.Game.Foundation.Installers;
+
+public sealed class InGameInstaller : Installer
+{
+    public required InGameEntryPoint InGameEntryPoint { get; init; }
+    public required FloatingJoystick Joystick { get; init; }
+    public required CameraService CameraService { get; init; }
+    public required CameraShakeService CameraShakeService { get; init; }
+    public required SkillAimingService SkillAimingService { get; init; }
+
+    public override void InstallBindings(Container container)
+    {
+        // The level's own runner hides the project's, so that strikes, chains and waves end with the level.
+        container.Bind<CoroutineRunner>().As<ICoroutineRunner>().FromNewObject();
+        container.Bind<CleanupSceneService>().Eager();
+        container.BindInstance(InGameEntryPoint);
+        container.BindInstance(Joystick);
+        container.BindInstance(CameraService);
+        container.BindInstance(CameraShakeService);
+        container.Bind<CharacterFactory>().Eager();
+        container.Bind<SquadFactory>().Eager();
+        container.Bind<SquadProvider>().Eager();
+        container.Bind<EnemiesService>().Eager();
+        container.Bind<WeaponFactory>().As<IWeaponFactory>();
+        container.Bind<VideoService>().Eager();
+        container.Bind<BattleStopper>();
+        container.Bind<GameStateMachine>().AsSelf().As<IDisposable>().Eager();
+        container.Bind<PlayerStatisticsService>();
+        container.BindInstance(SkillAimingService);
+        container.Bind<UltimateAnimationService>().Eager();
+        container.Bind<SkillEffectsFactory>().As<ISkillEffectsFactory>();
+        container.Bind<SkillFactory>().As<ISkillFactory>();
+        container.Bind<UltBarService>().AsSelf().As<IDisposable>().Eager();
+        container.Bind<ShockwaveService>().AsSelf().AsInterfaces().Eager();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Fivefold.Game.Foundation.States;
+
+/// <summary>What a win and a loss have in common.</summary>
+public sealed class BattleStopper(SquadProvider squadProvider, UltBarService ultBarService, AudioService audioService, TimeService timeService)
+{
+    /// <summary>Stops all who fight, plays the verdict's sound and returns how many whole seconds the level took.</summary>
+    public int Stop(string soundId)
+    {
+        squadProvider.Squad.GameplayFinishedState();
+        ultBarService.DisableUltimateBar();
+        audioService.PlaySound(soundId);
+        audioService.FadeMusicVolumeToBackground();
+        timeService.StopLevelTimer();
+        return timeService.GetLevelTimeSeconds();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Fivefold.Game.Foundation.States;
+
+/// <summary>Builds the squad and sets the battle going.</summary>
+public sealed class StartState(
+    GameStateMachine stateMachine,
+    SquadProvider squadProvider,
+    IProgressDataService progress,
+    UltBarService ultBarService,
+    AnalyticsService analyticsService,
+    AudioService audioService,
+    IStaticDataService staticData,
+    RuntimeData runtimeData,
+    VideoService videoService,
+    SceneLoaderService sceneLoaderService) : IState
+{
+    public void Enter()
+    {
+        squadProvider.Init(progress.SquadData.SelectedSquad);
+        if (!squadProvider.Initialized)
+        {
+            Log.Error("[StartState] No hero of the saved squad can be built; returning to the lobby.");
+            sceneLoaderService.Load(SceneNames.MainMenu, null);
+            return;
+        }
+
+        ultBarService.Init();
+        ultBarService.StartCycle();
+        foreach (var character in squadProvider.Squad.CharactersInSquad)
+            character.CharacterSkills.PassiveSkill.Activate();
+        videoService.PrepareSquadUltimateAnimationVideos();
+        stateMachine.Enter<GameplayState>();
+
+        var levels = progress.LevelsProgress;
+        progress.PlayerStatsSaveData.LevelStartCount++;
+        analyticsService.LevelStartEvent(levels.CurrentChapterIndex, levels.LevelIndex);
+        runtimeData.LastPlayedChapterIndex = levels.CurrentChapterIndex;
+        runtimeData.LastPlayedLevelIndex = levels.LevelIndex;
+        audioService.PlayMusic(staticData.AudioClipsStaticData.FightMusicId);
+    }
+
+    public void Exit()
+    {
+    }
+}

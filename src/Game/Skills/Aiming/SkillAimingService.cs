@@ -1,0 +1,81 @@
+namespace Fivefold.Game.Skills.Aiming;
+
+/// <summary>Stops time and lets the player place an aimed strike. Aiming ends when the pointer is let go; there is no cancelling.</summary>
+public sealed class SkillAimingService : Component
+{
+    public required SkillAimingOverlay AimingOverlay { get; init; }
+    public required Template<SkillAimTargetIndicator> AimTargetPrefab { get; init; }
+
+    /// <summary>How far from the camera the ground may be.</summary>
+    public float MaxDistance { get; init; } = 100f;
+
+    private readonly Queue<Request> _requests = [];
+    private TimeService _timeService;
+
+    public bool IsAiming => _requests.Count > 0;
+
+    public void Construct(TimeService timeService) => _timeService = timeService;
+
+    /// <summary>A request made during an aiming waits for its turn.</summary>
+    public void StartAiming(Character character, TargetAoeEffect skillEffect, float radius, Action<Vector3> onAimingEnd)
+    {
+        _requests.Enqueue(new Request(character, skillEffect, radius, onAimingEnd));
+        if (_requests.Count == 1)
+            StartRoutine(ServeRequests());
+    }
+
+    // The time scale belongs to the whole run, and must not stay at 0 when the level goes in the middle of an aiming.
+    protected override void OnDestroyed()
+    {
+        if (IsAiming)
+            _timeService.Resume();
+    }
+
+    private IEnumerator<Wait?> ServeRequests()
+    {
+        while (_requests.TryPeek(out var request))
+        {
+            // The last strike's clip may be on screen, and closing it sets time going again.
+            if (Time.Scale == 0f)
+                yield return Wait.While(() => Time.Scale == 0f);
+            yield return Wait.For(AimingLogic(request));
+            _requests.Dequeue();
+        }
+    }
+
+    private IEnumerator<Wait?> AimingLogic(Request request)
+    {
+        _timeService.SetTimeScale(0f);
+        AimingOverlay.Show(request.Character, request.SkillEffect);
+        yield return Wait.Until(() => AimingOverlay.PointerHeld);
+
+        var indicator = CreateAimObject(request.Radius);
+        do
+        {
+            PlaceAimTargetIndicator(indicator, AimingOverlay.PointerPosition);
+            yield return null;
+        }
+        while (AimingOverlay.PointerHeld);
+
+        indicator.SceneObject.Destroy();
+        AimingOverlay.Hide();
+        _timeService.SetTimeScale(1f);
+        request.OnAimingEnd(indicator.Transform.Position);
+    }
+
+    private SkillAimTargetIndicator CreateAimObject(float radius)
+    {
+        var indicator = AimTargetPrefab.Instantiate();
+        indicator.SetRadius(radius);
+        return indicator;
+    }
+
+    private void PlaceAimTargetIndicator(SkillAimTargetIndicator indicator, Vector2 screenPosition)
+    {
+        var ray = Camera.Main.ScreenPointToRay(screenPosition);
+        if (ray.TryHitGround(out var point) && Vector3.Distance(ray.Origin, point) <= MaxDistance)
+            indicator.Transform.Position = point;
+    }
+
+    private sealed record Request(Character Character, TargetAoeEffect SkillEffect, float Radius, Action<Vector3> OnAimingEnd);
+}
