@@ -2,18 +2,17 @@ namespace Fivefold.Game.Combat.Cameras;
 
 public sealed class CameraShakeService : Component
 {
-    public required CameraNoise Noise { get; init; }
-    public required CameraImpulse Impulse { get; init; }
+    public required CameraShake Shake { get; init; }
 
-    public void EnableShaking() => Noise.Enabled = true;
+    public void EnableShaking() => Shake.IsRumbling = true;
 
-    public void DisableShaking() => Noise.Enabled = false;
+    public void DisableShaking() => Shake.IsRumbling = false;
 
     /// <summary>One jolt. Returns how many seconds it lasts.</summary>
     public float EnableBossLandShaking()
     {
-        Impulse.Fire();
-        return Impulse.Duration;
+        Shake.FireImpulse();
+        return Shake.ImpulseDuration;
     }
 
     protected override void OnCreated() => DisableShaking();

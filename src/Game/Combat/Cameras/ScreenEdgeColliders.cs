@@ -24,7 +24,7 @@ public sealed class ScreenEdgeColliders : Component
     }
 
     private Vector3 GroundPoint(Vector2 viewport) =>
-        Camera.ScreenPointToRay(viewport * Screen.Size).TryHitGround(out var point, PlaneY) ? point : Vector3.Zero;
+        Camera.ViewportPointToRay(viewport).TryHitGround(out var point, PlaneY) ? point : Vector3.Zero;
 
     private void BuildWall(string name, Vector3 start, Vector3 end)
     {

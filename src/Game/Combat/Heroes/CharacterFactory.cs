@@ -14,11 +14,10 @@ public sealed class CharacterFactory(
     public Character? CreateCharacter(ECharacterId id, int characterIndex)
     {
         if (!staticData.CharactersStaticData.CharactersData.TryGetValue(id, out var record)
-            || progressData.CharactersInventoryData.GetCharacter(id) is not { } saved
-            || characterStatsService.GetStats(id, withItems: true) is not { } levelStats)
+            || progressData.CharactersInventory.GetCharacter(id) is not { } saved)
             return null;
 
-        var stats = new CharacterStats(record.CharacterBaseStats, levelStats, timeService);
+        var stats = new CharacterStats(record.CharacterBaseStats, characterStatsService.GetStats(id, withItems: true), timeService);
         var skillsStats = CreateSkillsStats(record, saved);
         var buffsSystem = new BuffsSystem(stats, skillsStats);
 
@@ -35,5 +34,5 @@ public sealed class CharacterFactory(
     }
 
     public static SkillsStats CreateSkillsStats(CharacterStaticData record, CharacterData saved) =>
-        new(record.CharacterSkillSet, saved.PassiveSkillLevel, saved.ActiveSkillLevel, saved.UltimateSkillLevel);
+        new(record.CharacterSkillSet, saved.PassiveSkillData.Level, saved.ActiveSkillData.Level, saved.UltimateSkillData.Level);
 }

@@ -55,15 +55,12 @@ public abstract class BaseProjectile : PoolElement
 
     public void SetElementalProjectiles(EElementalType element) => Vfx = ElementalVfxs?.ElementalBullets[element] ?? Vfx;
 
-    public override void Decommission()
+    protected override void OnDecommission()
     {
-        if (!IsCommissioned)
-            return;
         // Handed out again within the frame, the projectile would look alive to its old trail.
         if (_flyVfx is { IsCommissioned: true, IsDestroyed: false })
             _flyVfx.Decommission();
         _flyVfx = null;
-        base.Decommission();
     }
 
     protected override void OnPhysicsStep()

@@ -27,7 +27,7 @@ public sealed class SquadMovement : Component
             Move(Vector3.Zero);
     }
 
-    public void LockBody() => Rb.Constraints = BodyConstraints.FreezeAll;
+    public void LockBody() => (Rb.IsKinematic, Rb.Velocity) = (true, Vector3.Zero);
 
     protected override void OnPhysicsStep()
     {

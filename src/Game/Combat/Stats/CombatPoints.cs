@@ -6,6 +6,15 @@ public static class CombatPoints
     public const float HP_MODIFIER = 0.7f;
     public const float LEVEL_MODIFIER = 1.3f;
 
+    /// <summary>Of a hero built for battle.</summary>
+    public static int CountValue(CharacterStats stats, WeaponStatsData weapon, int level) => CalculateCP(
+        (int)stats.Attack.Value, (int)stats.CritRate.Value, (int)stats.CritDamage.Value,
+        weapon.MagazineSize, weapon.AttackSpeed, weapon.ReloadTime, (int)stats.Defence.Value, (int)stats.Health.Value, level);
+
+    /// <summary>Of a hero in the lobby.</summary>
+    public static int CountValue(CharacterBaseStatsData baseStats, int level, LevelStats row, WeaponStatsData weapon) => CalculateCP(
+        row.Attack, baseStats.CritRate, baseStats.CritDmg, weapon.MagazineSize, weapon.AttackSpeed, weapon.ReloadTime, row.Defence, row.HP, level);
+
     public static int CalculateCP(
         int attack, int critRate, int critDamage, int magazineSize, float attackSpeed, float reloadTime, int defence, int hp, int level)
     {

@@ -1,3 +1,5 @@
+using Range = Fivefold.Game.Combat.Stats.Range;
+
 namespace Fivefold.Game.Combat.Weapons;
 
 public sealed class WeaponStats : StatHolder

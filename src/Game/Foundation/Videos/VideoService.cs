@@ -3,10 +3,19 @@ using Fivefold.Platform.Video;
 namespace Fivefold.Game.Foundation.Videos;
 
 /// <summary>Keeps a prepared player for each clip of a level, so that an ultimate starts without delay.</summary>
-public sealed class VideoService(Container container)
+public sealed class VideoService(Container container, IStaticDataService staticData, SquadProvider squadProvider)
 {
     private readonly SceneObject _videoPlayersRoot = container.Spawn(new SceneObject("VideoPlayersRoot"));
     private readonly Dictionary<string, VideoPlayer> _videoPlayers = [];
+
+    public void PrepareSquadUltimateAnimationVideos()
+    {
+        foreach (var character in squadProvider.Squad.CharactersInSquad)
+        {
+            var animation = staticData.CharactersStaticData.CharactersData[character.Id].CharacterSkillSet.UltimateAnimation;
+            PrepareVideoPlayer(animation.VideoFilePath, staticData.VideosStaticData.UltimateAnimationRenderTexture);
+        }
+    }
 
     public void PrepareVideoPlayer(string videoFilePath, RenderTarget? target)
     {

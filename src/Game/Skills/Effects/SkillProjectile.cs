@@ -19,12 +19,6 @@ public sealed class SkillProjectile : PoolElement
         Launch();
     }
 
-    public override void Decommission()
-    {
-        if (IsCommissioned)
-            base.Decommission();
-    }
-
     private void Launch()
     {
         FlyVfxPrefab?.Play(new DespawnWithTargetDeath(Transform, reposition: true));

@@ -16,7 +16,7 @@ public sealed class UltimateAnimationService(IStaticDataService staticDataServic
         uiService.ShowPopup(EPopupId.UltimateAnimation, onComplete, [staticDataService.CharactersStaticData.CharactersData[skill.Owner.Id]]);
     }
 
-    public bool ShouldSkipAnimation() => progressDataService.SettingsData.UltimateAnimationMode switch
+    public bool ShouldSkipAnimation() => progressDataService.Settings.UltimateAnimationMode switch
     {
         EUltimateAnimationMode.OncePerBattle => _animationWasShown,
         EUltimateAnimationMode.Never => true,

@@ -27,11 +27,12 @@ public sealed class CharacterAnimatorController : Component
             return;
 
         var blendTree = MovementBlendTreeData;
-        var isInBlendTree = Animator.GetCurrentState(blendTree.Layer).Name == blendTree.StateName;
+        var state = Animator.CurrentState(blendTree.Layer);
+        var isInBlendTree = state.Name == blendTree.StateName;
         Animator.SetFloat(AngleParameter, Vector3.SignedAngle(CharacterRotation.MoveDirection, CharacterRotation.AimDirection, Vector3.Up));
         Animator.SetFloat(SpeedParameter, CharacterMovement.Speed);
         if (isInBlendTree && !_isBlendTreeInitialized)
-            Animator.CrossFade(blendTree.StateName, blendTree.NormalizedTransitionDuration, blendTree.Layer, blendTree.TimeOffset);
+            Animator.CrossFade(blendTree.StateName, blendTree.NormalizedTransitionDuration * state.Length, blendTree.Layer, blendTree.TimeOffset);
         _isBlendTreeInitialized = isInBlendTree;
     }
 }
