@@ -1,3 +1,8 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Skills.Configs;
+using Fivefold.Game.Skills.Effects;
+using R3;
+
 namespace Fivefold.Game.Skills;
 
 public sealed class ActiveSkill : IActiveSkill

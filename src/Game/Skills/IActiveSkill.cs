@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Heroes;
+using R3;
+
 namespace Fivefold.Game.Skills;
 
 /// <summary>Fires by itself whenever its owner leads and its cooldown has run out.</summary>

@@ -1,3 +1,6 @@
+using Fivefold.Game.Skills.Configs;
+using Fivefold.Game.Skills.Effects;
+
 namespace Fivefold.Game.Skills;
 
 /// <summary>Fired once, when the battle starts.</summary>

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Fivefold.Game.Skills;
 
 /// <summary>The counters of one battle.</summary>

@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Skills.Configs;
+
 namespace Fivefold.Game.Skills;
 
 /// <summary>One buff of a buff effect, shared by all who receive it and told apart by identity.</summary>

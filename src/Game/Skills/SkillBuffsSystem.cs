@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Buffs;
+
 namespace Fivefold.Game.Skills;
 
 /// <summary>The skill buffs on one hero. A buff that is already on it is neither stacked nor refreshed.</summary>

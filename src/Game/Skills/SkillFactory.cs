@@ -1,3 +1,8 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Skills.Configs;
+using Fivefold.Game.Skills.Effects;
+using Fivefold.Game.Skills.Ultimates;
+
 namespace Fivefold.Game.Skills;
 
 public interface ISkillFactory

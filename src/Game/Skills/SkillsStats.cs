@@ -1,3 +1,7 @@
+using Fivefold.Game.Combat.Buffs;
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Skills.Configs;
+
 namespace Fivefold.Game.Skills;
 
 public sealed class SkillsStats : StatHolder

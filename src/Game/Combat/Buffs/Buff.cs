@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Stats;
+
 namespace Fivefold.Game.Combat.Buffs;
 
 /// <summary>A bundle of modifiers, shared by all heroes who have it.</summary>

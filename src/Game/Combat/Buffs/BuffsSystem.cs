@@ -1,3 +1,8 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Combat.Weapons;
+using Fivefold.Game.Skills;
+
 namespace Fivefold.Game.Combat.Buffs;
 
 /// <summary>Takes modifiers to whichever of a hero's stat holders has the stat.</summary>

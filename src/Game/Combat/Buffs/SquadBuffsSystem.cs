@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Progress.Catalogues;
+
 namespace Fivefold.Game.Combat.Buffs;
 
 /// <summary>Gives the whole squad the class buff of its leader.</summary>

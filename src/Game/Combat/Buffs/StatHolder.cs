@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Stats;
+
 namespace Fivefold.Game.Combat.Buffs;
 
 /// <summary>A set of stats that modifiers can address by kind.</summary>

@@ -1,3 +1,12 @@
+using Fivefold.Game.Combat.Buffs;
+using Fivefold.Game.Combat.Heroes.Presentation;
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Combat.Weapons;
+using Fivefold.Game.Enemies;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Skills;
+using Fivefold.Game.Skills.Configs;
+
 namespace Fivefold.Game.Combat.Heroes;
 
 /// <summary>A hero in battle. It neither moves nor takes hits by itself: the squad moves it and routes every hit to the leader.</summary>

@@ -1,3 +1,9 @@
+using Fivefold.Game.Combat.Heroes.Presentation;
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Combat.Targeting;
+using Fivefold.Game.Combat.Weapons;
+using Fivefold.Game.Enemies;
+
 namespace Fivefold.Game.Combat.Heroes;
 
 /// <summary>A hero's automatic fire: keeps the nearest enemy in range as its target and shoots at the weapon's cadence.</summary>

@@ -1,3 +1,10 @@
+using Fivefold.Game.Combat.Buffs;
+using Fivefold.Game.Enemies;
+using Fivefold.Game.Progress;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Progress.Records;
+using Fivefold.Game.Skills;
+
 namespace Fivefold.Game.Combat.Heroes;
 
 public sealed class CharacterFactory(

@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Stats;
+
 namespace Fivefold.Game.Combat.Heroes;
 
 /// <summary>What enemies hit. It has an object of its own, so that switching it off stops hits without stopping the hero.</summary>

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Fivefold.Game.Combat.Heroes;
 
 /// <summary>The squad's one stack of shield layers, which stands before whoever leads.</summary>

@@ -1,3 +1,9 @@
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Skills;
+using Fivefold.Game.Skills.Configs;
+using Fivefold.Game.Skills.Ultimates;
+using R3;
+
 namespace Fivefold.Game.Combat.Heroes;
 
 public sealed class CharacterSkills : Component

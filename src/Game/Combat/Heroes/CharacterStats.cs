@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Buffs;
+using Fivefold.Game.Combat.Stats;
+
 namespace Fivefold.Game.Combat.Heroes;
 
 public sealed class CharacterStats : StatHolder

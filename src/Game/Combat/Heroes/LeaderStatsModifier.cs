@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Combat.Weapons;
+
 namespace Fivefold.Game.Combat.Heroes;
 
 /// <summary>What leading does to a hero's stats.</summary>

@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Skills;
+
 namespace Fivefold.Game.Combat.Projectiles;
 
 /// <summary>A shot in flight. At intervals it looks round itself, and the first thing that it finds is its hit.</summary>

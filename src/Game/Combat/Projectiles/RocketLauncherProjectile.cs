@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Combat.Targeting;
+
 namespace Fivefold.Game.Combat.Projectiles;
 
 /// <summary>Explodes on a hit, or else at the end of its range.</summary>

@@ -1,3 +1,5 @@
+using Fivefold.Game.Enemies;
+
 namespace Fivefold.Game.Combat.Shockwaves;
 
 /// <summary>The wave from a fallen local boss that finishes off the enemies round it. It is over once its rings and its effect both are.</summary>

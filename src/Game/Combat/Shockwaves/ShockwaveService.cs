@@ -1,3 +1,6 @@
+using Fivefold.Game.Foundation.States;
+using Fivefold.Game.Progress.Catalogues;
+
 namespace Fivefold.Game.Combat.Shockwaves;
 
 /// <summary>Hits targets ring by ring from a centre outwards. Time passes only in rings that hold somebody.</summary>

@@ -1,3 +1,8 @@
+using Fivefold.Game.Combat.Buffs;
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Progress.Catalogues;
+
 namespace Fivefold.Game.Combat.Squads;
 
 /// <summary>The heroes of one battle. Every hit on any of them goes to the leader; when the leader falls, another takes over.</summary>

@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Heroes;
+
 namespace Fivefold.Game.Combat.Squads;
 
 /// <summary>Holds the squad's leader.</summary>

@@ -1,3 +1,8 @@
+using Fivefold.Game.Combat.Cameras;
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Progress.Records;
+
 namespace Fivefold.Game.Combat.Squads;
 
 public sealed class SquadFactory(

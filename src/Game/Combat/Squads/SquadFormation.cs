@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Heroes;
+
 namespace Fivefold.Game.Combat.Squads;
 
 /// <summary>Glides the living heroes to the slots of the formation for their number.</summary>

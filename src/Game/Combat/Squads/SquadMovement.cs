@@ -35,16 +35,6 @@ public sealed class SquadMovement : Component
             Move(new Vector3(_floatJoystick.Horizontal, 0f, _floatJoystick.Vertical));
     }
 
-    // The heroes stand where the body was a step ago; they are drawn where it is drawn.
-    protected override void OnLateUpdate()
-    {
-        if (!_canMove)
-            return;
-        var alive = _squad.AliveCharactersIndexes;
-        for (var i = 0; i < alive.Count; i++)
-            _squad.CharactersInSquad[alive[i]].Transform.DrawOffset = Rb.Transform.DrawPosition - _prevPosition;
-    }
-
     private void Move(Vector3 stick)
     {
         // The stick gives only the direction: any deflection is full speed.
@@ -60,7 +50,6 @@ public sealed class SquadMovement : Component
                 continue;
             character.CharMovement.UpdatePositionWithVelocity(center - _prevPosition, velocity);
             character.CharRotation.SetMoveDirection(stick);
-            character.Transform.DrawOffset = Vector3.Zero;
         }
 
         DirectionCircle.RotateToInputDirection(stick);

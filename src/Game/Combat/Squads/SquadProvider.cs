@@ -1,3 +1,6 @@
+using Fivefold.Game.Foundation.States;
+using Fivefold.Game.Progress.Records;
+
 namespace Fivefold.Game.Combat.Squads;
 
 /// <summary>How the rest of a level reaches the squad, which exists only once the level has started.</summary>

@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Combat.Weapons.Data;
+
 namespace Fivefold.Game.Combat.Stats;
 
 /// <summary>The power rating that screens show for heroes and recommend for levels.</summary>

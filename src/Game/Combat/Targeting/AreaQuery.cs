@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Stats;
+
 namespace Fivefold.Game.Combat.Targeting;
 
 /// <summary>Finds everything that can be hurt in a sphere, however much that is. Each user keeps its own, since a hit may cause another blast.</summary>

@@ -1,3 +1,5 @@
+using Fivefold.Game.Enemies;
+
 namespace Fivefold.Game.Combat.Targeting;
 
 /// <summary>Finds living enemies that are in play. Lists come nearest first and hold ten at most.</summary>

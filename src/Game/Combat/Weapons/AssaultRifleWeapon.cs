@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Combat.Weapons.Data;
+
 namespace Fivefold.Game.Combat.Weapons;
 
 /// <summary>Fires bursts. A new attack cuts the last burst short; an empty magazine doesn't.</summary>

@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Combat.Weapons.Data;
+
 namespace Fivefold.Game.Combat.Weapons;
 
 public sealed class PistolWeapon : Weapon

@@ -1,3 +1,7 @@
+using Fivefold.Game.Combat.Projectiles;
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Combat.Weapons.Data;
+
 namespace Fivefold.Game.Combat.Weapons;
 
 public sealed class RocketLauncherWeapon : Weapon

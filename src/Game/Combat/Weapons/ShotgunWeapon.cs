@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Combat.Weapons.Data;
+
 namespace Fivefold.Game.Combat.Weapons;
 
 /// <summary>Fires a fan of pellets, each with the attack's full damage.</summary>

@@ -1,3 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Combat.Heroes.Presentation;
+using Fivefold.Game.Combat.Projectiles;
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Combat.Weapons.Data;
+
 namespace Fivefold.Game.Combat.Weapons;
 
 /// <summary>A hero's gun: spends ammunition, reloads, and leaves it to its kind to turn an attack into projectiles.</summary>

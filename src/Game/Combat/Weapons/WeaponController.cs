@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Combat.Stats;
+
 namespace Fivefold.Game.Combat.Weapons;
 
 public interface IWeaponController

@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Progress.Catalogues;
+
 namespace Fivefold.Game.Combat.Weapons;
 
 public interface IWeaponFactory

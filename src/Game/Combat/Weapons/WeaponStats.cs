@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Buffs;
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Combat.Weapons.Data;
 using Range = Fivefold.Game.Combat.Stats.Range;
 
 namespace Fivefold.Game.Combat.Weapons;

@@ -1,3 +1,5 @@
+using Fivefold.Game.Foundation.States;
+
 namespace Fivefold.Game.Foundation.Boot;
 
 public sealed class InGameEntryPoint : Component

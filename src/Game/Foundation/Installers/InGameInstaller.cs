@@ -1,3 +1,17 @@
+using Fivefold.Game.Combat.Cameras;
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Combat.Shockwaves;
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Combat.Weapons;
+using Fivefold.Game.Enemies;
+using Fivefold.Game.Foundation.Boot;
+using Fivefold.Game.Foundation.States;
+using Fivefold.Game.Foundation.Videos;
+using Fivefold.Game.Skills;
+using Fivefold.Game.Skills.Aiming;
+using Fivefold.Game.Skills.Effects;
+using Fivefold.Game.Skills.Ultimates;
+
 namespace Fivefold.Game.Foundation.Installers;
 
 public sealed class InGameInstaller : Installer

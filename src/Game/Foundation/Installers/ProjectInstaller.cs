@@ -1,4 +1,5 @@
 using Fivefold.Game.Analytics;
+using Fivefold.Game.Combat.Targeting;
 using Fivefold.Game.Foundation.Boot;
 using Fivefold.Game.Foundation.Remote;
 using Fivefold.Game.Foundation.Transitions;
@@ -10,6 +11,7 @@ using Fivefold.Game.Progress.Rewards;
 using Fivefold.Game.Progress.Saving;
 using Fivefold.Game.Story;
 using Fivefold.Platform.Story;
+using Fivefold.Game.Skills.Descriptions;
 
 namespace Fivefold.Game.Foundation.Installers;
 
@@ -49,6 +51,7 @@ public sealed class ProjectInstaller : Installer
         container.Bind<AccountService>().Eager();
         container.Bind<RewardsService>().AsSelf().As<IInitializable>().Eager();
         container.Bind<VisibilityService>().As<IVisibilityService>().Eager();
+        container.Bind<CollisionService>().As<ICollisionService>().Eager();
 
         container.Bind<StoryEngineHelperService>().As<IStoryEngineHelperService>().Eager();
         container.Bind<NarrativeService>().AsSelf().AsInterfaces().Eager();
@@ -58,5 +61,6 @@ public sealed class ProjectInstaller : Installer
         container.Bind<AnalyticsService>().FromTemplate(AnalyticsService).Eager();
         container.Bind<RecruitingService>();
         container.Bind<VibrationService>().Eager();
+        container.Bind<SkillDescriptionService>();
     }
 }

@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Skills.Ultimates;
+
 namespace Fivefold.Game.Foundation.States;
 
 /// <summary>What a win and a loss have in common.</summary>

@@ -1,3 +1,9 @@
+using Fivefold.Game.Analytics;
+using Fivefold.Game.Foundation.Transitions;
+using Fivefold.Game.Progress;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Ui;
+
 namespace Fivefold.Game.Foundation.States;
 
 public sealed class FailState(

@@ -12,7 +12,12 @@ public sealed class GameStateMachine(Container container) : IDisposable
 
     public void CreateStates()
     {
+        Add<StartState>();
+        Add<GameplayState>();
         Add<PauseState>();
+        Add<WinState>();
+        Add<FailState>();
+        Add<GameplayExitState>();
     }
 
     public void Enter<TState>() where TState : IState

@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Squads;
+
 namespace Fivefold.Game.Foundation.States;
 
 /// <summary>Takes the level down before the screen that asked for it loads the next scene.</summary>

@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Squads;
+
 namespace Fivefold.Game.Foundation.States;
 
 /// <summary>Watches for the win and the loss.</summary>

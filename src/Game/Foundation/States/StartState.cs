@@ -1,3 +1,10 @@
+using Fivefold.Game.Analytics;
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Foundation.Videos;
+using Fivefold.Game.Progress;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Skills.Ultimates;
+
 namespace Fivefold.Game.Foundation.States;
 
 /// <summary>Builds the squad and sets the battle going.</summary>
@@ -19,7 +26,7 @@ public sealed class StartState(
         if (!squadProvider.Initialized)
         {
             Log.Error("[StartState] No hero of the saved squad can be built; returning to the lobby.");
-            sceneLoaderService.Load(SceneNames.MainMenu, null);
+            sceneLoaderService.Load(SceneNames.MainMenu);
             return;
         }
 

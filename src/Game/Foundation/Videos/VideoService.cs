@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Platform.Video;
 
 namespace Fivefold.Game.Foundation.Videos;

@@ -1,5 +1,10 @@
+using Fivefold.Game.Combat.Buffs;
+using Fivefold.Game.Combat.Shockwaves;
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Combat.Weapons.Data;
 using Fivefold.Game.Foundation.Transitions;
 using Fivefold.Game.Foundation.Videos;
+using Fivefold.Game.Skills.Ultimates;
 using Fivefold.Game.Ui;
 
 namespace Fivefold.Game.Progress.Catalogues;
@@ -8,9 +13,13 @@ namespace Fivefold.Game.Progress.Catalogues;
 public interface IStaticDataService
 {
     UIStaticData UIStaticData { get; }
+    SquadStaticData SquadStaticData { get; }
     CharactersStaticData CharactersStaticData { get; }
+    BuffsStaticData BuffsStaticData { get; }
     ClassesStaticData ClassesStaticData { get; }
+    WeaponsStaticData WeaponsStaticData { get; }
     ChaptersStaticData ChaptersStaticData { get; }
+    UltBarStaticData UltBarStaticData { get; }
     AccountStaticData AccountStaticData { get; }
     ItemsStaticData ItemsStaticData { get; }
     CurrencyStaticData CurrencyStaticData { get; }
@@ -18,8 +27,10 @@ public interface IStaticDataService
     RecruitingStaticData RecruitingStaticData { get; }
     ElementalEnemiesData ElementalEnemiesData { get; }
     AudioClipsStaticData AudioClipsStaticData { get; }
-    VideosStaticData VideosStaticData { get; }
     BeginnerHeroesData BeginnerHeroesData { get; }
+    ShockwaveStaticData ShockwaveData { get; }
+    StatsStaticData StatsStaticData { get; }
+    VideosStaticData VideosStaticData { get; }
 
     /// <summary>A missing file leaves its catalogue null; a broken one throws an <see cref="AssetException"/>.</summary>
     void Load();

@@ -1,5 +1,10 @@
+using Fivefold.Game.Combat.Buffs;
+using Fivefold.Game.Combat.Shockwaves;
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Combat.Weapons.Data;
 using Fivefold.Game.Foundation.Transitions;
 using Fivefold.Game.Foundation.Videos;
+using Fivefold.Game.Skills.Ultimates;
 using Fivefold.Game.Ui;
 
 namespace Fivefold.Game.Progress.Catalogues;
@@ -7,9 +12,13 @@ namespace Fivefold.Game.Progress.Catalogues;
 public sealed class StaticDataService : IStaticDataService
 {
     public UIStaticData UIStaticData { get; private set; }
+    public SquadStaticData SquadStaticData { get; private set; }
     public CharactersStaticData CharactersStaticData { get; private set; }
+    public BuffsStaticData BuffsStaticData { get; private set; }
     public ClassesStaticData ClassesStaticData { get; private set; }
+    public WeaponsStaticData WeaponsStaticData { get; private set; }
     public ChaptersStaticData ChaptersStaticData { get; private set; }
+    public UltBarStaticData UltBarStaticData { get; private set; }
     public AccountStaticData AccountStaticData { get; private set; }
     public ItemsStaticData ItemsStaticData { get; private set; }
     public CurrencyStaticData CurrencyStaticData { get; private set; }
@@ -17,15 +26,21 @@ public sealed class StaticDataService : IStaticDataService
     public RecruitingStaticData RecruitingStaticData { get; private set; }
     public ElementalEnemiesData ElementalEnemiesData { get; private set; }
     public AudioClipsStaticData AudioClipsStaticData { get; private set; }
-    public VideosStaticData VideosStaticData { get; private set; }
     public BeginnerHeroesData BeginnerHeroesData { get; private set; }
+    public ShockwaveStaticData ShockwaveData { get; private set; }
+    public StatsStaticData StatsStaticData { get; private set; }
+    public VideosStaticData VideosStaticData { get; private set; }
 
     public void Load()
     {
         UIStaticData = Read<UIStaticData>();
+        SquadStaticData = Read<SquadStaticData>();
         CharactersStaticData = Read<CharactersStaticData>();
+        BuffsStaticData = Read<BuffsStaticData>();
         ClassesStaticData = Read<ClassesStaticData>();
+        WeaponsStaticData = Read<WeaponsStaticData>();
         ChaptersStaticData = Read<ChaptersStaticData>();
+        UltBarStaticData = Read<UltBarStaticData>();
         AccountStaticData = Read<AccountStaticData>();
         ItemsStaticData = Read<ItemsStaticData>();
         CurrencyStaticData = Read<CurrencyStaticData>();
@@ -33,8 +48,10 @@ public sealed class StaticDataService : IStaticDataService
         RecruitingStaticData = Read<RecruitingStaticData>();
         ElementalEnemiesData = Read<ElementalEnemiesData>("ElementalEnemiesStaticData");
         AudioClipsStaticData = Read<AudioClipsStaticData>();
-        VideosStaticData = Read<VideosStaticData>();
         BeginnerHeroesData = Read<BeginnerHeroesData>();
+        ShockwaveData = Read<ShockwaveStaticData>();
+        StatsStaticData = Read<StatsStaticData>();
+        VideosStaticData = Read<VideosStaticData>();
     }
 
     // Callers treat every catalogue as present: one that is missing fails where it is first used.

@@ -1,3 +1,12 @@
+using System.Globalization;
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Combat.Targeting;
+using Fivefold.Game.Enemies;
+using Fivefold.Game.Skills.Configs;
+using Fivefold.Game.Skills.Descriptions;
+using Fivefold.Game.Skills.Effects;
+
 namespace Fivefold.Game.Skills.Aiming;
 
 /// <summary>The panel over the battle while a strike is aimed: it names the ultimate, marks the nearest enemies and takes the press.</summary>

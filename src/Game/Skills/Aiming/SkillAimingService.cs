@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Skills.Effects;
+
 namespace Fivefold.Game.Skills.Aiming;
 
 /// <summary>Stops time and lets the player place an aimed strike. Aiming ends when the pointer is let go; there is no cancelling.</summary>

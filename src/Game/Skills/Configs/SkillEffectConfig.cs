@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Stats;
+
 namespace Fivefold.Game.Skills.Configs;
 
 public enum ESkillEffectType { None, Buff, Shield, TargetAOE, BurstAOE }

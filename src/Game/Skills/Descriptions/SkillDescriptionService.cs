@@ -1,3 +1,8 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Skills.Configs;
+
 namespace Fivefold.Game.Skills.Descriptions;
 
 /// <summary>Puts a skill at a level into words: at length for the hero screen, and in one line for the HUD.</summary>

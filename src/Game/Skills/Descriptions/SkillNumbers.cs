@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fivefold.Game.Skills.Descriptions;
 
 /// <summary>How skill texts write their numbers.</summary>

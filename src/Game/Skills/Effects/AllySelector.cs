@@ -1,3 +1,7 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Skills.Configs;
+
 namespace Fivefold.Game.Skills.Effects;
 
 public static class AllySelector

@@ -1,3 +1,7 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Skills.Configs;
+
 namespace Fivefold.Game.Skills.Effects;
 
 public sealed class BuffEffect(BuffEffectConfig config, Character owner, SquadProvider squadProvider) : SkillEffect(owner)

@@ -1,3 +1,9 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Combat.Targeting;
+using Fivefold.Game.Skills.Configs;
+
 namespace Fivefold.Game.Skills.Effects;
 
 /// <summary>A blast round the squad.</summary>

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Fivefold.Game.Skills.Effects;
 
 public interface ISkillEffect

@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Skills.Configs;
+
 namespace Fivefold.Game.Skills.Effects;
 
 /// <summary>Adds a layer to the shield that the whole squad shares.</summary>

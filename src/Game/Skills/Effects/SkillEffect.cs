@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Heroes;
+using R3;
+
 namespace Fivefold.Game.Skills.Effects;
 
 public abstract class SkillEffect(Character owner) : ISkillEffect

@@ -1,3 +1,9 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Enemies;
+using Fivefold.Game.Skills.Aiming;
+using Fivefold.Game.Skills.Configs;
+
 namespace Fivefold.Game.Skills.Effects;
 
 public interface ISkillEffectsFactory

@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Combat.Targeting;
+
 namespace Fivefold.Game.Skills.Effects;
 
 /// <summary>Carries a skill's area damage in a straight line to a point.</summary>

@@ -1,3 +1,10 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Combat.Targeting;
+using Fivefold.Game.Enemies;
+using Fivefold.Game.Skills.Aiming;
+using Fivefold.Game.Skills.Configs;
+
 namespace Fivefold.Game.Skills.Effects;
 
 /// <summary>A series of strikes at a point that the player aims at or, in auto mode, at the nearest enemy.</summary>

@@ -1,3 +1,7 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Skills.Configs;
+using R3;
+
 namespace Fivefold.Game.Skills.Ultimates;
 
 /// <summary>An ultimate checks only its owner's life and its cooldown; whose turn it is, the bar and the HUD decide.</summary>

@@ -1,3 +1,11 @@
+using Fivefold.Game.Combat.Cameras;
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Enemies;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Skills.Configs;
+using R3;
+
 namespace Fivefold.Game.Skills.Ultimates;
 
 /// <summary>The ultimate bar: hits charge it, then three stages of ultimates may follow one another, then rage mode.</summary>

@@ -1,3 +1,7 @@
+using Fivefold.Game.Progress;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Ui;
+
 namespace Fivefold.Game.Skills.Ultimates;
 
 /// <summary>Plays an ultimate's clip as often as the player's setting allows.</summary>

@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Heroes;
+
 namespace Fivefold.Game.Skills.Ultimates;
 
 /// <summary>Its values are one above those of <see cref="EUltimateSkillType"/>.</summary>

@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Cameras;
+
 namespace Fivefold.Game.Combat.Heroes.Presentation;
 
 /// <summary>Floats over the leader with its health and its rounds, or a marker while it reloads.</summary>

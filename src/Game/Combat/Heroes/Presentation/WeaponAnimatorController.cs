@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Stats;
+
 namespace Fivefold.Game.Combat.Heroes.Presentation;
 
 /// <summary>Plays the shot, and a reload in three clips that are sped up to fit a short reload time.</summary>

@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Projectiles;
+
 namespace Fivefold.Game.Combat.Weapons.Data;
 
 /// <summary>The numbers of a gun; one subclass for each kind.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Fivefold.Game.Combat.Weapons.Data;
 
 public sealed class WeaponsStaticData : DataAsset
