@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Records;
 using Fivefold.Game.Progress.Saving;
@@ -45,7 +46,8 @@ public sealed class SavingTests : IDisposable
             Assert.Equal(1, record.AccountData.Level);
         }
 
-        Assert.Equal(broken, _folder.GetFiles("*unreadable*", SearchOption.AllDirectories).OrderBy(file => file.Name).Select(file => File.ReadAllBytes(file.FullName)));
+        var kept = _folder.GetFiles("*unreadable*", SearchOption.AllDirectories).OrderBy(file => file.Name);
+        Assert.Equal(broken, kept.Select(file => File.ReadAllBytes(file.FullName)));
     }
 
     [Fact]
@@ -114,6 +116,28 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(SaveFile.Encode(holder.ProgressData), SaveFile.Encode(backEnd.Load()));
         backEnd.Clear();
         Assert.Equal((false, 1), (backEnd.HasData(), readyCount));
+    }
+
+    [Theory]
+    [InlineData(11, "me", true)]
+    [InlineData(10, "me", false)]
+    [InlineData(9, "someone else", true)]
+    public void ASecondRecordWinsIfItIsNewerOrAnotherPlayers(long ticks, string user, bool wins)
+    {
+        using var game = new TestEngine();
+        ProgressData stored = new() { ServiceData = { LastSavedTimeTicks = ticks, CloudUserId = user } };
+        AtomicFile.Write(
+            Path.Combine(game.Engine.DataFolder, "Progress", "progress.dat"),
+            SaveFile.Encode(new() { ServiceData = { LastSavedTimeTicks = 10, CloudUserId = "me" } }));
+        game.Engine.Preferences.SetString("Progress", JsonSerializer.Serialize(stored));
+        var holder = new ProgressDataService();
+
+        // The preferences stand in for the cloud, which start-up would switch off.
+        var saves = new SaveLoadService(new PersistentDataPathSaveLoadService(holder), new PreferenceStoreSaveLoadService(holder), holder);
+        saves.Save(); // Before start-up: it must write nothing.
+        saves.Initialize(saves.Load);
+
+        Assert.Equal(wins ? ticks : 10, holder.ProgressData.ServiceData.LastSavedTimeTicks);
     }
 
     private TestGame Start(out ProgressData record)
