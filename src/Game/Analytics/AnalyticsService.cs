@@ -23,13 +23,17 @@ public sealed class AnalyticsService : Component
     public void LevelStartEvent(int chapterIndex, int levelIndex) => Send(controller =>
         controller.LevelStartEvent(LevelNumber(chapterIndex, levelIndex), LevelName(chapterIndex, levelIndex), LevelStartCount, LevelLoop));
 
-    public void LevelFinishWinEvent(int chapterIndex, int levelIndex, int timeSec) => LevelFinishEvent(chapterIndex, levelIndex, "win", timeSec);
+    public void LevelFinishWinEvent(int chapterIndex, int levelIndex, int timeSec) =>
+        LevelFinishEvent(chapterIndex, levelIndex, "win", timeSec);
 
-    public void LevelFinishLoseEvent(int chapterIndex, int levelIndex, int timeSec) => LevelFinishEvent(chapterIndex, levelIndex, "lose", timeSec);
+    public void LevelFinishLoseEvent(int chapterIndex, int levelIndex, int timeSec) =>
+        LevelFinishEvent(chapterIndex, levelIndex, "lose", timeSec);
 
-    public void LevelFinishLeaveEvent(int chapterIndex, int levelIndex, int timeSec) => LevelFinishEvent(chapterIndex, levelIndex, "leave", timeSec);
+    public void LevelFinishLeaveEvent(int chapterIndex, int levelIndex, int timeSec) =>
+        LevelFinishEvent(chapterIndex, levelIndex, "leave", timeSec);
 
-    public void LevelFinishRetryEvent(int chapterIndex, int levelIndex, int timeSec) => LevelFinishEvent(chapterIndex, levelIndex, "retry", timeSec);
+    public void LevelFinishRetryEvent(int chapterIndex, int levelIndex, int timeSec) =>
+        LevelFinishEvent(chapterIndex, levelIndex, "retry", timeSec);
 
     /// <summary>The indices are those of the last win, and negative before the first.</summary>
     public void AccountLevelupEvent(int accountLevel, int chapterIndex, int levelIndex) =>
@@ -39,9 +43,11 @@ public sealed class AnalyticsService : Component
 
     public void TechnicalEvent(string stepName, int firstStart) => Send(controller => controller.TechnicalEvent(stepName, firstStart));
 
-    public void ErrorsEvent(string type, string place, string errorName) => Send(controller => controller.ErrorsEvent(type, place, errorName));
+    public void ErrorsEvent(string type, string place, string errorName) =>
+        Send(controller => controller.ErrorsEvent(type, place, errorName));
 
-    public void NarrativeSceneEvent(string narrativeSceneId, int time) => Send(controller => controller.NarrativeSceneEvent(narrativeSceneId, time));
+    public void NarrativeSceneEvent(string narrativeSceneId, int time) =>
+        Send(controller => controller.NarrativeSceneEvent(narrativeSceneId, time));
 
     public void CharacterUsedEvent(CharacterStaticData hero, int chapterIndex, int levelIndex) =>
         Send(controller => controller.CharacterUsedEvent((int)hero.CharacterId, LevelNumber(chapterIndex, levelIndex)));
@@ -55,7 +61,8 @@ public sealed class AnalyticsService : Component
     public void LimitBreakActivatedEvent(CharacterStaticData hero, int starsAfter) =>
         Send(controller => controller.LimitBreakActivatedEvent((int)hero.CharacterId, starsAfter));
 
-    public void ItemEquipped(CharacterStaticData hero, string itemId) => Send(controller => controller.ItemEquipped((int)hero.CharacterId, itemId));
+    public void ItemEquipped(CharacterStaticData hero, string itemId) =>
+        Send(controller => controller.ItemEquipped((int)hero.CharacterId, itemId));
 
     public void RecruitButtonPressed(string recruitType, string currencyType, string recruitResult, bool isRetry) =>
         Send(controller => controller.RecruitButtonPressedEvent(recruitType, currencyType, recruitResult, isRetry));
@@ -70,10 +77,12 @@ public sealed class AnalyticsService : Component
         Send(controller => controller.ChapterCompleteEvent(chapterIndex + 1, loot));
     }
 
-    private void LevelFinishEvent(int chapterIndex, int levelIndex, string result, int timeSec) => Send(controller => controller.LevelFinishEvent(
+    private void LevelFinishEvent(int chapterIndex, int levelIndex, string result, int timeSec) =>
+        Send(controller => controller.LevelFinishEvent(
         LevelNumber(chapterIndex, levelIndex), LevelName(chapterIndex, levelIndex), LevelStartCount, LevelLoop, result, timeSec));
 
-    private int LevelNumber(int chapterIndex, int levelIndex) => _staticDataService.ChaptersStaticData.GetLevelContinuousNumber(chapterIndex, levelIndex);
+    private int LevelNumber(int chapterIndex, int levelIndex) =>
+        _staticDataService.ChaptersStaticData.GetLevelContinuousNumber(chapterIndex, levelIndex);
 
     private string LevelName(int chapterIndex, int levelIndex) =>
         $"{_staticDataService.ChaptersStaticData.GetChapterOriginalIndex(chapterIndex) + 1}_{levelIndex + 1}";

@@ -5,7 +5,8 @@ using R3;
 namespace Fivefold.Game.Progress;
 
 /// <summary>The player's name, account level and experience.</summary>
-public sealed class AccountService(IProgressDataService progressDataService, IStaticDataService staticDataService, AnalyticsService analyticsService)
+public sealed class AccountService(
+    IProgressDataService progressDataService, IStaticDataService staticDataService, AnalyticsService analyticsService)
 {
     private ReactiveProperty<string?> _playerNameChanged;
 

@@ -5,7 +5,8 @@ using Fivefold.Game.Progress.Records;
 namespace Fivefold.Game.Progress;
 
 /// <summary>Turns an owned hero into numbers: their level's row, raised by their limit breaks, plus what they wear.</summary>
-public sealed class CharacterStatsService(IStaticDataService staticDataService, IProgressDataService progressDataService, ItemsService itemsService)
+public sealed class CharacterStatsService(
+    IStaticDataService staticDataService, IProgressDataService progressDataService, ItemsService itemsService)
 {
     public LimitBreakStaticData LimitBreakStaticData => staticDataService.CharactersStaticData.LimitBreakData;
 

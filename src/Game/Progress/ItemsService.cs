@@ -41,7 +41,8 @@ public sealed class ItemsService
         }
     }
 
-    public List<ItemModel> GetItemsByFilter(EItemSlotType slot, EClass heroClass) => _itemModels[slot].FindAll(model => model.Data.Class == heroClass);
+    public List<ItemModel> GetItemsByFilter(EItemSlotType slot, EClass heroClass) =>
+        _itemModels[slot].FindAll(model => model.Data.Class == heroClass);
 
     /// <summary>Null for an empty slot.</summary>
     public ItemModel? GetEquipItem(EItemSlotType slot, CharacterModel? hero) =>

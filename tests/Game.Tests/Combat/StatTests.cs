@@ -124,7 +124,9 @@ public sealed class StatTests
     [InlineData(None, Fire, true, 50, 1, true)]
     public void ElementsFormACycleAndElementalEnemiesResistAllButTheirOwn(
         EElementalType attacker, EElementalType defender, bool isElemental, int damage, int expected, bool resists) =>
-        Assert.Equal((expected, resists), (ElementalDamageCalculator.GetElementalDamage(damage, attacker, defender, out var hasResist, isElemental), hasResist));
+        Assert.Equal(
+            (expected, resists),
+            (ElementalDamageCalculator.GetElementalDamage(damage, attacker, defender, out var hasResist, isElemental), hasResist));
 
     [Theory]
     [InlineData(0, 60, 140)]

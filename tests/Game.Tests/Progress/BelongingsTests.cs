@@ -119,11 +119,14 @@ public sealed class BelongingsTests
         rewards.Collect(combined);
 
         Assert.Equal([1, 4, null, 17, 5], rewards.GetUIRewards(combined).Select(shown => shown?.Amount));
-        Assert.Equal((17UL, 5UL, 4, $"{Goggles} 3"), (game.Record.Currency.Ticket, game.Record.Currency.Soft, game.Record.AccountData.XP, Inventory(game)));
+        Assert.Equal(
+            (17UL, 5UL, 4, $"{Goggles} 3"),
+            (game.Record.Currency.Ticket, game.Record.Currency.Soft, game.Record.AccountData.XP, Inventory(game)));
         Assert.Contains("Reward type not found for: UnknownReward", game.Warnings);
     }
 
-    private static string Inventory(ProgressGame game) => string.Join(", ", game.Record.Items.Items.Select(stack => $"{stack.Id} {stack.Amount}"));
+    private static string Inventory(ProgressGame game) =>
+        string.Join(", ", game.Record.Items.Items.Select(stack => $"{stack.Id} {stack.Amount}"));
 
     private sealed class UnknownReward : RewardData;
 }

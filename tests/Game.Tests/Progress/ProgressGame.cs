@@ -17,7 +17,13 @@ internal sealed class ProgressGame(TimeProvider? clock = null)
         var hero = new CharacterData(id, 1);
         Record.CharactersInventory.AddCharacter(hero);
         var heroes = Catalogues.CharactersStaticData;
-        return new() { Id = id, Config = heroes.CharactersData[id], ShareCharactersUIData = heroes.ShareCharactersUIData, CharacterProgressData = hero };
+        return new()
+        {
+            Id = id,
+            Config = heroes.CharactersData[id],
+            ShareCharactersUIData = heroes.ShareCharactersUIData,
+            CharacterProgressData = hero,
+        };
     }
 
     public void Win(int levelCount = 1)
@@ -34,6 +40,7 @@ internal sealed class ProgressGame(TimeProvider? clock = null)
     public List<string> SentEvents()
     {
         const string prefix = "[Analytics] ";
-        return [.. Logged.Where(entry => entry.Message.StartsWith(prefix, StringComparison.Ordinal)).Select(entry => entry.Message[prefix.Length..])];
+        return [.. Logged.Where(entry => entry.Message.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(entry => entry.Message[prefix.Length..])];
     }
 }

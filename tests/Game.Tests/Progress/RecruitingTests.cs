@@ -37,7 +37,8 @@ public sealed class RecruitingTests
     {
         const int pulls = 20_000;
         using var game = new ProgressGame();
-        var banner = new RecruitingBanner(game.Catalogues.RecruitingStaticData.StandartBanner, game.Resolve<IProgressDataService>(), game.Catalogues);
+        var banner = new RecruitingBanner(
+            game.Catalogues.RecruitingStaticData.StandartBanner, game.Resolve<IProgressDataService>(), game.Catalogues);
 
         var counts = Enumerable.Range(0, pulls).CountBy(_ => banner.PullCharacterWithRarity(banner.PullRarity())).ToDictionary();
 

@@ -20,7 +20,9 @@ public sealed class ShippedEconomyTests
             var cap = limits.GetMaxLevel(hero.Rarity, breaks);
             Assert.NotNull(hero.LevelStats.GetStats(cap));
             Assert.All(Enumerable.Range(0, breaks), done => Assert.True(limits.GetLimitBreakCost(done) > 0));
-            Assert.All(Enumerable.Range(1, cap - 1), level => Assert.True(heroes.CharacterUpgradeData.GetUpgradeData(level, out var cost) && cost.Soft > 0));
+            Assert.All(
+                Enumerable.Range(1, cap - 1),
+                level => Assert.True(heroes.CharacterUpgradeData.GetUpgradeData(level, out var cost) && cost.Soft > 0));
         }
     }
 
@@ -38,14 +40,17 @@ public sealed class ShippedEconomyTests
                 Assert.True(game.Catalogues.CharactersStaticData.CharacterUpgradeData.GetUpgradeData(heroLevel, out var cost));
                 Assert.True(wallet.RemoveCurrency(ECurrencyType.Soft, 5 * cost.Soft)
                     && wallet.RemoveCurrency(ECurrencyType.PolymerPlate, 5 * cost.PolymerPlate)
-                    && wallet.RemoveCurrency(ECurrencyType.Battery, 5 * cost.Battery), $"Before level {index + 1}: {game.Warnings.LastOrDefault()}");
+                    && wallet.RemoveCurrency(ECurrencyType.Battery, 5 * cost.Battery),
+                    $"Before level {index + 1}: {game.Warnings.LastOrDefault()}");
             }
             game.Resolve<RewardsService>().Collect(level.Rewards);
         }
 
         Assert.Equal(30, heroLevel);
         Assert.All(Enum.GetValues<ECurrencyType>(), type => Assert.True(wallet.IsEnoughCurrency(type, 1)));
-        Assert.Equal(game.Catalogues.ItemsStaticData.AllItems.Select(item => item.Id).Order(), game.Record.Items.Items.Select(stack => stack.Id).Order());
+        Assert.Equal(
+            game.Catalogues.ItemsStaticData.AllItems.Select(item => item.Id).Order(),
+            game.Record.Items.Items.Select(stack => stack.Id).Order());
     }
 
     [Fact]
@@ -83,7 +88,8 @@ public sealed class ShippedEconomyTests
         string[] terms =
         [
             .. heroes.Select(hero => hero.Name),
-            .. data.CharactersStaticData.ShareCharactersUIData.ClassesData.Values.SelectMany(look => new[] { look.ClassName, look.ClassDescription }),
+            .. data.CharactersStaticData.ShareCharactersUIData.ClassesData.Values
+                .SelectMany(look => new[] { look.ClassName, look.ClassDescription }),
             .. data.ClassesStaticData.Classes.Values.SelectMany(entry => new[] { entry.Name, entry.Description }),
             .. data.ItemsStaticData.AllItems.SelectMany(item => new[] { item.Name, item.Description }),
             .. data.ChaptersStaticData.Chapters.Select(chapter => chapter.Name),
@@ -101,5 +107,6 @@ public sealed class ShippedEconomyTests
         Assert.All(recruit.VideosFiles.Values, file => Assert.True(game.Engine.Assets.HasFile($"{recruit.VideosFolder}/{file}")));
     }
 
-    private static IEnumerable<LevelData> Levels(ProgressGame game) => game.Catalogues.ChaptersStaticData.Chapters.SelectMany(chapter => chapter.Levels);
+    private static IEnumerable<LevelData> Levels(ProgressGame game) =>
+        game.Catalogues.ChaptersStaticData.Chapters.SelectMany(chapter => chapter.Levels);
 }

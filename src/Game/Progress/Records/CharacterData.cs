@@ -17,7 +17,8 @@ public sealed class CharacterData(ECharacterId id, int level)
     /// <summary>What the hero wears; an empty slot holds null.</summary>
     public Dictionary<EItemSlotType, ItemData?> ItemsData { get; init; } = EmptySlots();
 
-    public static Dictionary<EItemSlotType, ItemData?> EmptySlots() => Enum.GetValues<EItemSlotType>().ToDictionary(slot => slot, _ => default(ItemData));
+    public static Dictionary<EItemSlotType, ItemData?> EmptySlots() =>
+        Enum.GetValues<EItemSlotType>().ToDictionary(slot => slot, _ => default(ItemData));
 
     public void AddDna(int amount) => Dna += Math.Max(amount, 0);
 

@@ -74,7 +74,8 @@ public sealed class LevelsProgressData
 
     public bool IsVisited() => GetChapterSaveData(CurrentChapterIndex).IsVisited;
 
-    public void HiddenRewardCollected(int chapterIndex, string rewardId) => GetChapterSaveData(chapterIndex).CollectedHiddenRewards.AddOnce(rewardId);
+    public void HiddenRewardCollected(int chapterIndex, string rewardId) =>
+        GetChapterSaveData(chapterIndex).CollectedHiddenRewards.AddOnce(rewardId);
 
     public int GetHiddenRewardCollectedCount(int chapterIndex) => GetChapterSaveData(chapterIndex).CollectedHiddenRewards.Count;
 

@@ -4,7 +4,8 @@ using Fivefold.Game.Progress.Records;
 namespace Fivefold.Game.Progress.Recruiting;
 
 /// <summary>One banner's draw, pity counters, odds and daily clock. It grants nothing.</summary>
-public sealed class RecruitingBanner(RecruitingBannerData bannerData, IProgressDataService progressDataService, IStaticDataService staticDataService)
+public sealed class RecruitingBanner(
+    RecruitingBannerData bannerData, IProgressDataService progressDataService, IStaticDataService staticDataService)
 {
     private static readonly long FirstUnixSecond = DateTimeOffset.MinValue.ToUnixTimeSeconds();
     private static readonly long LastUnixSecond = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
@@ -36,7 +37,8 @@ public sealed class RecruitingBanner(RecruitingBannerData bannerData, IProgressD
     public ERarityType PullRarity() =>
         (bannerData.Rarities.Find(entry => IsNextRarityGuaranteed(entry.Rarity)) ?? Draw(bannerData.Rarities, entry => entry.Weight)).Rarity;
 
-    public ECharacterId PullCharacterWithRarity(ERarityType rarity) => Draw(GetCharactersWithRarity(rarity), entry => entry.Weight).CharacterId;
+    public ECharacterId PullCharacterWithRarity(ERarityType rarity) =>
+        Draw(GetCharactersWithRarity(rarity), entry => entry.Weight).CharacterId;
 
     public List<CharacterWeight> GetCharactersWithRarity(ERarityType rarity) =>
         bannerData.Characters.FindAll(entry => GetCharacterStaticData(entry.CharacterId).Rarity == rarity);
@@ -64,7 +66,8 @@ public sealed class RecruitingBanner(RecruitingBannerData bannerData, IProgressD
         return progress;
     }
 
-    public CharacterStaticData GetCharacterStaticData(ECharacterId characterId) => staticDataService.CharactersStaticData.CharactersData[characterId];
+    public CharacterStaticData GetCharacterStaticData(ECharacterId characterId) =>
+        staticDataService.CharactersStaticData.CharactersData[characterId];
 
     public CharacterData? GetCharacterData(ECharacterId characterId) => progressDataService.CharactersInventory.GetCharacter(characterId);
 
@@ -73,7 +76,8 @@ public sealed class RecruitingBanner(RecruitingBannerData bannerData, IProgressD
     public bool IsLimitBrakeAvailable(ECharacterId characterId) =>
         GetCharacterData(characterId)?.LimitBreaks < GetMaxLimitBreaks(GetCharacterStaticData(characterId).Rarity);
 
-    public int GetMaxLimitBreaks(ERarityType rarity) => staticDataService.CharactersStaticData.LimitBreakData.LimitUpgradeData[rarity].MaxLimitBreak;
+    public int GetMaxLimitBreaks(ERarityType rarity) =>
+        staticDataService.CharactersStaticData.LimitBreakData.LimitUpgradeData[rarity].MaxLimitBreak;
 
     public List<RarityProbability> GetRarityProbabilities() =>
         bannerData.Rarities.ConvertAll(entry => new RarityProbability(entry.Rarity, entry.Weight / TotalRarityWeight));

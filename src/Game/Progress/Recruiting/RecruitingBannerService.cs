@@ -3,7 +3,8 @@ using Fivefold.Game.Progress.Records;
 namespace Fivefold.Game.Progress.Recruiting;
 
 /// <summary>Pulls on one banner and grants what comes up. The screens take the payment beforehand.</summary>
-public sealed class RecruitingBannerService(RecruitingBanner banner, IProgressDataService progressDataService, CurrencyService currencyService)
+public sealed class RecruitingBannerService(
+    RecruitingBanner banner, IProgressDataService progressDataService, CurrencyService currencyService)
 {
     /// <summary>Each pull is granted before the next is drawn, so a hero drawn twice is new only once.</summary>
     public List<RecruitingResultData> Pull(int count)

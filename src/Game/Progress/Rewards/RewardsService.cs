@@ -4,7 +4,8 @@ namespace Fivefold.Game.Progress.Rewards;
 
 /// <summary>Shows and grants rewards, each through the handler of its exact class.</summary>
 public sealed class RewardsService(
-    CurrencyService currencyService, AccountService accountService, IStaticDataService staticDataService, ItemsService itemsService) : IInitializable
+    CurrencyService currencyService, AccountService accountService, IStaticDataService staticDataService, ItemsService itemsService)
+    : IInitializable
 {
     private readonly Dictionary<Type, IReward> _rewards = [];
 

@@ -58,7 +58,8 @@ public sealed class CloudSaveLoadService(ISaveLoadProgressData progressData, ICl
         store.Synchronize();
     }
 
-    public bool HasData() => !_deactivated && store.IsAvailable && synchronization.IsSynchronizationSuccess && HoldsRecord(store.GetString(Key));
+    public bool HasData() =>
+        !_deactivated && store.IsAvailable && synchronization.IsSynchronizationSuccess && HoldsRecord(store.GetString(Key));
 
     public void Deactivate() => _deactivated = true;
 

@@ -71,7 +71,14 @@ public static class SaveLayouts
 
     private static readonly RecordLayout<CurrencyData> Wallet = new(VersionTolerant,
         data => [ULong(data.Soft), ULong(data.Hard), ULong(data.PolymerPlate), ULong(data.Battery), ULong(data.Ticket)],
-        saved => new() { Soft = saved.ULong(), Hard = saved.ULong(), PolymerPlate = saved.ULong(), Battery = saved.ULong(), Ticket = saved.ULong() });
+        saved => new()
+        {
+            Soft = saved.ULong(),
+            Hard = saved.ULong(),
+            PolymerPlate = saved.ULong(),
+            Battery = saved.ULong(),
+            Ticket = saved.ULong(),
+        });
 
     private static readonly RecordLayout<SkillData> Skill = new(Plain, data => [Int(data.Level)], saved => new(saved.Int()));
 
@@ -139,11 +146,20 @@ public static class SaveLayouts
 
     private static readonly RecordLayout<RecruitingBannerProgressData> Banner = new(Plain,
         data => [Text(data.BannerId), Int(data.PullsSinceLastEpic), Int(data.PullsSinceLastLegendary), Long(data.LastDailyRecruitTimeUnix)],
-        saved => new(saved.Text()) { PullsSinceLastEpic = saved.Int(), PullsSinceLastLegendary = saved.Int(), LastDailyRecruitTimeUnix = saved.Long() });
+        saved => new(saved.Text())
+        {
+            PullsSinceLastEpic = saved.Int(),
+            PullsSinceLastLegendary = saved.Int(),
+            LastDailyRecruitTimeUnix = saved.Long(),
+        });
 
     public static readonly RecordLayout<RecruitingData> Recruiting = new(VersionTolerant,
         data => [Dictionary(data.Banners, Text, Banner.Write)],
-        saved => new() { Banners = saved.Dictionary(reader => reader.Text() ?? throw reader.Error("a banner without an id"), Banner.Read) ?? [] });
+        saved => new()
+        {
+            Banners = saved.Dictionary(reader => reader.Text() ?? throw reader.Error("a banner without an id"),
+            Banner.Read) ?? [],
+        });
 
     private static readonly RecordLayout<PlayerStatsSaveData> PlayerStats = new(VersionTolerant,
         data => [Int(data.LevelStartCount)],
