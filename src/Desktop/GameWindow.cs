@@ -1,6 +1,7 @@
 using Fivefold.Desktop.Audio;
 using Fivefold.Desktop.Canvases;
 using Fivefold.Desktop.Windowing;
+using Fivefold.Desktop.World;
 using Raylib_cs;
 
 namespace Fivefold.Desktop;
@@ -11,6 +12,7 @@ public sealed class GameWindow : IDisposable
     private readonly Engine _engine;
     private readonly InputFeed _input;
     private readonly SpriteCache _sprites = new();
+    private readonly WorldRenderer _world;
     private readonly CanvasRenderer _canvases;
     private readonly SoundOutput? _sound;
     private int _frameRate;
@@ -22,6 +24,7 @@ public sealed class GameWindow : IDisposable
         NativeWindow.Open("Fivefold", size);
         _input = new InputFeed(engine);
         _sound = SoundOutput.Open(engine.Audio);
+        _world = new WorldRenderer(sprite => _sprites.GetTexture(sprite));
         _canvases = new CanvasRenderer(_sprites);
     }
 
@@ -64,6 +67,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         _sound?.Dispose();
+        _world.Dispose();
         _canvases.Dispose();
         _sprites.Dispose();
         Raylib.CloseWindow();
@@ -74,9 +78,9 @@ public sealed class GameWindow : IDisposable
     {
         _engine.MakeCurrent();
         var letterbox = Letterbox;
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-
+        _world.Draw(letterbox);
         _canvases.Draw(_engine.Ui, letterbox);
+        _world.DrawOverCanvas(letterbox);
         letterbox.DrawBars();
         Rlgl.DrawRenderBatchActive();
     }

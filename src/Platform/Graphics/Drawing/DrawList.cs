@@ -75,7 +75,9 @@ public sealed class DrawList
         foreach (var bone in pose)
         {
             var rows = Matrix4x4.Transpose(bone);
-            _bones.AddRange([rows.X, rows.Y, rows.Z]);
+            _bones.Add(rows.X);
+            _bones.Add(rows.Y);
+            _bones.Add(rows.Z);
         }
         return first;
     }

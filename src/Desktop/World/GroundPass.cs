@@ -1,0 +1,93 @@
+using Fivefold.Desktop.Windowing;
+using Raylib_cs;
+
+namespace Fivefold.Desktop.World;
+
+/// <summary>Draws the endless ground: one quad under the view, with a tile that is painted once from the pattern's file.</summary>
+internal sealed class GroundPass(QuadPass quads) : IDisposable
+{
+    private const string FragmentShader = """
+        in vec2 uv;
+        in vec4 paint;
+        in vec3 clip;
+        uniform sampler2D tile;
+        uniform vec4 vignette;
+        out vec4 colour;
+
+        void main() {
+            vec2 onScreen = clip.xy / clip.z;
+            vec3 light = mix(vec3(1.06, 1.05, 1.02), vignette.rgb, smoothstep(-.2, 2.5, dot(onScreen, onScreen)));
+            colour = vec4(texture(tile, uv).rgb * paint.rgb * light, 1);
+        }
+        """;
+
+    private const string PaintTile = """
+
+        in vec2 fragTexCoord;
+        out vec4 colour;
+        void main() { colour = vec4(ground(vec2(fragTexCoord.x, 1. - fragTexCoord.y) * TILE), 1); }
+        """;
+
+    private readonly ShaderProgram _program = new(QuadPass.VertexShader, FragmentShader);
+    private readonly GpuCache<(string Pattern, int Size), Texture2D> _tiles = new(key => Bake(key.Pattern, key.Size), Raylib.UnloadTexture);
+    private readonly QuadBatch _quad = new(null);
+    private Texture2D _tile;
+
+    /// <summary>May paint into a texture, so it comes before the frame's viewport is set.</summary>
+    public void BeginFrame(DrawList list, Letterbox letterbox)
+    {
+        _tiles.EndFrame();
+        if (list.Ground is { } ground)
+            _tile = _tiles[(ground.Pattern, letterbox.Width switch { <= 640 => 1536, <= 900 => 2048, _ => 3072 })];
+    }
+
+    public void Draw(DrawList list)
+    {
+        if (list.Ground is not { } ground)
+            return;
+
+        var height = ground.Transform.Position.Y;
+        var area = list.View.Footprint(height).Inflate(1f);
+        var uv = new Rect(area.Min / Ground.TileSize, area.Size / Ground.TileSize);
+        _quad.Clear();
+        _quad.Add(uv, area.Center.OnGround(height), Vector3.Right * area.Width / 2f, Vector3.Forward * area.Height / 2f, new QuadPaint(ground.Color));
+        _program.Use(list.View.WorldToClip, _tile.Id);
+        _program.Set("vignette", ground.Vignette.ToVector4());
+        quads.Draw(_quad);
+    }
+
+    public void Dispose()
+    {
+        _program.Dispose();
+        _tiles.Dispose();
+    }
+
+    private static Texture2D Bake(string pattern, int size)
+    {
+        var (assets, file) = (Engine.Current.Assets, $"Grounds/{pattern}.glsl");
+        var source = assets.ReadText("Grounds/common.glsl") + "\n#line 1\n" + assets.ReadText(file) + PaintTile;
+        using var program = new ShaderProgram(null, source, $"TILE {(int)Ground.TileSize}.");
+        if (!program.IsCompiled)
+            throw new AssetException(file, "", "expected a shader that compiles");
+
+        var tile = Gpu.LoadTexture<byte>([], size, size, PixelFormat.UncompressedR8G8B8A8);
+        var target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer(), Texture = tile };
+        Rlgl.FramebufferAttach(target.Id, tile.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Raylib.BeginTextureMode(target);
+        Raylib.BeginShaderMode(program.Shader);
+        var white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1 };
+        Raylib.DrawTexturePro(white, new Rectangle(0f, 0f, 1f, 1f), new Rectangle(0f, 0f, size, size), default, 0f, Raylib_cs.Color.White);
+        Raylib.EndShaderMode();
+        Raylib.EndTextureMode();
+        Rlgl.UnloadFramebuffer(target.Id);
+
+        if (NativeWindow.IsSoftware)
+        {
+            Raylib.SetTextureFilter(tile, TextureFilter.Bilinear);
+            return tile;
+        }
+        tile = Gpu.Smoothed(tile);
+        Raylib.SetTextureFilter(tile, TextureFilter.Anisotropic4X);
+        return tile;
+    }
+}

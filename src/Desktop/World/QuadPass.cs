@@ -1,0 +1,91 @@
+using Raylib_cs;
+
+namespace Fivefold.Desktop.World;
+
+/// <summary>Draws batches of flat things. They are plain vertices: in software, an instance costs more than a small quad does.</summary>
+internal sealed unsafe class QuadPass : IDisposable
+{
+    public const string VertexShader = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec2 vertexUv;
+        layout(location = 2) in vec4 vertexPaint;
+        layout(location = 3) in float vertexCore;
+        uniform mat4 worldToClip;
+        out vec2 uv;
+        out vec4 paint;
+        out float core;
+        out vec3 clip;
+
+        void main() {
+            uv = vertexUv;
+            paint = vertexPaint;
+            core = vertexCore;
+            gl_Position = worldToClip * vec4(position, 1);
+            clip = gl_Position.xyw;
+        }
+        """;
+
+    private const string FragmentShader = """
+        in vec2 uv;
+        in vec4 paint;
+        in float core;
+        uniform sampler2D picture;
+        out vec4 colour;
+
+        void main() {
+        #if defined(MASK)
+            float mask = texture(picture, uv).r, dense = mask * mask;
+            colour = paint * mask + vec4(vec3(core * dense * dense), 0);
+        #else
+            colour = paint * texture(picture, uv);
+        #endif
+        }
+        """;
+
+    private const int MaxVertices = 1 << 16;
+
+    private static readonly int[] Corners = [0, 1, 2, 0, 2, 3];
+
+    private readonly uint _array = Rlgl.LoadVertexArray();
+    private readonly uint _indices;
+    private readonly StreamBuffer<QuadVertex> _vertices;
+
+    public QuadPass()
+    {
+        Rlgl.EnableVertexArray(_array);
+        _vertices = new StreamBuffer<QuadVertex>(MaxVertices);
+        Gpu.FloatAttribute(0, 3, sizeof(QuadVertex), 0);
+        Gpu.FloatAttribute(1, 2, sizeof(QuadVertex), 12);
+        Gpu.FloatAttribute(2, 4, sizeof(QuadVertex), 20);
+        Gpu.FloatAttribute(3, 1, sizeof(QuadVertex), 36);
+        _indices = Gpu.LoadIndices([.. Enumerable.Range(0, MaxVertices / 4 * 6).Select(i => (ushort)(i / 6 * 4 + Corners[i % 6]))]);
+        Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>For a texture of one channel, which the paint shows through.</summary>
+    public ShaderProgram Masked { get; } = new(VertexShader, FragmentShader, "MASK");
+
+    /// <summary>For a premultiplied picture, which the paint tints.</summary>
+    public ShaderProgram Pictured { get; } = new(VertexShader, FragmentShader);
+
+    /// <summary>Draws with the program that is in use.</summary>
+    public void Draw(QuadBatch batch)
+    {
+        Rlgl.EnableVertexArray(_array);
+        for (var vertices = batch.Vertices; !vertices.IsEmpty;)
+        {
+            var (first, count) = _vertices.Write(ref vertices);
+            Rlgl.DrawVertexArrayElements(first / 4 * 6, count / 4 * 6, null);
+        }
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Dispose()
+    {
+        Masked.Dispose();
+        Pictured.Dispose();
+        _vertices.Dispose();
+        Rlgl.UnloadVertexBuffer(_indices);
+        Rlgl.UnloadVertexArray(_array);
+    }
+}

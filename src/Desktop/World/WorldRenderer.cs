@@ -1,0 +1,125 @@
+using Fivefold.Desktop.Windowing;
+using Raylib_cs;
+
+namespace Fivefold.Desktop.World;
+
+/// <summary>Draws what the main camera sees into the letterbox. All colours are blended premultiplied.</summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    private static readonly Matrix4x4 CanvasToClip = Matrix4x4.CreateOrthographicOffCenter(0f, Screen.Width, 0f, Screen.Height, -1f, 1f);
+
+    private readonly DrawList _list = new();
+    private readonly MeshPass _meshes = new();
+    private readonly QuadPass _quads = new();
+    private readonly QuadBatch _glyphs = new(null);
+    private readonly GroundPass _ground;
+    private readonly Lazy<Texture2D> _shapes;
+    private readonly Lazy<WorldFont> _font = new(() => new WorldFont(Engine.Current.Assets.ReadBytes("Fonts/Play-Bold.ttf")));
+    private readonly Func<Sprite, Texture2D> _textureOf;
+
+    public WorldRenderer(Func<Sprite, Texture2D> textureOf)
+    {
+        _textureOf = textureOf;
+        _ground = new GroundPass(_quads);
+        var sheet = Task.Run(ShapeSheet.Paint);
+        _shapes = new(() => Gpu.Smoothed(Gpu.LoadTexture<byte>(sheet.Result, ShapeSheet.Size, ShapeSheet.Size, PixelFormat.UncompressedGrayscale)));
+    }
+
+    /// <summary>Comes first in a frame.</summary>
+    public void Draw(Letterbox letterbox)
+    {
+        _list.Collect();
+        _meshes.BeginFrame(_list);
+        _ground.BeginFrame(_list, letterbox);
+        Raylib.ClearBackground(Raylib.ColorFromNormalized(_list.Camera?.Background.ToVector4() ?? Vector4.UnitW));
+        if (_list.Camera is not { } camera)
+            return;
+
+        var worldToClip = _list.View.WorldToClip;
+        Begin(letterbox);
+
+        // Solids before the ground, which then needn't be shaded where they stand.
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        _meshes.Draw(_list, Surface.Solid, camera.OutlineWidth);
+        Rlgl.DisableBackfaceCulling();
+        _ground.Draw(_list);
+
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        DrawLayer(QuadLayer.Shadows, worldToClip);
+        DrawLayer(QuadLayer.Ground, worldToClip);
+        _meshes.Draw(_list, Surface.Veil, 0f);
+
+        Rlgl.EnableBackfaceCulling();
+        _meshes.Draw(_list, Surface.Fresnel, 0f);
+        Rlgl.EnableDepthMask();
+        _meshes.Draw(_list, Surface.Faded, 0f);
+
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+        DrawLayer(QuadLayer.Air, worldToClip);
+        DrawLayer(QuadLayer.Overlay, worldToClip);
+        DrawText(worldToClip);
+        End();
+    }
+
+    /// <summary>The effects that lie over the user interface.</summary>
+    public void DrawOverCanvas(Letterbox letterbox)
+    {
+        Begin(letterbox);
+        Rlgl.DisableBackfaceCulling();
+        DrawLayer(QuadLayer.Canvas, CanvasToClip);
+        End();
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _ground.Dispose();
+        _quads.Dispose();
+        if (_shapes.IsValueCreated)
+            Raylib.UnloadTexture(_shapes.Value);
+        if (_font.IsValueCreated)
+            _font.Value.Dispose();
+    }
+
+    private static void Begin(Letterbox letterbox)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.Viewport(letterbox.X, Raylib.GetScreenHeight() - letterbox.Y - letterbox.Height, letterbox.Width, letterbox.Height);
+    }
+
+    private static void End()
+    {
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableShader();
+        Rlgl.Viewport(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Raylib.EndBlendMode();
+    }
+
+    private void DrawLayer(QuadLayer layer, in Matrix4x4 worldToClip)
+    {
+        foreach (var batch in _list.BatchesOf(layer))
+        {
+            if (batch.Vertices.IsEmpty)
+                continue;
+            if (batch.Sprite is null)
+                _quads.Masked.Use(worldToClip, _shapes.Value.Id);
+            else
+                _quads.Pictured.Use(worldToClip, _textureOf(batch.Sprite).Id);
+            _quads.Draw(batch);
+        }
+    }
+
+    private void DrawText(in Matrix4x4 worldToClip)
+    {
+        if (_list.Texts.IsEmpty)
+            return;
+        _glyphs.Clear();
+        _font.Value.LayOut(_list, _glyphs);
+        _quads.Pictured.Use(worldToClip, _font.Value.Texture.Id);
+        _quads.Draw(_glyphs);
+    }
+}
