@@ -1,0 +1,16 @@
+namespace Fivefold.Game.Enemies.Animation;
+
+/// <summary>Passes on the events that are placed inside an enemy's clips.</summary>
+public sealed class EnemyAnimationsCallbacks : Component, IDisposable
+{
+    public event Action? Launch;
+    public event Action? HitGround;
+
+    public void OnLaunch() => Launch?.Invoke();
+
+    public void OnHitGround() => HitGround?.Invoke();
+
+    public void Dispose() => Launch = HitGround = null;
+
+    protected override void OnDestroyed() => Dispose();
+}

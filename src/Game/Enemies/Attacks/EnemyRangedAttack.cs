@@ -1,0 +1,75 @@
+namespace Fivefold.Game.Enemies.Attacks;
+
+/// <summary>Starts the shooting animation, which releases one projectile; the attack period runs from the animation's end.</summary>
+public sealed class EnemyRangedAttack : EnemyAttack
+{
+    private const int Accuracy = 100;
+
+    private RangedEnemyConfig _rangedConfig;
+    private bool _isAttacking;
+    private bool _hasLaunched;
+    private Action? _onLaunchCallback;
+
+    public required Transform FirePoint { get; init; }
+
+    public override void SetEnemyConfig(EnemyConfig config) => _rangedConfig = config.As<RangedEnemyConfig>();
+
+    public void SetOnLaunchProjectileCallback(Action callback) => _onLaunchCallback = callback;
+
+    public override void TryAttack()
+    {
+        if (!IsReady || _isAttacking)
+            return;
+        _isAttacking = true;
+        _hasLaunched = false;
+        InvokeOnAttacked();
+    }
+
+    /// <summary>The animation was cut short. A shot that has left still costs its period, or knock-backs would speed up the fire.</summary>
+    public void Interrupt()
+    {
+        if (_isAttacking && _hasLaunched)
+            StartReload();
+        _isAttacking = false;
+    }
+
+    protected override void AssignAnimationsCallbacks()
+    {
+        _isAttacking = false;
+        var controller = AnimatorController as RegularEnemyAnimatorController
+            ?? throw new InvalidOperationException($"{this} needs a regular animator controller.");
+
+        // The controller outlives each life, and may still hold the last one's handlers.
+        controller.AnimationsCallbacks.Launch -= OnLaunchProjectile;
+        controller.AnimationsCallbacks.Launch += OnLaunchProjectile;
+        controller.OnAttackFinished -= OnAttackFinished;
+        controller.OnAttackFinished += OnAttackFinished;
+    }
+
+    private void OnLaunchProjectile()
+    {
+        _hasLaunched = true;
+        Attack();
+        _onLaunchCallback?.Invoke();
+    }
+
+    private void Attack()
+    {
+        if (NearestTarget?.Target is not { } target)
+            return;
+
+        var offset = target.Transform.Position - FirePoint.Position;
+        var direction = (offset with { Y = offset.Y * 0.5f }).Normalized();
+        var speed = _rangedConfig.ProjectileSpeed;
+        var projectile = _rangedConfig.ProjectilePrefab.Pool();
+        projectile.Transform.SetPositionAndRotation(FirePoint.Position, Quaternion.LookRotation(direction));
+        projectile.Init(Damage, direction, speed, speed * _rangedConfig.ProjectileTTL, Accuracy, 0f, FirePoint, 0f, 0f, 0f, EProjectileOwner.Enemy, 0);
+    }
+
+    private void OnAttackFinished()
+    {
+        _isAttacking = false;
+        StartReload();
+        InvokeOnReloaded();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Fivefold.Game.Enemies.Configs;
+
+/// <summary>Here <see cref="EnemyConfig.Prefab"/> is one unit of the swarm.</summary>
+public sealed class EnemySwarmConfig : EnemyConfig
+{
+    public required Template<EnemySwarm> SwarmPrefab { get; init; }
+}

@@ -1,0 +1,43 @@
+namespace Fivefold.Game.Enemies.Waves;
+
+/// <summary>Clears the field, brings in the boss, shows it with the camera and puts the squad into its arena.</summary>
+public sealed class BossWaveSpawner(
+    EnemiesFactory enemiesFactory,
+    SpawnPoint bossSpawnPoint,
+    ICoroutineRunner coroutineRunner,
+    CameraService cameraService,
+    Squad squad,
+    EnemiesService enemiesService,
+    BossFightService bossFightService,
+    BossFightStaticData bossFightStaticData,
+    ElementalEnemiesService elementalEnemiesService) : IWaveSpawner
+{
+    private Routine? _cameraCoroutine;
+
+    public void SpawnWave(WaveOfEnemies group)
+    {
+        enemiesService.RemoveAllEnemies();
+        elementalEnemiesService.StopService();
+        for (var i = 0; i < group.SpawnAmount; i++)
+            SpawnBoss(group.EnemyConfig, group.EnemiesLevel, group.SoftReward);
+    }
+
+    private void SpawnBoss(EnemyConfig config, int level, int softReward)
+    {
+        var point = bossSpawnPoint.Transform.Position;
+        bossFightService.PutActiveBoss(enemiesFactory.SpawnBoss(config, level, softReward, point, Quaternion.Identity));
+
+        _cameraCoroutine?.Stop();
+        _cameraCoroutine = coroutineRunner.StartCoroutine(CameraOnBoss());
+
+        var side = (squad.Transform.Position - point).Normalized();
+        squad.TeleportToPoint(point + side * bossFightStaticData.DistToSquad);
+    }
+
+    private IEnumerator<Wait?> CameraOnBoss()
+    {
+        cameraService.SetCameraTarget(bossSpawnPoint.Transform);
+        yield return Wait.Seconds(bossFightStaticData.CameraOnBossDuration);
+        cameraService.SetCameraTarget(squad.Transform);
+    }
+}

@@ -1,0 +1,129 @@
+namespace Fivefold.Game.Enemies.Waves;
+
+/// <summary>Plays a level's waves one after the other, on game time.</summary>
+public sealed class EnemiesSpawnService : CoroutineRunner
+{
+    private readonly List<Routine?> _spawnEnemiesCoroutines = [];
+    private EnemiesFactory _enemiesFactory;
+    private CameraService _cameraService;
+    private EnemiesService _enemiesService;
+    private BossFightService _bossFightService;
+    private IStaticDataService _staticDataService;
+    private ElementalEnemiesService _elementalEnemiesService;
+    private AudioService _audioService;
+    private Dictionary<EWaveType, IWaveSpawner> _waveSpawners;
+    private Routine? _spawnCoroutine;
+    private int _currentWave;
+
+    public required IReadOnlyList<WaveOfEnemiesConfigs> WavesConfigs { get; init; }
+    public required RandomPositionProvider RandomPositionProvider { get; init; }
+    public required SpawnPoint BossSpawnPoint { get; init; }
+
+    /// <summary>How long an alert shows, and so how long before its wave it comes.</summary>
+    public float WaveAlertTime { get; init; } = 2f;
+
+    /// <summary>The length of the HUD's level timer.</summary>
+    public float LevelSpawnTime { get; init; } = 130f;
+
+    public event Action<int, WaveOfEnemiesConfigs>? OnWaveStarted;
+    public event Action<int>? OnWaveEnded;
+
+    public bool IsLastWave => _currentWave >= WavesConfigs.Count - 1;
+
+    public void Construct(
+        EnemiesFactory enemiesFactory, CameraService cameraService, EnemiesService enemiesService, BossFightService bossFightService,
+        IStaticDataService staticDataService, ElementalEnemiesService elementalEnemiesService, AudioService audioService)
+    {
+        _enemiesFactory = enemiesFactory;
+        _cameraService = cameraService;
+        _enemiesService = enemiesService;
+        _bossFightService = bossFightService;
+        _staticDataService = staticDataService;
+        _elementalEnemiesService = elementalEnemiesService;
+        _audioService = audioService;
+    }
+
+    public void Init(Squad squad)
+    {
+        _enemiesFactory.Init(squad);
+        RandomPositionProvider.Init(squad);
+        _bossFightService.PutEnemiesSpawnService(this);
+        _waveSpawners = new()
+        {
+            [EWaveType.Enemies] = new EnemyWaveSpawner(_enemiesFactory, RandomPositionProvider),
+            [EWaveType.LocalBoss] = new LocalBossWaveSpawner(_enemiesFactory, RandomPositionProvider),
+            [EWaveType.Boss] = new BossWaveSpawner(
+                _enemiesFactory, BossSpawnPoint, this, _cameraService, squad, _enemiesService, _bossFightService,
+                _staticDataService.BossFightStaticData, _elementalEnemiesService),
+        };
+    }
+
+    public void StartSpawn() => _spawnCoroutine = StartRoutine(SpawnWaves());
+
+    /// <summary>For good; the current wave raises no end.</summary>
+    public void StopSpawn()
+    {
+        StopRoutine(_spawnCoroutine);
+        StopGroups();
+    }
+
+    private IEnumerator<Wait?> SpawnWaves()
+    {
+        for (var index = 0; index < WavesConfigs.Count; index++)
+        {
+            var wave = WavesConfigs[index];
+            _currentWave = index;
+            OnWaveStarted?.Invoke(index, wave);
+            foreach (var group in wave.WaveOfEnemies)
+                _spawnEnemiesCoroutines.Add(StartRoutine(SpawnEnemyGroup(_waveSpawners[wave.WaveType], group)));
+
+            if (WavesConfigs.ElementAtOrDefault(index + 1) is { WaveAlert: true } next)
+            {
+                yield return Wait.Seconds(wave.WaveDuration - WaveAlertTime);
+                ShowAlerts(next);
+                yield return Wait.Seconds(WaveAlertTime);
+            }
+            else
+            {
+                yield return Wait.Seconds(wave.WaveDuration);
+            }
+
+            StopGroups();
+            OnWaveEnded?.Invoke(index);
+        }
+    }
+
+    private static IEnumerator<Wait?> SpawnEnemyGroup(IWaveSpawner spawner, WaveOfEnemies group)
+    {
+        var waveStart = Time.Now;
+        if (group.StartTime > 0f)
+            yield return Wait.Seconds(group.StartTime);
+
+        if (group.EndTime == group.StartTime)
+        {
+            spawner.SpawnWave(group);
+            yield break;
+        }
+
+        var interval = Wait.Seconds(group.SpawnInterval);
+        while (!Interval.HasElapsed(Time.Now - waveStart, group.EndTime))
+        {
+            spawner.SpawnWave(group);
+            if (group.SpawnInterval <= 0f)
+                yield break;
+            yield return interval;
+        }
+    }
+
+    private void ShowAlerts(WaveOfEnemiesConfigs next)
+    {
+        if (next.WaveAlertSound)
+            _audioService.PlaySound(next.WaveAlertSoundId, WaveAlertTime);
+    }
+
+    private void StopGroups()
+    {
+        _spawnEnemiesCoroutines.ForEach(StopRoutine);
+        _spawnEnemiesCoroutines.Clear();
+    }
+}

@@ -1,0 +1,37 @@
+namespace Fivefold.Game.Enemies.Waves;
+
+/// <summary>One spawn group of a wave. Times are seconds from the wave's start.</summary>
+public sealed class WaveOfEnemies
+{
+    public required EnemyConfig EnemyConfig { get; init; }
+    public bool IsSwarm { get; init; }
+    public int EnemiesLevel { get; set; } = 1;
+
+    /// <summary>What each enemy's coin is worth.</summary>
+    public int SoftReward { get; set; } = 1;
+
+    /// <summary>The units of each swarm; in any other group, about how many enemies come over the whole window.</summary>
+    public int EnemiesCount { get; set; } = 1;
+
+    /// <summary>Enemies or swarms per spawn.</summary>
+    public int SpawnAmount { get; set; } = 1;
+
+    public float StartTime { get; set; }
+
+    /// <summary>Equal to the start time for a group that spawns once.</summary>
+    public float EndTime { get; set; }
+
+    public float SpawnInterval { get; set; } = 1f;
+
+    /// <summary>Fits the group into its wave and, unless it is a swarm, spreads its enemies over its window.</summary>
+    public void Validate(float maxTime)
+    {
+        EnemiesLevel = Math.Max(EnemiesLevel, 1);
+        SoftReward = Math.Max(SoftReward, 0);
+        StartTime = Math.Max(Math.Min(StartTime, maxTime), 0f);
+        EndTime = Math.Max(Math.Min(EndTime, maxTime), StartTime);
+        EnemiesCount = Math.Max(EnemiesCount, 1);
+        SpawnAmount = Math.Max(SpawnAmount, 1);
+        SpawnInterval = IsSwarm ? Math.Max(SpawnInterval, 0f) : (EndTime - StartTime) * SpawnAmount / EnemiesCount;
+    }
+}
