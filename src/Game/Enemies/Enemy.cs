@@ -75,7 +75,7 @@ public class Enemy : PoolElement, IDamageable, ISlowable, IKnockBackable, IShock
         ToggleCollider(true);
         HitText.Init(Transform);
 
-        Health.OnDeath += OnDeath;
+        Health.Death += OnDeath;
         EnemyAttack.OnAttacked += OnAttacked;
         EnemyAttack.OnReloaded += OnReloaded;
 
@@ -109,7 +109,7 @@ public class Enemy : PoolElement, IDamageable, ISlowable, IKnockBackable, IShock
     public virtual void WaveHit()
     {
         if (IsOnField)
-            TakePureDamage(Health.CurrentHP, NoOwner);
+            TakePureDamage(Health.HealthPoints, NoOwner);
     }
 
     /// <summary>A new slow replaces the running one.</summary>
@@ -201,7 +201,7 @@ public class Enemy : PoolElement, IDamageable, ISlowable, IKnockBackable, IShock
 
     protected void StopListening()
     {
-        Health.OnDeath -= OnDeath;
+        Health.Death -= OnDeath;
         StopListeningToAttack();
     }
 
@@ -224,7 +224,7 @@ public class Enemy : PoolElement, IDamageable, ISlowable, IKnockBackable, IShock
     private IEnumerator<Wait?> Slow(EnemyMovement movement, float percent, float duration)
     {
         SetSpeedMultiplier(movement, 1f - percent);
-        yield return Wait.Seconds(duration);
+        yield return ScaledWaitCache.Get(duration);
         SetSpeedMultiplier(movement, 1f);
     }
 

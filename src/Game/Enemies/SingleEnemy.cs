@@ -52,9 +52,9 @@ public class SingleEnemy : Enemy
 
     private IEnumerator<Wait?> WaitAndDecommission()
     {
-        yield return Wait.Seconds(EnemyAnimatorController.DeathTime);
+        yield return ScaledWaitCache.Get(EnemyAnimatorController.DeathTime);
         if (DeathAnimation is not null)
-            yield return DeathAnimation.GetTween(Transform).WaitForCompletion();
+            yield return DeathAnimation.GetTween(Transform);
         OnDeathWaitCompleted();
     }
 }

@@ -68,7 +68,7 @@ public class EnemyAttack : Component
     protected virtual IEnumerator<Wait?> Reload()
     {
         IsReload = true;
-        yield return Wait.Seconds(AttackSpeed);
+        yield return ScaledWaitCache.Get(AttackSpeed);
         IsReload = false;
     }
 

@@ -38,7 +38,7 @@ public sealed class SwarmUnit : Enemy
 
     private IEnumerator<Wait?> WaitAndDecommission()
     {
-        yield return Wait.Seconds(EnemyAnimatorController.DeathTime);
+        yield return ScaledWaitCache.Get(EnemyAnimatorController.DeathTime);
         PostKill();
     }
 }

@@ -1,7 +1,7 @@
 namespace Fivefold.Game.Enemies.Waves;
 
 /// <summary>Plays a level's waves one after the other, on game time.</summary>
-public sealed class EnemiesSpawnService : CoroutineRunner
+public sealed class EnemiesSpawnService : Component, ICoroutineRunner
 {
     private readonly List<Routine?> _spawnEnemiesCoroutines = [];
     private EnemiesFactory _enemiesFactory;
@@ -66,6 +66,12 @@ public sealed class EnemiesSpawnService : CoroutineRunner
         StopRoutine(_spawnCoroutine);
         StopGroups();
     }
+
+    Routine? ICoroutineRunner.StartCoroutine(IEnumerator<Wait?> routine) => StartRoutine(routine);
+
+    void ICoroutineRunner.StopCoroutine(IEnumerator<Wait?> routine) => StopRoutine(routine);
+
+    void ICoroutineRunner.StopCoroutine(Routine? handle) => StopRoutine(handle);
 
     private IEnumerator<Wait?> SpawnWaves()
     {

@@ -22,7 +22,7 @@ public sealed class RandomPositionProvider : Component
 
     public void Init(Squad squad)
     {
-        FollowPosition.Target = squad.Transform;
+        FollowPosition.SetTarget(squad.Transform);
         // The first wave may spawn before the follower's first frame.
         FollowPosition.Transform.Position = squad.Transform.Position;
     }

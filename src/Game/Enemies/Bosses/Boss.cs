@@ -1,0 +1,193 @@
+using R3;
+
+namespace Fivefold.Game.Enemies.Bosses;
+
+/// <summary>A level's boss. What it does in the fight is up to its behaviour tree, whose variables it keeps filled.</summary>
+public sealed class Boss : Enemy
+{
+    private const float AimDuration = 0.5f;
+    private const float SecondPhaseHealth = 0.5f;
+    private const float AfterDeathVfxLift = 0.05f;
+
+    private BossStats _bossStats;
+    private Squad? _squad;
+    private BossConfig _bossConfig;
+    private BossAudioData _bossAudioClips;
+    private IDisposable? _everyUpdateCheck;
+    private SimpleVfx _spawnedVfx;
+    private SimpleVfx? _afterDeathSpawnedVfx;
+
+    /// <summary>Authored switched off; the fight's start switches it on.</summary>
+    public required BehaviorTree BehaviorTree { get; init; }
+
+    public required BossLander BossLander { get; init; }
+    public required BossChargeDirectionMarker ChargeDirectionMarker { get; init; }
+
+    /// <summary>The boss leaves the field when this effect's particles are gone, so it must not loop.</summary>
+    public required Template<SimpleVfx> DeathVfx { get; init; }
+
+    public required Transform DeathPoint { get; init; }
+    public Template<SimpleVfx>? AfterDeathVfx { get; init; }
+    public MoveDownDeathAnimation? DeathAnimation { get; init; }
+
+    public string Name => _bossConfig.BossName;
+
+    private EnemyMovement Movement => EnemyMovement ?? throw new InvalidOperationException($"{this} needs a movement part.");
+
+    public override void Init(EnemiesService enemiesService, Squad squad, EnemyConfig config, int level, int softReward)
+    {
+        ChargeDirectionMarker.Init(Transform);
+        BossLander.OnLanded += OnLanded;
+        BossLander.Init(Transform, Movement, Collider, EnemyAnimatorController);
+        base.Init(enemiesService, squad, config, level, softReward);
+        ToggleCollider(!BossLander.KeepsBossHidden);
+        _squad = squad;
+        SetBehaviorStats();
+        EnemyAttack.SwitchState(false);
+
+        Health.HealthChanged += OnHpValueChanged;
+        squad.CharacterSelector.OnMainCharacterChanged += OnMainCharacterChanged;
+        squad.OnSquadDied += OnSquadDied;
+    }
+
+    public override void ApplySlow(float percent, float duration) { }
+
+    public override void ApplyKnockBack(float force, Vector3 direction) { }
+
+    public void SetBossAreaCollider(Collider collider) => BehaviorTree.SetVariable(BossVariables.BossAreaBounds, collider);
+
+    public void ReadyToFight()
+    {
+        EnemyAttack.SwitchState(true);
+        BehaviorTree.Enabled = true;
+    }
+
+    protected override void CreateStats(EnemyConfig config, int level)
+    {
+        _bossConfig = config.As<BossConfig>();
+        _bossAudioClips = config.AudioClips as BossAudioData
+            ?? throw new InvalidOperationException($"The audio clips of {config.Prefab} must be a {nameof(BossAudioData)}.");
+        EnemyStats = _bossStats = new BossStats(_bossConfig, level);
+        EnemyStats.Init();
+    }
+
+    protected override void Kill()
+    {
+        PreKill();
+        DropReward();
+        AudioService.PlaySound(_bossAudioClips.DeathSound);
+        DeathPlayback();
+    }
+
+    // The animator controller stays alive: it has yet to report the end of the death clip.
+    protected override void PreKill()
+    {
+        StopListening();
+        LeaveFight();
+        ToggleCollider(false);
+        EnemiesService.HandleEnemyDying(this);
+    }
+
+    // A second boss wave may clear away a boss that never died.
+    protected override void OnDecommission()
+    {
+        _everyUpdateCheck?.Dispose();
+        LeaveFight();
+    }
+
+    private void LeaveFight()
+    {
+        BossLander.OnLanded -= OnLanded;
+        Health.HealthChanged -= OnHpValueChanged;
+        _squad?.CharacterSelector.OnMainCharacterChanged -= OnMainCharacterChanged;
+        _squad?.OnSquadDied -= OnSquadDied;
+        StopFighting();
+    }
+
+    private void StopFighting()
+    {
+        EnemyAttack.SwitchState(false);
+        BehaviorTree.Enabled = false;
+        Movement.StopMoving();
+        ChargeDirectionMarker.SwitchDirectionState(false);
+    }
+
+    private void SetBehaviorStats()
+    {
+        var tree = BehaviorTree;
+        TargetLeader();
+        tree.SetVariable(BossVariables.TargetHP, (int)(Health.MaxHealthPoints * SecondPhaseHealth));
+        tree.SetVariable(BossVariables.CurrentHP, Health.HealthPoints);
+        tree.SetVariable(BossVariables.AttackRange, _bossStats.Range);
+        tree.SetVariable(BossVariables.EnemyAttack, EnemyAttack);
+        tree.SetVariable(BossVariables.Rigidbody, Movement.Rigidbody);
+        tree.SetVariable(BossVariables.MovementSpeed, _bossStats.MovementSpeed);
+        tree.SetVariable(BossVariables.AimDuration, AimDuration);
+        tree.SetVariable(BossVariables.MoveDuration, _bossConfig.MoveDuration);
+        tree.SetVariable(BossVariables.MinActionCooldown, _bossConfig.MinActionCooldown);
+        tree.SetVariable(BossVariables.MaxActionCooldown, _bossConfig.MaxActionCooldown);
+        tree.SetVariable(BossVariables.BossCollider, Collider);
+        tree.SetVariable(BossVariables.MinChargeDistance, _bossConfig.MinChargeDistance);
+        tree.SetVariable(BossVariables.MaxChargeDistance, _bossConfig.MaxChargeDistance);
+        tree.SetVariable(BossVariables.ChargeDirectionMarker, ChargeDirectionMarker);
+        tree.SetVariable(BossVariables.BossTransform, Transform);
+        tree.SetVariable(BossVariables.BossAnimator, EnemyAnimatorController as BossAnimatorController);
+        tree.SetVariable(BossVariables.ChargeMoveAnimMultiplier, _bossConfig.ChargeMoveAnimMultiplier);
+        tree.SetVariable(BossVariables.ChargeShootingMoveAnimMultiplier, _bossConfig.ChargeShootingMoveAnimMultiplier);
+        tree.SetVariable(BossVariables.ChargeRageAudio, _bossAudioClips.ChargeRage);
+        tree.SetVariable(BossVariables.ChargeRunAudio, _bossAudioClips.ChargeRun);
+        tree.SetVariable(BossVariables.ChargeMoveMultiplier, _bossConfig.ChargeMoveMultiplier);
+        tree.SetVariable(BossVariables.ChargeShootingMoveMultiplier, _bossConfig.ChargeShootingMoveMultiplier);
+    }
+
+    private void TargetLeader() => BehaviorTree.SetVariable(BossVariables.TargetTransform, _squad?.CharacterSelector.ActiveCharacter?.Transform);
+
+    private void OnHpValueChanged(int currentHp) => BehaviorTree.SetVariable(BossVariables.CurrentHP, currentHp);
+
+    private void OnMainCharacterChanged(int index, int previousIndex) => TargetLeader();
+
+    private void OnLanded() => AudioService.PlaySound(_bossAudioClips.Appearing);
+
+    private void OnSquadDied()
+    {
+        _squad?.OnSquadDied -= OnSquadDied;
+        StopFighting();
+    }
+
+    private void DeathPlayback()
+    {
+        _afterDeathSpawnedVfx = null;
+        _spawnedVfx = DeathVfx.Pool();
+        _spawnedVfx.Init(new DespawnAfterParticles(DeathPoint.Position, _spawnedVfx.Transform.Rotation));
+
+        // Not a routine: the boss's object may be switched off before the effect has ended.
+        _everyUpdateCheck = Observable.EveryUpdate().Subscribe(_ => OnEveryUpdateCheck()).AddTo(this);
+        EnemyAnimatorController.Play(EAnimationState.Death, OnDeathFinished);
+    }
+
+    private void OnEveryUpdateCheck()
+    {
+        if (_spawnedVfx.AreAllParticlesDead())
+            FinishDeath();
+    }
+
+    private void FinishDeath()
+    {
+        _afterDeathSpawnedVfx?.Decommission();
+        EnemyAnimatorController.Dispose();
+        PostKill();
+    }
+
+    private void OnDeathFinished()
+    {
+        if (AfterDeathVfx is null)
+            return;
+
+        if (DeathAnimation is null)
+            SceneObject.SetActive(false);
+        else
+            DeathAnimation.GetTween(Transform);
+        _afterDeathSpawnedVfx = AfterDeathVfx.Pool();
+        _afterDeathSpawnedVfx.Init(new DespawnAfterParticles(Transform.Position + Vector3.Up * AfterDeathVfxLift, Transform.Rotation));
+    }
+}

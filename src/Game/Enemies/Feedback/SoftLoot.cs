@@ -1,0 +1,38 @@
+namespace Fivefold.Game.Enemies.Feedback;
+
+/// <summary>A coin. It lies where it fell until a hero touches it, then flies to that hero and pays.</summary>
+public sealed class SoftLoot : PoolElement, ITriggerListener
+{
+    private bool _pickedUp;
+    private int _rewardAmount;
+    private CurrencyService _currencyService;
+
+    public required FlyToTarget FlyToTarget { get; init; }
+
+    public void Construct(CurrencyService currencyService) => _currencyService = currencyService;
+
+    public void Init(int amount, Vector3 position)
+    {
+        _rewardAmount = amount;
+        Transform.Position = position;
+    }
+
+    public override void Commission()
+    {
+        _pickedUp = false;
+        base.Commission();
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!_pickedUp && other.SceneObject.TryGet(out CharacterPhysics? hero))
+            FlyToTarget.FlyTo(hero.Transform, Pickup);
+    }
+
+    public void Pickup()
+    {
+        _pickedUp = true;
+        _currencyService.AddCurrency(ECurrencyType.Soft, _rewardAmount);
+        Decommission();
+    }
+}
