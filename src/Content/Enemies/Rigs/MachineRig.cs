@@ -1,0 +1,54 @@
+namespace Fivefold.Content.Enemies.Rigs;
+
+/// <summary>The bones, shape and four clips of one kind of machine. Clip times are shares of the clip, angles are degrees.</summary>
+public abstract class MachineRig
+{
+    public const string IdleClip = "Idle", MoveClip = "Move", AttackClip = "Attack", DeathClip = "Death";
+    public const string LaunchEvent = "Launch", HitGroundEvent = "HitGround";
+
+    private readonly Dictionary<EElementalType, BakedModel> _models;
+
+    protected MachineRig(MachinePalette plain, params Bone[] bones)
+    {
+        Skeleton = new Skeleton(bones);
+        AnimationClip[] clips = [Idle(), Move(), Attack(), Death()];
+        _models = Enum.GetValues<EElementalType>().ToDictionary(element => element, element =>
+        {
+            var palette = element == EElementalType.None ? plain : MachinePalette.Of(element);
+            return new BakedModel(new Model(mesh => BuildSymmetric(mesh, palette)), Skeleton, clips);
+        });
+    }
+
+    protected Skeleton Skeleton { get; }
+
+    /// <summary>Baked on first use. Its clips are listed in the order of <see cref="EAnimationState"/>.</summary>
+    public BakedModel ModelOf(EElementalType element) => _models[element];
+
+    protected abstract void Build(MeshBuilder m, MachinePalette paint);
+
+    protected virtual AnimationClip Idle() => new AnimationClip(IdleClip, 1.2f, loop: true).Bob("body", y: 0.03f).Swing("body", yaw: 3f, phase: 0.25f);
+
+    protected abstract AnimationClip Move();
+
+    /// <summary>A melee blow has landed by the time its clip starts, so the strike comes early and the recovery is long.</summary>
+    protected abstract AnimationClip Attack();
+
+    protected abstract AnimationClip Death();
+
+    protected static Vector3 V(float x, float y, float z) => new(x, y, z);
+
+    /// <summary>"nameR" at a pivot, and "nameL" at its mirror image.</summary>
+    protected static Bone[] Pair(string name, Vector3 pivot, string parent = "body") =>
+        [new(name + "R", pivot, parent), new(name + "L", pivot with { X = -pivot.X }, parent)];
+
+    protected void On(MeshBuilder m, string bone) => m.On(Skeleton.IndexOf(bone));
+
+    protected void OnPair(MeshBuilder m, string name) => m.On(Skeleton.IndexOf(name + "R"), Skeleton.IndexOf(name + "L"));
+
+    private void BuildSymmetric(MeshBuilder mesh, MachinePalette palette)
+    {
+        mesh.Symmetric = true;
+        On(mesh, "body");
+        Build(mesh, palette);
+    }
+}
