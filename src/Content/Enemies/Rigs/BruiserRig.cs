@@ -32,7 +32,7 @@ public sealed class BruiserRig() : MachineRig(
         .RotatePair("arm", (0f, 0f, 0f, 0f), (0.17f, -165f, 0f, -12f), (0.3f, -62f, -24f, 0f), (0.6f, -58f, -24f, 0f), (1f, 0f, 0f, 0f))
         .Rotate("body", (0f, 0f, 0f, 0f), (0.17f, -18f, 0f, 0f), (0.3f, 36f, 0f, 0f), (0.6f, 30f, 0f, 0f), (1f, 0f, 0f, 0f))
         .Move("body", (0f, 0f, 0f, 0f), (0.17f, 0f, 0.18f, 0f), (0.3f, 0f, -0.16f, 0.15f), (1f, 0f, 0f, 0f))
-        .Event(0.3f, HitGroundEvent);
+        .Event(0.3f, EnemyAnimationsCallbacks.HitGroundEvent);
 
     protected override AnimationClip Death() => new AnimationClip(DeathClip, 0.7f)
         .Collapse(pitch: 72f, drop: 0.35f)

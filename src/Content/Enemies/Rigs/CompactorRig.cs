@@ -44,7 +44,7 @@ public sealed class CompactorRig() : MachineRig(
         .RotatePair("arm", (0f, 0f, 0f, 0f), (0.16f, -150f, 0f, -10f), (0.28f, -48f, -26f, 0f), (0.6f, -46f, -26f, 0f), (1f, 0f, 0f, 0f))
         .Rotate("body", (0f, 0f, 0f, 0f), (0.16f, -15f, 0f, 0f), (0.28f, 28f, 0f, 0f), (0.6f, 24f, 0f, 0f), (1f, 0f, 0f, 0f))
         .Move("body", (0f, 0f, 0f, 0f), (0.16f, 0f, 0.25f, 0f), (0.28f, 0f, -0.25f, 0.1f), (1f, 0f, 0f, 0f))
-        .Event(0.28f, HitGroundEvent);
+        .Event(0.28f, EnemyAnimationsCallbacks.HitGroundEvent);
 
     protected override AnimationClip Death() => new AnimationClip(DeathClip, 0.8f)
         .Collapse(pitch: 45f, drop: 0.6f).RotatePair("arm", (0f, 0f, 0f, 0f), (0.3f, -50f, 0f, 70f), (1f, -70f, 30f, 30f));

@@ -4,22 +4,19 @@ namespace Fivefold.Content.Enemies.Rigs;
 public abstract class MachineRig
 {
     public const string IdleClip = "Idle", MoveClip = "Move", AttackClip = "Attack", DeathClip = "Death";
-    public const string LaunchEvent = "Launch", HitGroundEvent = "HitGround";
 
     private readonly Dictionary<EElementalType, BakedModel> _models;
 
     protected MachineRig(MachinePalette plain, params Bone[] bones)
     {
-        Skeleton = new Skeleton(bones);
+        var skeleton = new Skeleton(bones);
         AnimationClip[] clips = [Idle(), Move(), Attack(), Death()];
         _models = Enum.GetValues<EElementalType>().ToDictionary(element => element, element =>
         {
             var palette = element == EElementalType.None ? plain : MachinePalette.Of(element);
-            return new BakedModel(new Model(mesh => BuildSymmetric(mesh, palette)), Skeleton, clips);
+            return new BakedModel(new Model(skeleton, mesh => BuildSymmetric(mesh, palette)), clips);
         });
     }
-
-    protected Skeleton Skeleton { get; }
 
     /// <summary>Baked on first use. Its clips are listed in the order of <see cref="EAnimationState"/>.</summary>
     public BakedModel ModelOf(EElementalType element) => _models[element];
@@ -41,14 +38,12 @@ public abstract class MachineRig
     protected static Bone[] Pair(string name, Vector3 pivot, string parent = "body") =>
         [new(name + "R", pivot, parent), new(name + "L", pivot with { X = -pivot.X }, parent)];
 
-    protected void On(MeshBuilder m, string bone) => m.On(Skeleton.IndexOf(bone));
-
-    protected void OnPair(MeshBuilder m, string name) => m.On(Skeleton.IndexOf(name + "R"), Skeleton.IndexOf(name + "L"));
+    protected static void OnPair(MeshBuilder m, string name) => m.On(name + "R", twin: name + "L");
 
     private void BuildSymmetric(MeshBuilder mesh, MachinePalette palette)
     {
         mesh.Symmetric = true;
-        On(mesh, "body");
+        mesh.On("body");
         Build(mesh, palette);
     }
 }

@@ -40,7 +40,7 @@ public sealed class RipsawRig() : MachineRig(
             m.Rod(knee, V(1.9f, 0f, z * 1.5f), 0.2f, 0.03f, Steel, 4);
         }
 
-        On(m, "blade");
+        m.On("blade");
         m.Symmetric = false;
         m.Group(BladeHub, () => Saw(m, 1.1f), V(0f, 0f, 90f));
     }
@@ -53,7 +53,7 @@ public sealed class RipsawRig() : MachineRig(
         .Move("body", (0f, 0f, 0f, 0f), (0.2f, 0f, 0.15f, 0.5f), (0.55f, 0f, 0f, 0.4f), (1f, 0f, 0f, 0f))
         .Rotate("body", (0f, 0f, 0f, 0f), (0.12f, -14f, 0f, 0f), (0.28f, 9f, 0f, 0f), (1f, 0f, 0f, 0f))
         .RotatePair("jaw", (0f, 0f, 0f, 0f), (0.12f, 0f, 50f, 0f), (0.26f, 0f, -24f, 0f), (0.6f, 0f, -20f, 0f), (1f, 0f, 0f, 0f))
-        .Event(0.26f, HitGroundEvent);
+        .Event(0.26f, EnemyAnimationsCallbacks.HitGroundEvent);
 
     protected override AnimationClip Death() => new AnimationClip(DeathClip, 0.8f)
         .FlipOver(hop: 1.4f, drop: 0.1f).RotatePair("jaw", (0f, 0f, 0f, 0f), (1f, 0f, 50f, 0f))

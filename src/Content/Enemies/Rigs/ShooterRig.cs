@@ -12,7 +12,7 @@ public sealed class ShooterRig() : MachineRig(
         m.Ball(V(0f, 1.16f, 0f), V(0.54f, 0.45f, 0.54f), paint.Shell);
         m.Rod(V(0f, 1.26f, 0.22f), V(0f, 1.36f, 0.52f), 0.3f, 0.26f, Dark);
         m.Box(V(0f, 1.56f, -0.24f), V(0.1f, 0.36f, 0.5f), paint.Trim, turn: V(-25f, 0f, 0f), taper: 0.5f);
-        On(m, "eye");
+        m.On("eye");
         m.Ball(V(0f, 1.37f, 0.51f), 0.18f, paint.Eye, 5);
         OnPair(m, "gun");
         m.Rod(V(0.56f, 1.05f, -0.22f), V(0.56f, 1.05f, 0.34f), 0.19f, 0.19f, paint.Trim, 5);
@@ -30,7 +30,7 @@ public sealed class ShooterRig() : MachineRig(
         .Move("body", (0f, 0f, 0f, 0f), (0.55f, 0f, -0.16f, 0.08f), (0.66f, 0f, 0.04f, -0.26f), (1f, 0f, 0f, 0f))
         .Rotate("body", (0f, 0f, 0f, 0f), (0.55f, 8f, 0f, 0f), (0.66f, -18f, 0f, 0f), (1f, 0f, 0f, 0f))
         .RotatePair("gun", (0f, 0f, 0f, 0f), (0.5f, -6f, -24f, 0f), (0.58f, -6f, -24f, 0f), (0.68f, -20f, 8f, 0f), (1f, 0f, 0f, 0f))
-        .Event(0.57f, LaunchEvent);
+        .Event(0.57f, EnemyAnimationsCallbacks.LaunchEvent);
 
     protected override AnimationClip Death() => new AnimationClip(DeathClip, 0.6f)
         .Collapse(pitch: -55f, drop: 0.7f)

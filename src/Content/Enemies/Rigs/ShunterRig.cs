@@ -17,7 +17,7 @@ public sealed class ShunterRig() : MachineRig(
         m.Rod(V(0f, 2.3f, 0.2f), V(0f, 3f, 0.15f), 0.22f, 0.4f, Dark, 8);
         m.Ball(V(0f, 3f, 0.15f), V(0.3f, 0.1f, 0.3f), Paint.Glow(0xFF6018));
 
-        On(m, "head");
+        m.On("head");
         m.Box(V(0f, 1.5f, 1.2f), V(1.25f, 1f, 0.9f), Dark, 0.18f);
         m.Ball(V(0f, 1.75f, 1.6f), V(0.3f, 0.3f, 0.16f), paint.Eye);
         m.Box(V(0.3f, 2.05f, 1.42f), V(0.7f, 0.16f, 0.5f), paint.Trim, 0.05f, V(0f, 0f, 15f));
@@ -49,7 +49,7 @@ public sealed class ShunterRig() : MachineRig(
         .Rotate("body", (0f, 0f, 0f, 0f), (0.14f, 9f, 0f, 0f), (0.4f, -22f, 0f, 0f), (0.7f, 2f, 0f, 0f), (1f, 0f, 0f, 0f))
         .Rotate("head", (0f, 0f, 0f, 0f), (0.12f, 14f, 0f, 0f), (0.34f, -28f, 0f, 10f), (1f, 0f, 0f, 0f))
         .RotatePair("front", (0f, 0f, 0f, 0f), (0.4f, -45f, 0f, 0f), (0.7f, 0f, 0f, 0f))
-        .Event(0.14f, HitGroundEvent);
+        .Event(0.14f, EnemyAnimationsCallbacks.HitGroundEvent);
 
     protected override AnimationClip Death() => new AnimationClip(DeathClip, 0.8f)
         .Collapse(pitch: 12f, drop: 0.55f).Rotate("head", (0f, 0f, 0f, 0f), (0.3f, -25f, 0f, 0f), (0.9f, 10f, 20f, 25f))

@@ -39,7 +39,7 @@ public sealed class StingerRig() : MachineRig(
         var tail = Tail;
         for (var i = 1; i < tail.Length; i++)
         {
-            On(m, i <= 2 ? "tail" : "sting");
+            m.On(i <= 2 ? "tail" : "sting");
             m.Rod(tail[i - 1], tail[i], 0.2f, 0.2f, Dark, 5);
             m.Ball(tail[i], i == 4 ? 0.46f : 0.38f, i % 2 == 0 ? paint.Trim : paint.Shell);
         }
@@ -56,7 +56,7 @@ public sealed class StingerRig() : MachineRig(
         .Rotate("sting", (0f, 0f, 0f, 0f), (0.1f, -10f, 0f, 0f), (0.25f, -48f, 0f, 0f), (0.5f, -46f, 0f, 0f), (1f, 0f, 0f, 0f))
         .Move("body", (0f, 0f, 0f, 0f), (0.25f, 0f, 0.1f, 0.35f), (1f, 0f, 0f, 0f))
         .RotatePair("claw", (0f, 0f, 0f, 0f), (0.2f, -15f, 38f, 0f), (1f, 0f, 0f, 0f))
-        .Event(0.25f, HitGroundEvent);
+        .Event(0.25f, EnemyAnimationsCallbacks.HitGroundEvent);
 
     protected override AnimationClip Death() => new AnimationClip(DeathClip, 0.8f)
         .Collapse(pitch: 6f, drop: 0.4f)

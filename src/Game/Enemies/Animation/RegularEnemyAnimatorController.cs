@@ -39,7 +39,7 @@ public sealed class RegularEnemyAnimatorController : EnemyAnimatorController
             return;
         foreach (var animator in MeshAnimators)
         {
-            var length = animator.Animations[attack.Index].Length;
+            var length = animator.Clips[attack.Index].Length;
             if (length <= attackSpeed)
                 continue;
             if (attackSpeed == 0f)
@@ -76,12 +76,7 @@ public sealed class RegularEnemyAnimatorController : EnemyAnimatorController
         AnimationsCallbacks.Dispose();
     }
 
-    protected override void OnFirstFrame()
-    {
-        // A model that stands alone, as a guard on the map does, gets no Init.
-        if (_currentState is null)
-            Init();
-    }
+    protected override void OnCreated() => Init();
 
     private AnimationState? Find(EAnimationState state)
     {

@@ -9,7 +9,7 @@ public sealed class ElementalUnit : Component
     private EElementalType _elementalType;
     private ColorfullSimpleVfx? _glow;
 
-    public required SpriteRenderer ElementalIcon { get; init; }
+    public required Billboard ElementalIcon { get; init; }
     public required SceneObject UnitObject { get; init; }
     public required Transform GlowRoot { get; init; }
     public float InactiveValue { get; init; } = 0.5f;
