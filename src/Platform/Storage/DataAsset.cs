@@ -8,4 +8,12 @@ public abstract class DataAsset
 {
     /// <summary>Empty for a record written in place.</summary>
     public string AssetPath { get; internal set; } = "";
+
+    /// <summary>A shallow copy that belongs to no file yet.</summary>
+    internal DataAsset Copy()
+    {
+        var copy = (DataAsset)MemberwiseClone();
+        copy.AssetPath = "";
+        return copy;
+    }
 }

@@ -6,11 +6,13 @@ namespace Fivefold.Platform.Storage;
 
 /// <summary>
 /// Reads an object into a class through its public setters and, if it has no empty constructor, its constructor's parameters.
-/// Names ignore case; an unknown member or a missing required one is an error. <c>"$type"</c> names a subclass.
+/// Names ignore case; an unknown member or a missing required one is an error. <c>"$type"</c> names a subclass, and
+/// <c>"$base"</c> the path of a <see cref="DataAsset"/> that supplies every member left out.
 /// </summary>
 internal sealed class RecordReader(Type type)
 {
     private const string TypeMember = "$type";
+    private const string BaseMember = "$base";
 
     private readonly ConstructorInfo? _constructor = type.GetConstructors().MinBy(constructor => constructor.GetParameters().Length);
 
@@ -24,12 +26,13 @@ internal sealed class RecordReader(Type type)
     public object Read(AssetNode node)
     {
         var members = node.Members.ToList();
-        var kind = KindOf(node, members);
+        var original = members.FindIndex(member => member.Name == BaseMember) is var index and >= 0 ? ReadBase(members[index].Value) : null;
+        var kind = original?.GetType() ?? KindOf(node, members);
         if (kind != type)
             return AssetBinder.Read(node, kind);
 
-        members.RemoveAll(member => member.Name == TypeMember);
-        var record = Construct(node, members);
+        members.RemoveAll(member => member.Name is TypeMember or BaseMember);
+        var record = original?.Copy() ?? Construct(node, members);
         foreach (var (name, value) in members)
         {
             var property = _properties.GetValueOrDefault(name)
@@ -41,7 +44,8 @@ internal sealed class RecordReader(Type type)
 
         foreach (var property in _properties.Values)
         {
-            if (property.IsDefined(typeof(RequiredMemberAttribute)) && !members.Exists(member => IsNamed(member.Name, property.Name)))
+            var isRequired = original is null && property.IsDefined(typeof(RequiredMemberAttribute));
+            if (isRequired && !members.Exists(member => IsNamed(member.Name, property.Name)))
                 throw Missing(node, property.Name);
         }
         return record;
@@ -54,6 +58,9 @@ internal sealed class RecordReader(Type type)
     private static bool AllowsNull(PropertyInfo property) => new NullabilityInfoContext().Create(property).WriteState == NullabilityState.Nullable;
 
     private static AssetException Missing(AssetNode node, string? name) => node.Error($"expected a member \"{CamelCase(name)}\"");
+
+    private DataAsset ReadBase(AssetNode path) =>
+        AssetBinder.Read(path, type) as DataAsset ?? throw path.Error($"a {type.Name} has no file of its own to build on");
 
     private Type KindOf(AssetNode node, List<(string Name, AssetNode Value)> members)
     {

@@ -46,6 +46,19 @@ public class AssetTests
         Assert.Same(look, crate.Look?.Untyped);
     }
 
+    [Fact]
+    public void ARecordBuiltOnAnotherTakesItsKindAndChangesOnlyWhatItNames()
+    {
+        var store = new AssetStore(".");
+        var ruby = new Gem { Color = Color.Black };
+        store.Provide("Gems/Ruby", ruby);
+
+        var pile = store.Parse<Loot>("""{ "$base": "Gems/Ruby", "amount": 9 }""", "pile.json");
+
+        Assert.True(pile is Gem { Amount: 9 } gem && gem.Color == Color.Black);
+        Assert.Equal(1, ruby.Amount);
+    }
+
     [Theory]
     [InlineData("""{ "spot": [] }""", "spot: unknown member; expected one of loot, spots, look")]
     [InlineData("""{ "spots": [{ "at": [1, 2] }] }""", "spots[0].at: expected a list of 3 numbers")]
