@@ -38,11 +38,11 @@ public static class EnemyEffects
 
     /// <summary>Timed to the wave duration and radius in the shockwave catalogue.</summary>
     public static readonly Template<SimpleVfx> Shockwave = new("Enemies/Effects/Shockwave", () => Effect(new SceneObject().With(
-        WaveFront(Color.Hex(0xFFC860, 0.75f), size: 46f, delay: 0f),
-        WaveFront(Color.Hex(0xFF6A3A, 0.55f), size: 32f, delay: 0.12f),
+        WaveFront(Color.Hex(0xFFC860, 0.75f), size: 23f, delay: 0f),
+        WaveFront(Color.Hex(0xFF6A3A, 0.55f), size: 16f, delay: 0.12f),
         new ParticleSystem
         {
-            Burst = 48, Emitter = Emitter.Ring(1f), Speed = (20f, 26f), Lifetime = 0.75f, Size = 0.45f, Shape = Shape.Tracer,
+            Burst = 48, Emitter = Emitter.Ring(1f), Speed = (11f, 15f), Lifetime = 0.75f, Size = 0.45f, Shape = Shape.Tracer,
             Facing = ParticleFacing.Motion, Stretch = 0.08f, StartColor = Color.Hex(0xFFE8A0), Core = 1f,
         })));
 

@@ -46,6 +46,8 @@ public class Enemy : PoolElement, IDamageable, ISlowable, IKnockBackable, IShock
     /// <summary>False for a unit that a boss wave has cleared away: the registry still lists those.</summary>
     public bool IsOnField => SceneObject.IsActiveInHierarchy;
 
+    object? IShockwaveDamagable.Life => EnemyStats;
+
     protected EnemyStats EnemyStats { get; set; }
     protected EnemiesService EnemiesService { get; private set; }
     protected AudioService AudioService { get; private set; }
@@ -106,11 +108,7 @@ public class Enemy : PoolElement, IDamageable, ISlowable, IKnockBackable, IShock
             Hurt(damage, ownerId, DefaultDmgColor);
     }
 
-    public virtual void WaveHit()
-    {
-        if (IsOnField)
-            TakePureDamage(Health.HealthPoints, NoOwner);
-    }
+    public virtual void WaveHit() => TakePureDamage(Health.HealthPoints, NoOwner);
 
     /// <summary>A new slow replaces the running one.</summary>
     public virtual void ApplySlow(float percent, float duration)
@@ -151,7 +149,7 @@ public class Enemy : PoolElement, IDamageable, ISlowable, IKnockBackable, IShock
         InvokeOnDied();
         StopSlowAndKnockBack();
         EnemyMovement?.StopMoving();
-        DeathVfxPrefab?.Pool().Init(new DespawnAfterParticles(Transform.Position + Vector3.Up * DeathVfxLift, Transform.Rotation));
+        DeathVfxPrefab?.Play(new DespawnAfterParticles(Transform.Position + Vector3.Up * DeathVfxLift, Transform.Rotation));
         ElementalUnit?.SwitchIcon(false);
     }
 

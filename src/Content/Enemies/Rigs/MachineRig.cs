@@ -18,7 +18,14 @@ public abstract class MachineRig
         });
     }
 
-    /// <summary>Baked on first use. Its clips are listed in the order of <see cref="EAnimationState"/>.</summary>
+    /// <summary>A table for one enemy's animator controller, which writes its speeds into it.</summary>
+    public static Dictionary<EAnimationState, AnimationState> AnimationStates() => new AnimationState[]
+    {
+        new(EAnimationState.Idle, 0, IdleClip), new(EAnimationState.Move, 1, MoveClip),
+        new(EAnimationState.Attack, 2, AttackClip), new(EAnimationState.Death, 3, DeathClip),
+    }.ToDictionary(state => state.State);
+
+    /// <summary>Baked on first use.</summary>
     public BakedModel ModelOf(EElementalType element) => _models[element];
 
     protected abstract void Build(MeshBuilder m, MachinePalette paint);

@@ -11,5 +11,5 @@ public sealed class BruiserAttack : EnemyMeleeAttack
 
     protected override void OnDisabled() => AnimationsCallbacks.HitGround -= OnHitGround;
 
-    private void OnHitGround() => HitGroundVfxPrefab.Pool().Init(new DespawnAfterParticles(GroundPoint.Position, GroundPoint.Rotation));
+    private void OnHitGround() => HitGroundVfxPrefab.Play(new DespawnAfterParticles(GroundPoint.Position, GroundPoint.Rotation));
 }

@@ -37,7 +37,7 @@ public abstract class ContactAttack : EnemyAttack
 
     private Collider? FindCandidate()
     {
-        var count = Physics.OverlapSphere(SphereCenter, AttackRange, _collidersBuff, TargetsLayerMask);
+        var count = PhysicsWorld.Current.OverlapSphere(SphereCenter, AttackRange, _collidersBuff, TargetsLayerMask);
         for (var i = 0; i < count; i++)
         {
             if (!SkipsIgnoredColliders || _collidersBuff[i].SceneObject.Find<IgnoreOverlapCast>() is null)

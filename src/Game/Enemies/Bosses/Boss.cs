@@ -18,7 +18,7 @@ public sealed class Boss : Enemy
     private SimpleVfx? _afterDeathSpawnedVfx;
 
     /// <summary>Authored switched off; the fight's start switches it on.</summary>
-    public required BehaviorTree BehaviorTree { get; init; }
+    public required InjectedBehaviorTree BehaviorTree { get; init; }
 
     public required BossLander BossLander { get; init; }
     public required BossChargeDirectionMarker ChargeDirectionMarker { get; init; }
@@ -54,7 +54,7 @@ public sealed class Boss : Enemy
 
     public override void ApplyKnockBack(float force, Vector3 direction) { }
 
-    public void SetBossAreaCollider(Collider collider) => BehaviorTree.SetVariable(BossVariables.BossAreaBounds, collider);
+    public void SetBossAreaCollider(Collider collider) => BehaviorTree.Variables.Set(BossVariables.BossAreaBounds, collider);
 
     public void ReadyToFight()
     {
@@ -114,35 +114,35 @@ public sealed class Boss : Enemy
 
     private void SetBehaviorStats()
     {
-        var tree = BehaviorTree;
+        var variables = BehaviorTree.Variables;
         TargetLeader();
-        tree.SetVariable(BossVariables.TargetHP, (int)(Health.MaxHealthPoints * SecondPhaseHealth));
-        tree.SetVariable(BossVariables.CurrentHP, Health.HealthPoints);
-        tree.SetVariable(BossVariables.AttackRange, _bossStats.Range);
-        tree.SetVariable(BossVariables.EnemyAttack, EnemyAttack);
-        tree.SetVariable(BossVariables.Rigidbody, Movement.Rigidbody);
-        tree.SetVariable(BossVariables.MovementSpeed, _bossStats.MovementSpeed);
-        tree.SetVariable(BossVariables.AimDuration, AimDuration);
-        tree.SetVariable(BossVariables.MoveDuration, _bossConfig.MoveDuration);
-        tree.SetVariable(BossVariables.MinActionCooldown, _bossConfig.MinActionCooldown);
-        tree.SetVariable(BossVariables.MaxActionCooldown, _bossConfig.MaxActionCooldown);
-        tree.SetVariable(BossVariables.BossCollider, Collider);
-        tree.SetVariable(BossVariables.MinChargeDistance, _bossConfig.MinChargeDistance);
-        tree.SetVariable(BossVariables.MaxChargeDistance, _bossConfig.MaxChargeDistance);
-        tree.SetVariable(BossVariables.ChargeDirectionMarker, ChargeDirectionMarker);
-        tree.SetVariable(BossVariables.BossTransform, Transform);
-        tree.SetVariable(BossVariables.BossAnimator, EnemyAnimatorController as BossAnimatorController);
-        tree.SetVariable(BossVariables.ChargeMoveAnimMultiplier, _bossConfig.ChargeMoveAnimMultiplier);
-        tree.SetVariable(BossVariables.ChargeShootingMoveAnimMultiplier, _bossConfig.ChargeShootingMoveAnimMultiplier);
-        tree.SetVariable(BossVariables.ChargeRageAudio, _bossAudioClips.ChargeRage);
-        tree.SetVariable(BossVariables.ChargeRunAudio, _bossAudioClips.ChargeRun);
-        tree.SetVariable(BossVariables.ChargeMoveMultiplier, _bossConfig.ChargeMoveMultiplier);
-        tree.SetVariable(BossVariables.ChargeShootingMoveMultiplier, _bossConfig.ChargeShootingMoveMultiplier);
+        variables.Set(BossVariables.TargetHP, (int)(Health.MaxHealthPoints * SecondPhaseHealth));
+        variables.Set(BossVariables.CurrentHP, Health.HealthPoints);
+        variables.Set(BossVariables.AttackRange, _bossStats.Range);
+        variables.Set(BossVariables.EnemyAttack, EnemyAttack);
+        variables.Set(BossVariables.Rigidbody, Movement.Rigidbody);
+        variables.Set(BossVariables.MovementSpeed, _bossStats.MovementSpeed);
+        variables.Set(BossVariables.AimDuration, AimDuration);
+        variables.Set(BossVariables.MoveDuration, _bossConfig.MoveDuration);
+        variables.Set(BossVariables.MinActionCooldown, _bossConfig.MinActionCooldown);
+        variables.Set(BossVariables.MaxActionCooldown, _bossConfig.MaxActionCooldown);
+        variables.Set(BossVariables.BossCollider, Collider);
+        variables.Set(BossVariables.MinChargeDistance, _bossConfig.MinChargeDistance);
+        variables.Set(BossVariables.MaxChargeDistance, _bossConfig.MaxChargeDistance);
+        variables.Set(BossVariables.ChargeDirectionMarker, ChargeDirectionMarker);
+        variables.Set(BossVariables.BossTransform, Transform);
+        variables.Set(BossVariables.BossAnimator, EnemyAnimatorController as BossAnimatorController);
+        variables.Set(BossVariables.ChargeMoveAnimMultiplier, _bossConfig.ChargeMoveAnimMultiplier);
+        variables.Set(BossVariables.ChargeShootingMoveAnimMultiplier, _bossConfig.ChargeShootingMoveAnimMultiplier);
+        variables.Set(BossVariables.ChargeRageAudio, _bossAudioClips.ChargeRage);
+        variables.Set(BossVariables.ChargeRunAudio, _bossAudioClips.ChargeRun);
+        variables.Set(BossVariables.ChargeMoveMultiplier, _bossConfig.ChargeMoveMultiplier);
+        variables.Set(BossVariables.ChargeShootingMoveMultiplier, _bossConfig.ChargeShootingMoveMultiplier);
     }
 
-    private void TargetLeader() => BehaviorTree.SetVariable(BossVariables.TargetTransform, _squad?.CharacterSelector.ActiveCharacter?.Transform);
+    private void TargetLeader() => BehaviorTree.Variables.Set(BossVariables.TargetTransform, _squad?.CharacterSelector.ActiveCharacter.Transform);
 
-    private void OnHpValueChanged(int currentHp) => BehaviorTree.SetVariable(BossVariables.CurrentHP, currentHp);
+    private void OnHpValueChanged(int currentHp) => BehaviorTree.Variables.Set(BossVariables.CurrentHP, currentHp);
 
     private void OnMainCharacterChanged(int index, int previousIndex) => TargetLeader();
 

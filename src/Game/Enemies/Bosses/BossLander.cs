@@ -53,7 +53,7 @@ public abstract class BossLander : Component
     protected void ShowMarker()
     {
         _marker = LandingMarker.Pool();
-        _marker.SetPosition(GroundPoint);
+        _marker.Transform.Position = GroundPoint;
     }
 
     protected void HideMarker()

@@ -30,7 +30,7 @@ public sealed class BossMovement : EnemyMovement
 
         Transform.Position = start.Flat();
         Rigidbody.IsKinematic = false;
-        Rigidbody.Velocity = Vector3.Zero;
+        Rigidbody.Stop();
         onFallEnded();
     }
 }

@@ -34,13 +34,13 @@ public sealed class FallDownLander : BossLander
         EnemyAnimator.Play(EAnimationState.Spawn);
     }
 
-    protected override void PlayLandVfx() => LandVfxPrefab.Pool().Init(new DespawnAfterParticles(BossTransform.Position, BossTransform.Rotation));
+    protected override void PlayLandVfx() => LandVfxPrefab.Play(new DespawnAfterParticles(BossTransform.Position, BossTransform.Rotation));
 
     private void OnMoveUpdated(float t)
     {
         if (_playedBeforeLandVfx || t < BeforeLandVfxTime)
             return;
         _playedBeforeLandVfx = true;
-        BeforeLandVfxPrefab.Pool().Init(new DespawnAfterParticlesOrTargetDeath(BossTransform));
+        BeforeLandVfxPrefab.Play(new DespawnAfterParticlesOrTargetDeath(BossTransform));
     }
 }

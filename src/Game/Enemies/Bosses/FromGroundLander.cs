@@ -31,7 +31,7 @@ public sealed class FromGroundLander : BossLander
     }
 
     protected override void PlayLandVfx() =>
-        LandVfxPrefab.Pool().Init(new DespawnAfterDuration(SpawnVfxDuration + DelayBeforeLanded, GroundPoint, BossTransform.Rotation));
+        LandVfxPrefab.Play(new DespawnAfterDuration(SpawnVfxDuration + DelayBeforeLanded, GroundPoint, BossTransform.Rotation));
 
     private IEnumerator<Wait?> Rise()
     {

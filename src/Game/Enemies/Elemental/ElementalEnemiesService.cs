@@ -89,7 +89,7 @@ public sealed class ElementalEnemiesService : IDisposable
                 _nearElements.Add(enemy.ElementalType);
         }
 
-        var leaderElement = _squad.CharacterSelector.ActiveCharacter?.ElementalType;
+        var leaderElement = _squad.CharacterSelector.ActiveCharacter.Stats.ElementalType;
         foreach (var (element, indexes) in _characterButtonsIdxs)
             SwitchPulsation(indexes, element != leaderElement && _nearElements.Contains(element));
     }
@@ -111,7 +111,7 @@ public sealed class ElementalEnemiesService : IDisposable
         if (_squad.AliveCharactersIndexes.Count == 0)
             StopDistanceCheck();
 
-        var element = _squad.CharactersInSquad[index].ElementalType;
+        var element = _squad.CharactersInSquad[index].Stats.ElementalType;
         if (!_characterButtonsIdxs.TryGetValue(element, out var indexes))
             return;
         indexes.Remove(index);

@@ -14,7 +14,7 @@ public sealed class ElementalUnit : Component
     public required Transform GlowRoot { get; init; }
     public float InactiveValue { get; init; } = 0.5f;
 
-    private bool MatchesLeader => _squad.CharacterSelector.ActiveCharacter?.ElementalType == _elementalType;
+    private bool MatchesLeader => _squad.CharacterSelector.ActiveCharacter.Stats.ElementalType == _elementalType;
 
     public void Construct(Squad squad)
     {

@@ -5,7 +5,7 @@ public abstract class EnemyMovement : Component
 {
     private NearestTarget? _nearestTarget;
 
-    public required Rigidbody Rigidbody { get; init; }
+    public required Body Rigidbody { get; init; }
     public float MovementSpeed { get; init; } = 1f;
     public float RotationSpeed { get; init; } = 1f;
 
@@ -28,7 +28,7 @@ public abstract class EnemyMovement : Component
     public virtual void StopMoving()
     {
         IsMoving = false;
-        Rigidbody.Velocity = Vector3.Zero;
+        Rigidbody.Stop();
     }
 
     public virtual void ApplyKnockBack(float force, Vector3 direction) => Rigidbody.AddImpulse(direction.Normalized() * force);

@@ -69,7 +69,7 @@ public sealed class NearestTarget : Component
         var nearest = float.MaxValue;
         foreach (var hero in _squad.CharactersInSquad)
         {
-            if (!hero.Exists() || !hero.IsAlive)
+            if (!hero.Exists() || hero.IsDead)
                 continue;
             var distance = Vector3.DistanceSquared(hero.Transform.Position, Transform.Position);
             if (distance < nearest)

@@ -1,0 +1,21 @@
+namespace Fivefold.Content.Enemies;
+
+public static class Coin
+{
+    /// <summary>How near a hero must come. Generous, since coins fall where the fighting is thickest.</summary>
+    private const float PickupRadius = 2f;
+
+    private static readonly Model Model = new(m =>
+    {
+        m.Rod(new Vector3(0f, 0f, -0.05f), new Vector3(0f, 0f, 0.05f), 0.3f, 0.3f, 0xFFC020, 10);
+        m.Rod(new Vector3(0f, 0f, -0.065f), new Vector3(0f, 0f, 0.065f), 0.19f, 0.19f, Paint.Glow(0xFFE878), 5);
+    });
+
+    public static readonly Template<SoftLoot> Template = new("Enemies/Coin", () => new SceneObject()
+        .OnLayer(Layers.Pickup)
+        .With(new FlyToTarget { FlyDuration = 0.35f, FlyCurve = new Curve((0f, 0f), (0.5f, 0.2f), (1f, 1f)) }, out var flight)
+        .With(new SphereCollider { Radius = PickupRadius, IsTrigger = true }, new SoftLoot { FlyToTarget = flight })
+        .WithChildren(new SceneObject("Face").At(0f, 0.5f, 0f).With(
+            new MeshRenderer(Model) { Shadow = 0.3f, Material = { Glow = 0.35f } },
+            new SimpleRotation { Speed = 200f })));
+}
