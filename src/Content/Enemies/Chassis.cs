@@ -1,3 +1,6 @@
+using Fivefold.Content.Enemies.Rigs;
+using Fivefold.Game.Combat.Stats;
+
 namespace Fivefold.Content.Enemies;
 
 /// <summary>The look and build of one kind of machine, whatever its element.</summary>

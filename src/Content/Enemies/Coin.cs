@@ -1,3 +1,7 @@
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Enemies.Feedback;
+using Fivefold.Game.Skills.Chests;
+
 namespace Fivefold.Content.Enemies;
 
 public static class Coin

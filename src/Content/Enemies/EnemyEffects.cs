@@ -1,3 +1,6 @@
+using Fivefold.Content.Enemies.Rigs;
+using Fivefold.Game.Combat.Stats;
+
 namespace Fivefold.Content.Enemies;
 
 public static class EnemyEffects

@@ -1,3 +1,14 @@
+using Fivefold.Game.Combat.Projectiles;
+using Fivefold.Game.Combat.Shockwaves;
+using Fivefold.Game.Enemies;
+using Fivefold.Game.Enemies.Animation;
+using Fivefold.Game.Enemies.Attacks;
+using Fivefold.Game.Enemies.Elemental;
+using Fivefold.Game.Enemies.Feedback;
+using Fivefold.Game.Enemies.Movement;
+using Fivefold.Game.Enemies.Swarms;
+using Fivefold.Platform.Video;
+
 namespace Fivefold.Content.Enemies;
 
 /// <summary>Every enemy but the bosses, plain ("Enemies/Crawler") and in each element ("Enemies/CrawlerFire").</summary>

@@ -1,3 +1,9 @@
+using Fivefold.Content.Enemies.Rigs;
+using Fivefold.Game.Enemies;
+using Fivefold.Game.Enemies.Animation;
+using Fivefold.Game.Enemies.Elemental;
+using Fivefold.Game.Enemies.Feedback;
+
 namespace Fivefold.Content.Enemies;
 
 /// <summary>The components that every machine has, made for one instance and waiting for the enemy that refers to them.</summary>

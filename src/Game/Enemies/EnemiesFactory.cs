@@ -1,3 +1,8 @@
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Enemies.Configs;
+using Fivefold.Game.Enemies.Elemental;
+using Fivefold.Game.Enemies.Swarms;
+
 namespace Fivefold.Game.Enemies;
 
 /// <summary>The one place where enemies are taken from their pools, set up and registered.</summary>

@@ -1,3 +1,14 @@
+using Fivefold.Game.Combat.Shockwaves;
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Enemies.Animation;
+using Fivefold.Game.Enemies.Attacks;
+using Fivefold.Game.Enemies.Configs;
+using Fivefold.Game.Enemies.Elemental;
+using Fivefold.Game.Enemies.Feedback;
+using Fivefold.Game.Enemies.Movement;
+using Fivefold.Game.Skills;
+
 namespace Fivefold.Game.Enemies;
 
 /// <summary>The pooled base of every enemy and boss. One object lives many lives, each from <see cref="Init"/> to <see cref="PostKill"/>.</summary>
@@ -87,10 +98,6 @@ public class Enemy : PoolElement, IDamageable, ISlowable, IKnockBackable, IShock
         if (_elementalVisualData is not null)
             ElementalUnit?.SetElementalType(ElementalType, _elementalVisualData);
     }
-
-    public void SetPosition(Vector3 position) => Transform.Position = position;
-
-    public void SetRotation(Quaternion rotation) => Transform.Rotation = rotation;
 
     public virtual void TakeDamage(DamageArgs args, int ownerId)
     {
@@ -214,7 +221,7 @@ public class Enemy : PoolElement, IDamageable, ISlowable, IKnockBackable, IShock
         // A killing hit runs the whole death in here, and the hero is still credited with all of it.
         Health.TakeDamage(damage);
         if (ownerId >= 0)
-            _statisticsService.RegisterHitWithId(ownerId, damage);
+            _statisticsService.RegisterHitWithId((ECharacterId)ownerId, damage);
         HitEffect?.ShowEffect();
         HitText.Display(damage, color);
     }

@@ -1,3 +1,7 @@
+using Fivefold.Game.Combat.Shockwaves;
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Enemies.Configs;
+
 namespace Fivefold.Game.Enemies;
 
 /// <summary>Its death sends out a shockwave that finishes the other enemies; it leaves the field when that has passed.</summary>

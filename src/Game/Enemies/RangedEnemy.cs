@@ -1,3 +1,10 @@
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Enemies.Attacks;
+using Fivefold.Game.Enemies.Configs;
+using Fivefold.Game.Enemies.Movement;
+using Fivefold.Game.Enemies.States;
+using Fivefold.Game.Progress.Catalogues;
+
 namespace Fivefold.Game.Enemies;
 
 public sealed class RangedEnemy : SingleEnemy

@@ -1,3 +1,9 @@
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Enemies.Animation;
+using Fivefold.Game.Enemies.Configs;
+using Fivefold.Game.Enemies.Movement;
+using Fivefold.Game.Enemies.States;
+
 namespace Fivefold.Game.Enemies;
 
 /// <summary>An enemy that walks by itself. Its attack part makes it a melee fighter or a bruiser.</summary>

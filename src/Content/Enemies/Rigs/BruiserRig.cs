@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Enemies.Animation;
 using static Fivefold.Content.Enemies.Rigs.MachinePalette;
 
 namespace Fivefold.Content.Enemies.Rigs;

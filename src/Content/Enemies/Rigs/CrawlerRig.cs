@@ -1,3 +1,4 @@
+using Fivefold.Game.Combat.Stats;
 using static Fivefold.Content.Enemies.Rigs.MachinePalette;
 
 namespace Fivefold.Content.Enemies.Rigs;

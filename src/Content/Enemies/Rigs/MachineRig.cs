@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Enemies.Animation;
+
 namespace Fivefold.Content.Enemies.Rigs;
 
 /// <summary>The bones, shape and four clips of one kind of machine. Clip times are shares of the clip, angles are degrees.</summary>

@@ -22,7 +22,6 @@ public sealed class Squad : Component
     private VibrationService _vibrationService;
     private SquadBuffsSystem? _squadBuffsSystem;
     private CharacterShield? _charactersShield;
-    private bool _gameplayFinishedState;
 
     public event Action? OnSquadDied;
     public event Action<int>? OnSquadMemberDied;
@@ -32,6 +31,7 @@ public sealed class Squad : Component
     public List<Character> CharactersInSquad { get; private set; } = [];
 
     public IReadOnlyList<int> AliveCharactersIndexes => _aliveCharactersIndexes;
+    public bool IsGameplayFinished { get; private set; }
     public int CharactersCount => CharactersInSquad.Count;
 
     private IEnumerable<Character> AliveCharacters => _aliveCharactersIndexes.Select(index => CharactersInSquad[index]);
@@ -42,7 +42,7 @@ public sealed class Squad : Component
         CharacterSelector.Init(this);
         CharacterSelector.OnMainCharacterChanged += OnMainCharacterChanged;
         _vibrationService = vibrationService;
-        _gameplayFinishedState = false;
+        IsGameplayFinished = false;
     }
 
     public void SetCharacters(List<Character> characters)
@@ -86,9 +86,9 @@ public sealed class Squad : Component
 
     public void GameplayFinishedState()
     {
-        if (_gameplayFinishedState)
+        if (IsGameplayFinished)
             return;
-        _gameplayFinishedState = true;
+        IsGameplayFinished = true;
         SquadMovement.SwitchSquadMovementState(false);
         foreach (var character in AliveCharacters)
             character.GameplayFinishedState();

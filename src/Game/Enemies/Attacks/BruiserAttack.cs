@@ -1,3 +1,5 @@
+using Fivefold.Game.Enemies.Animation;
+
 namespace Fivefold.Game.Enemies.Attacks;
 
 /// <summary>A melee attack whose animation slams the ground. The slam is for show: the damage is already done.</summary>

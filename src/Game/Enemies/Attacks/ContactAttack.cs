@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Stats;
+
 namespace Fivefold.Game.Enemies.Attacks;
 
 /// <summary>The attacks that strike whichever hero is first in a sphere, and report the end of their period.</summary>

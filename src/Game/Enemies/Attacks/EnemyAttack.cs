@@ -1,3 +1,8 @@
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Enemies.Animation;
+using Fivefold.Game.Enemies.Configs;
+using Fivefold.Game.Enemies.Movement;
+
 namespace Fivefold.Game.Enemies.Attacks;
 
 /// <summary>Decides when an enemy hurts the squad, then waits out the attack period.</summary>

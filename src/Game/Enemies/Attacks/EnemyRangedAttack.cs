@@ -1,3 +1,9 @@
+using Fivefold.Game.Combat.Projectiles;
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Enemies.Animation;
+using Fivefold.Game.Enemies.Configs;
+using Fivefold.Game.Enemies.Movement;
+
 namespace Fivefold.Game.Enemies.Attacks;
 
 /// <summary>Starts the shooting animation, which releases one projectile; the attack period runs from the animation's end.</summary>

@@ -1,3 +1,11 @@
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Enemies.Animation;
+using Fivefold.Game.Enemies.Attacks;
+using Fivefold.Game.Enemies.Configs;
+using Fivefold.Game.Enemies.Movement;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Platform.BehaviorTrees;
 using R3;
 
 namespace Fivefold.Game.Enemies.Bosses;

@@ -1,3 +1,5 @@
+using Fivefold.Game.Enemies.Animation;
+
 namespace Fivefold.Game.Enemies.Bosses;
 
 /// <summary>Plays a boss's states on its animator, and calls back when an awaited state is left.</summary>

@@ -1,3 +1,8 @@
+using Fivefold.Game.Combat.Cameras;
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Enemies.Waves;
+using Fivefold.Game.Progress.Catalogues;
+
 namespace Fivefold.Game.Enemies.Bosses;
 
 /// <summary>Runs a boss fight: the arena, the landing, the start once the ground has settled, and the end.</summary>

@@ -1,3 +1,5 @@
+using Fivefold.Game.Progress.Catalogues;
+
 namespace Fivefold.Game.Enemies.Bosses;
 
 public sealed class BossFightWallsBuilder(IStaticDataService staticDataService)

@@ -1,3 +1,7 @@
+using Fivefold.Game.Combat.Shockwaves;
+using Fivefold.Game.Enemies.Animation;
+using Fivefold.Game.Enemies.Movement;
+
 namespace Fivefold.Game.Enemies.Bosses;
 
 /// <summary>Brings a boss into its arena.</summary>

@@ -1,3 +1,5 @@
+using Fivefold.Game.Enemies.Movement;
+
 namespace Fivefold.Game.Enemies.Bosses;
 
 /// <summary>A boss moves only through its tree's tasks, and nothing pushes it; this part just drops it into the arena.</summary>

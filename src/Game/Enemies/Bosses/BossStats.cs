@@ -1,3 +1,5 @@
+using Fivefold.Game.Enemies.Configs;
+
 namespace Fivefold.Game.Enemies.Bosses;
 
 /// <summary>The two projectile damages are the config's at every level.</summary>

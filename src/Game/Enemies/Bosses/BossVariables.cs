@@ -1,3 +1,5 @@
+using Fivefold.Game.Enemies.Attacks;
+
 namespace Fivefold.Game.Enemies.Bosses;
 
 /// <summary>The variables that every boss tree declares and the boss fills.</summary>

@@ -1,3 +1,5 @@
+using Fivefold.Game.Enemies.Animation;
+
 namespace Fivefold.Game.Enemies.Bosses;
 
 /// <summary>The boss drops from the sky; the ground shakes as it touches down.</summary>

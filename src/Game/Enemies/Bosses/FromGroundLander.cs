@@ -1,3 +1,5 @@
+using Fivefold.Game.Enemies.Animation;
+
 namespace Fivefold.Game.Enemies.Bosses;
 
 /// <summary>The boss breaks out of the ground; it has landed when its spawn animation ends.</summary>

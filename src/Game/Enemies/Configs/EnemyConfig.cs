@@ -1,3 +1,7 @@
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Enemies.Elemental;
+using Fivefold.Game.Progress.Catalogues;
+
 namespace Fivefold.Game.Enemies.Configs;
 
 /// <summary>One kind of enemy: its template, its numbers at level 1 and how they grow.</summary>

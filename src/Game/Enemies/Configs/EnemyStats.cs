@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Stats;
+
 namespace Fivefold.Game.Enemies.Configs;
 
 /// <summary>A config's numbers scaled to a level, for one life of one enemy.</summary>

@@ -1,3 +1,5 @@
+using Fivefold.Game.Enemies.Swarms;
+
 namespace Fivefold.Game.Enemies.Configs;
 
 /// <summary>Here <see cref="EnemyConfig.Prefab"/> is one unit of the swarm.</summary>

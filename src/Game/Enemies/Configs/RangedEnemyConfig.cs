@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Projectiles;
+
 namespace Fivefold.Game.Enemies.Configs;
 
 public sealed class RangedEnemyConfig : EnemyConfig

@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Progress.Catalogues;
+
 namespace Fivefold.Game.Enemies.Elemental;
 
 /// <summary>While an elemental enemy that the leader can't hurt is near, pulses the buttons of the heroes who can.</summary>

@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Squads;
+
 namespace Fivefold.Game.Enemies.Elemental;
 
 /// <summary>An enemy's element icon and glow: bright while the leader shares the element, and so can hurt it.</summary>

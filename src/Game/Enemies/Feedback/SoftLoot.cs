@@ -1,3 +1,7 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Progress;
+using Fivefold.Game.Skills.Chests;
+
 namespace Fivefold.Game.Enemies.Feedback;
 
 /// <summary>A coin. It lies where it fell until a hero touches it, then flies to that hero and pays.</summary>

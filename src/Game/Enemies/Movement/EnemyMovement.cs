@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Heroes;
+
 namespace Fivefold.Game.Enemies.Movement;
 
 /// <summary>Steers a physics body by the enemy's target.</summary>

@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Combat.Squads;
+
 namespace Fivefold.Game.Enemies.Movement;
 
 /// <summary>Keeps the nearest living hero, searched again about once a second.</summary>

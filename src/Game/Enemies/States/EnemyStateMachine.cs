@@ -1,3 +1,8 @@
+using Fivefold.Game.Enemies.Animation;
+using Fivefold.Game.Enemies.Movement;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Platform.Story.Commands;
+
 namespace Fivefold.Game.Enemies.States;
 
 /// <summary>What entering each state does to a melee enemy's movement, attack, animation and sound. The enemy decides when.</summary>

@@ -1,3 +1,7 @@
+using Fivefold.Game.Enemies.Animation;
+using Fivefold.Game.Enemies.Attacks;
+using Fivefold.Platform.Story.Commands;
+
 namespace Fivefold.Game.Enemies.States;
 
 /// <summary>Ignores a repeated state, and keeps the movement running while idle so that the shooter goes on aiming.</summary>

@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Enemies.Movement;
+
 namespace Fivefold.Game.Enemies.Swarms;
 
 /// <summary>Carries a group of <see cref="SwarmUnit"/>s as one, until the last has died.</summary>
@@ -23,10 +26,6 @@ public sealed class EnemySwarm : PoolElement
         SwarmFormation.SetTargets(units);
         AssasinMovement.StartMoving();
     }
-
-    public void SetPosition(Vector3 position) => Transform.Position = position;
-
-    public void SetRotation(Quaternion rotation) => Transform.Rotation = rotation;
 
     public void Kill()
     {

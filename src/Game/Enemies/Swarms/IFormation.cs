@@ -1,3 +1,5 @@
+using Fivefold.Platform.Story.Commands;
+
 namespace Fivefold.Game.Enemies.Swarms;
 
 public interface IFormation

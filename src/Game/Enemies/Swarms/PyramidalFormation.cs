@@ -1,3 +1,5 @@
+using Fivefold.Platform.Story.Commands;
+
 namespace Fivefold.Game.Enemies.Swarms;
 
 /// <summary>A wedge whose apex, the first unit, points the way the swarm flies.</summary>

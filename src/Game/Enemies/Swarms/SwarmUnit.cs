@@ -1,3 +1,8 @@
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Enemies.Animation;
+using Fivefold.Game.Enemies.Configs;
+using Fivefold.Game.Enemies.States;
+
 namespace Fivefold.Game.Enemies.Swarms;
 
 /// <summary>One unit of an <see cref="EnemySwarm"/>. Its death counts as no kill and has no effect.</summary>

@@ -1,3 +1,9 @@
+using Fivefold.Game.Combat.Cameras;
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Enemies.Bosses;
+using Fivefold.Game.Enemies.Configs;
+using Fivefold.Game.Enemies.Elemental;
+
 namespace Fivefold.Game.Enemies.Waves;
 
 /// <summary>Clears the field, brings in the boss, shows it with the camera and puts the squad into its arena.</summary>

@@ -1,3 +1,5 @@
+using Fivefold.Game.Enemies.Bosses;
+
 namespace Fivefold.Game.Enemies.Waves;
 
 public enum EWaveType

@@ -1,3 +1,9 @@
+using Fivefold.Game.Combat.Cameras;
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Enemies.Bosses;
+using Fivefold.Game.Enemies.Elemental;
+using Fivefold.Game.Progress.Catalogues;
+
 namespace Fivefold.Game.Enemies.Waves;
 
 /// <summary>Plays a level's waves one after the other, on game time.</summary>

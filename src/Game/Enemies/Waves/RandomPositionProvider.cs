@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Squads;
+
 namespace Fivefold.Game.Enemies.Waves;
 
 /// <summary>Picks spawn points in a band around a rectangle that travels with the squad.</summary>

@@ -1,3 +1,5 @@
+using Fivefold.Game.Enemies.Configs;
+
 namespace Fivefold.Game.Enemies.Waves;
 
 /// <summary>One spawn group of a wave. Times are seconds from the wave's start.</summary>

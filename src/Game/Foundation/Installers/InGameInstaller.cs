@@ -4,6 +4,10 @@ using Fivefold.Game.Combat.Shockwaves;
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Combat.Weapons;
 using Fivefold.Game.Enemies;
+using Fivefold.Game.Enemies.Animation;
+using Fivefold.Game.Enemies.Bosses;
+using Fivefold.Game.Enemies.Elemental;
+using Fivefold.Game.Enemies.Waves;
 using Fivefold.Game.Foundation.Boot;
 using Fivefold.Game.Foundation.States;
 using Fivefold.Game.Foundation.Videos;
@@ -20,6 +24,7 @@ public sealed class InGameInstaller : Installer
     public required FloatingJoystick Joystick { get; init; }
     public required CameraService CameraService { get; init; }
     public required CameraShakeService CameraShakeService { get; init; }
+    public required EnemiesSpawnService EnemiesSpawnService { get; init; }
     public required SkillAimingService SkillAimingService { get; init; }
 
     public override void InstallBindings(Container container)
@@ -34,12 +39,18 @@ public sealed class InGameInstaller : Installer
         container.Bind<CharacterFactory>().Eager();
         container.Bind<SquadFactory>().Eager();
         container.Bind<SquadProvider>().Eager();
+        container.Bind<BossFightWallsBuilder>().Eager();
+        container.Bind<BossFightService>().Eager();
         container.Bind<EnemiesService>().Eager();
+        container.Bind<ElementalEnemiesService>().AsSelf().As<IDisposable>().Eager();
+        container.Bind<EnemiesFactory>().Eager();
+        container.BindInstance(EnemiesSpawnService);
         container.Bind<WeaponFactory>().As<IWeaponFactory>();
         container.Bind<VideoService>().Eager();
         container.Bind<BattleStopper>();
         container.Bind<GameStateMachine>().AsSelf().As<IDisposable>().Eager();
         container.Bind<PlayerStatisticsService>();
+        container.Bind<ShaderMeshAnimatorService>().AsSelf().AsInterfaces().Eager();
         container.BindInstance(SkillAimingService);
         container.Bind<UltimateAnimationService>().Eager();
         container.Bind<SkillEffectsFactory>().As<ISkillEffectsFactory>();

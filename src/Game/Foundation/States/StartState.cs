@@ -1,9 +1,11 @@
 using Fivefold.Game.Analytics;
 using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Enemies.Waves;
 using Fivefold.Game.Foundation.Videos;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Skills.Ultimates;
+using Fivefold.Platform.Story.Commands;
 
 namespace Fivefold.Game.Foundation.States;
 
@@ -11,6 +13,7 @@ namespace Fivefold.Game.Foundation.States;
 public sealed class StartState(
     GameStateMachine stateMachine,
     SquadProvider squadProvider,
+    EnemiesSpawnService enemiesSpawnService,
     IProgressDataService progress,
     UltBarService ultBarService,
     AnalyticsService analyticsService,
@@ -35,6 +38,8 @@ public sealed class StartState(
         foreach (var character in squadProvider.Squad.CharactersInSquad)
             character.CharacterSkills.PassiveSkill.Activate();
         videoService.PrepareSquadUltimateAnimationVideos();
+        enemiesSpawnService.Init(squadProvider.Squad);
+        enemiesSpawnService.StartSpawn();
         stateMachine.Enter<GameplayState>();
 
         var levels = progress.LevelsProgress;

@@ -2,6 +2,7 @@ using Fivefold.Game.Combat.Buffs;
 using Fivefold.Game.Combat.Shockwaves;
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Combat.Weapons.Data;
+using Fivefold.Game.Enemies.Bosses;
 using Fivefold.Game.Foundation.Transitions;
 using Fivefold.Game.Foundation.Videos;
 using Fivefold.Game.Skills.Ultimates;
@@ -25,6 +26,8 @@ public interface IStaticDataService
     CurrencyStaticData CurrencyStaticData { get; }
     TransitionStaticData TransitionStaticData { get; }
     RecruitingStaticData RecruitingStaticData { get; }
+    BossFightStaticData BossFightStaticData { get; }
+    BossWallStaticData BossWallStaticData { get; }
     ElementalEnemiesData ElementalEnemiesData { get; }
     AudioClipsStaticData AudioClipsStaticData { get; }
     BeginnerHeroesData BeginnerHeroesData { get; }

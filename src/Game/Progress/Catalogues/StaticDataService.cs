@@ -2,6 +2,7 @@ using Fivefold.Game.Combat.Buffs;
 using Fivefold.Game.Combat.Shockwaves;
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Combat.Weapons.Data;
+using Fivefold.Game.Enemies.Bosses;
 using Fivefold.Game.Foundation.Transitions;
 using Fivefold.Game.Foundation.Videos;
 using Fivefold.Game.Skills.Ultimates;
@@ -24,6 +25,8 @@ public sealed class StaticDataService : IStaticDataService
     public CurrencyStaticData CurrencyStaticData { get; private set; }
     public TransitionStaticData TransitionStaticData { get; private set; }
     public RecruitingStaticData RecruitingStaticData { get; private set; }
+    public BossFightStaticData BossFightStaticData { get; private set; }
+    public BossWallStaticData BossWallStaticData { get; private set; }
     public ElementalEnemiesData ElementalEnemiesData { get; private set; }
     public AudioClipsStaticData AudioClipsStaticData { get; private set; }
     public BeginnerHeroesData BeginnerHeroesData { get; private set; }
@@ -46,6 +49,8 @@ public sealed class StaticDataService : IStaticDataService
         CurrencyStaticData = Read<CurrencyStaticData>();
         TransitionStaticData = Read<TransitionStaticData>();
         RecruitingStaticData = Read<RecruitingStaticData>();
+        BossFightStaticData = Read<BossFightStaticData>();
+        BossWallStaticData = Read<BossWallStaticData>();
         ElementalEnemiesData = Read<ElementalEnemiesData>("ElementalEnemiesStaticData");
         AudioClipsStaticData = Read<AudioClipsStaticData>();
         BeginnerHeroesData = Read<BeginnerHeroesData>();
