@@ -9,6 +9,7 @@ public static class GameContent
     public static void Boot(Engine engine, string firstScene = SceneNames.MainMenu)
     {
         engine.MakeCurrent();
+        Layers.Install();
         engine.Assets.Templates.AddAllIn(typeof(GameContent).Assembly);
 
         engine.Scenes.Register(SceneNames.Boot, () => BootScene.Build(firstScene));

@@ -1,3 +1,4 @@
+using Fivefold.Content.Ui.Kit;
 using Fivefold.Game.Foundation.Installers;
 using Fivefold.Game.Ui;
 using Fivefold.Game.Ui.Loading;
@@ -15,7 +16,7 @@ public static class UiRoot
             Facing = ParticleFacing.Canvas,
             UsesRealTime = true,
             Shape = Shape.Ring,
-            StartColor = Color.Hex(0x5BF0FF),
+            StartColor = Theme.Glow,
             Burst = 1,
             Lifetime = 0.3f,
             Size = 130f,
@@ -27,7 +28,7 @@ public static class UiRoot
             Facing = ParticleFacing.Canvas,
             UsesRealTime = true,
             Shape = Shape.Star,
-            StartColor = Color.Hex(0xFFE066),
+            StartColor = Theme.Gold,
             Emitter = Emitter.CanvasDisc(10f),
             Burst = 5,
             Lifetime = (0.25f, 0.4f),

@@ -14,7 +14,7 @@ public static class StoryTemplates
     public static readonly Template<StoryRoot> Root = new("Story/Root", () => new SceneObject()
         .Grouped(out var group)
         .WithChildren(
-            Canvas.NewObject("Stage", CanvasOrder.Story).As(out var stageLayer).With(new ContinueArea()).WithChildren(
+            Canvas.NewObject("Stage", CanvasOrder.Story).As(out var stageLayer).Adjust<Canvas>(Hide).With(new ContinueArea()).WithChildren(
                 Solid(Theme.Shade).With(new GroupFade(), out var scrim),
                 Background(out var background),
                 Group().As(out var figures),
@@ -53,6 +53,9 @@ public static class StoryTemplates
             .Backed("Ui/Story/title").Spaced(20f).Padded(36f, 0f, 76f, 0f).Hugging().Tall(80f).Pinned(Anchor.TopLeft, y: -48f)
             .With(new GroupFade(), out var fade)
             .With(new TitleCard { Fade = fade, Tag = tag, Title = name }, out title);
+
+    // From the start, or the skip button would lie on the loading screen while the story engine loads.
+    private static void Hide(Canvas layer) => layer.Enabled = false;
 
     private static SceneObject SkipButton() =>
         WideButton(Tone.Dark, out var button, Row(Text("story.skip", Theme.Button.Sized(40f)), Icon("Icons/skip", 56f)).Spaced(8f))

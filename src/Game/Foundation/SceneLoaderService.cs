@@ -18,7 +18,7 @@ public sealed class SceneLoaderService(ICoroutineRunner coroutineRunner)
     public void Load(string name, Action? onLoaded = null) => Load(name, static () => true, onLoaded);
 
     /// <summary>The old scene stays until <paramref name="activationCondition"/> holds.</summary>
-    public void Load(string name, Func<bool> activationCondition, Action? onLoaded = null)
+    public void Load(string name, Func<bool> activationCondition, Action? onLoaded)
     {
         if (Engine.Current.Scenes.Contains(name))
             coroutineRunner.StartCoroutine(LoadScene(name, activationCondition, onLoaded));

@@ -1,24 +1,35 @@
+using Fivefold.Content.Ui.Kit;
 using Fivefold.Game.Ui.Currencies;
+using static Fivefold.Content.Ui.Kit.Widgets;
 
 namespace Fivefold.Content.Ui.Shared;
 
 public static class CurrencyWidgets
 {
-    private static readonly TextStyle Amount = new() { Size = 36, IsBold = true };
-
-    /// <summary>Along the top right, clear of a back button on the left.</summary>
-    public static readonly Template<CurrencyPanelView> Panel = new("Ui/CurrencyPanel", () => RectTransform.NewObject()
-        .Sized(880, 72).Pinned(Anchor.TopRight, -30, -52)
-        .With(new StackLayout { Spacing = 14, Alignment = Anchor.Right }, new CurrencyPanelView())
-        .WithChildren(
+    /// <summary>Along the top right. Four balances fit beside a back button.</summary>
+    public static readonly Template<CurrencyPanelView> Panel = new("Ui/CurrencyPanel", () => Row(
             Balance("coin", out var coins).With(new SoftCurrencyView { CurrencyText = coins }),
             Balance("gem", out var gems).With(new HardCurrencyView { CurrencyText = gems }),
             Balance("ticket", out var tickets).With(new TicketCurrencyView { CurrencyText = tickets }),
             Balance("polymer", out var polymer).With(new PolymerPlateCurrencyView { CurrencyText = polymer }),
-            Balance("battery", out var batteries).With(new BatteryCurrencyView { CurrencyText = batteries })));
+            Balance("battery", out var batteries).With(new BatteryCurrencyView { CurrencyText = batteries }))
+        .Spaced(22f).Hugging().Pinned(Anchor.TopRight, -20f, -56f)
+        .With(new CurrencyPanelView()));
 
-    private static SceneObject Balance(string icon, out Label amount) => RectTransform.NewObject(icon).Sized(208, 72).WithChildren(
-        RectTransform.NewObject().Stretched(34, 6, 0, 6).With(new Image { Color = Color.Hex(0x15122B) }),
-        RectTransform.NewObject().Sized(76, 76).Pinned(Anchor.Left, 0, 0).With(new Image { Sprite = new($"Currencies/{icon}") }),
-        RectTransform.NewObject().Stretched(78, 0, 16, 0).With(new Label { Style = Amount, Alignment = Anchor.Right, MinScale = 0.6f }, out amount));
+    /// <summary>The battle's coins, with the "+N" of a streak below them.</summary>
+    public static SceneObject CoinCounter() => Counter("Currencies/coin", out var icon, out var amount)
+        .WithChildren(Text(Theme.Value.Colored(Theme.Gold.WithAlpha(0f)), out var added).Pinned(Anchor.BottomRight, -30f, -48f))
+        .With(new CurrencyCounterView { IconTr = icon.Transform, AmountText = amount, AddedAmountText = added });
+
+    /// <summary>A button whose price turns red, and whose body dims, while the player can't pay.</summary>
+    public static SceneObject PriceButton(Tone tone, string term, out CurrencyButtonView view) =>
+        CostButton(tone, term, out var button, Cost("Currencies/coin", out var icon, out var price)).With(new CurrencyButtonView
+        {
+            Button = button,
+            CurrencyIcon = icon,
+            PriceText = price,
+            ChangableGraphics = [new(price, Color.White, Theme.Danger), new(button.SceneObject.AllInChildren<Image>().First(), Color.White, Theme.Muted)],
+        }, out view);
+
+    private static SceneObject Balance(string icon, out Label amount) => Counter($"Currencies/{icon}", out _, out amount).Wide(198f);
 }

@@ -1,3 +1,4 @@
+using Fivefold.Content.Ui.Kit;
 using Fivefold.Game.Foundation.Transitions;
 
 namespace Fivefold.Content.Ui.Shared;
@@ -9,6 +10,6 @@ public static class Transitions
 
     // Just above the game's own interface, which takes no clicks meanwhile.
     private static SceneObject Transition(ScreenEffectKind kind, float seconds) => Canvas.NewObject("Transition", CanvasOrder.Game + 1)
-        .With(new ScreenEffect { Kind = kind, Color = Color.Hex(0x15122B), BlocksPointer = true }, out var effect)
+        .With(new ScreenEffect { Kind = kind, Color = Theme.Ink, BlocksPointer = true }, out var effect)
         .With(new TransitionPlayer { Effect = effect, CoverDuration = seconds });
 }
