@@ -14,7 +14,7 @@ public static class PrinterTemplates
             .WithChildren(
                 Appearance("Default", "paper", 1f, out var paper),
                 Appearance("Signal", "signal", 0f, out var signal),
-                Speech(OnPaper(46f), Anchor.TopLeft, out var text).Stretched(62f, 76f, 56f, 78f),
+                Speech(OnPaper(48f), Anchor.TopLeft, out var text).Stretched(62f, 76f, 56f, 78f),
                 NameTag(56f, out var tag).Pinned(Anchor.TopLeft, 40f, 56f),
                 Indicator(out var indicator).Pinned(Anchor.BottomRight, -44f, 62f))
             .With(new CustomRevealableTextPrinterPanel

@@ -17,7 +17,7 @@ public sealed class Stage : Component
 
     public float MoveSeconds { get; init; } = 0.35f;
     public float SlideDistance { get; init; } = 240f;
-    public Color ListenerTint { get; init; } = Color.Hex(0x8890BC);
+    public Color ListenerTint { get; init; } = Color.Hex(0x9CA3CE);
     public float ListenerScale { get; init; } = 0.92f;
     public float ShakeSeconds { get; init; } = 0.5f;
     public float ShakeDistance { get; init; } = 26f;
