@@ -1,6 +1,7 @@
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Records;
 using Fivefold.Game.Story;
+using Fivefold.Game.Ui.Loading;
 using Fivefold.Platform.Audio;
 using Fivefold.Platform.Story;
 using Fivefold.Platform.Story.Commands;
@@ -89,6 +90,19 @@ public sealed class NarrativeServiceTests
 
         Assert.False(ResultOf(game.Narrative.TryTriggerNarrative(Heroes, () => hasCompleted = true)));
         Assert.True(hasCompleted);
+    }
+
+    [Fact]
+    public void A_fresh_game_goes_from_the_loading_screen_through_the_opening_into_the_first_level()
+    {
+        using var game = new TestGame(firstScene: SceneNames.MainMenu, prepare: engine => engine.Scenes.Register("Level_1_1", () => new SceneObject()));
+        Assert.NotEmpty(game.FindAll<LoadingScreenView>());
+
+        game.StepUntil(() => game.Story.Player.IsWaitingForInput);
+        Assert.Empty(game.FindAll<LoadingScreenView>());
+
+        game.SkipScene();
+        game.WaitForScene("Level_1_1");
     }
 
     [Fact]
