@@ -63,7 +63,8 @@ public sealed class NarrativeServiceTests
     {
         using var game = new TestGame(prepare: engine =>
         {
-            foreach (var (file, priority, isEnabled) in new[] { ("1-1-win", 9, false), ("1-2-start", 1, true), ("2-2-start", 5, true), ("2-3-start", 5, true) })
+            (string, int, bool)[] rivals = [("1-1-win", 9, false), ("1-2-start", 1, true), ("2-2-start", 5, true), ("2-3-start", 5, true)];
+            foreach (var (file, priority, isEnabled) in rivals)
             {
                 engine.Assets.Provide($"NarrativeConfigs/{file}", new NarrativeConfig
                 {
@@ -95,7 +96,9 @@ public sealed class NarrativeServiceTests
     [Fact]
     public void A_fresh_game_goes_from_the_loading_screen_through_the_opening_into_the_first_level()
     {
-        using var game = new TestGame(firstScene: SceneNames.MainMenu, prepare: engine => engine.Scenes.Register("Level_1_1", () => new SceneObject()));
+        using var game = new TestGame(
+            firstScene: SceneNames.MainMenu,
+            prepare: engine => engine.Scenes.Register("Level_1_1", () => new SceneObject()));
         Assert.NotEmpty(game.FindAll<LoadingScreenView>());
 
         game.StepUntil(() => game.Story.Player.IsWaitingForInput);
