@@ -1,6 +1,6 @@
 namespace Fivefold.Platform.Ui;
 
-/// <summary>Shows a sprite, a render target or, with neither, its plain colour.</summary>
+/// <summary>Shows a sprite, a render target or, with neither, its plain colour; one that keeps proportions then stays empty.</summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite
@@ -55,6 +55,9 @@ public sealed class Image : Graphic
             PaintPicture(painter, Target, rect);
             return;
         }
+
+        if (Sprite is null && Mode != ImageMode.Stretch)
+            return;
 
         var shape = Sprite is null ? null : SpriteShape.Of(Sprite);
         var frame = Frame(rect, shape?.Size ?? rect.Size);

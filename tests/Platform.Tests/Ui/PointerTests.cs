@@ -1,0 +1,84 @@
+using static Fivefold.Platform.Tests.Ui.Screens;
+
+namespace Fivefold.Platform.Tests.Ui;
+
+public class PointerTests
+{
+    private readonly List<string> _clicks = [];
+
+    [Fact]
+    public void TheTopmostTargetWinsAndPicturesLetThePointerThrough()
+    {
+        using var game = new TestEngine();
+        var overlay = game.Spawn(Canvas.NewObject("Overlay", CanvasOrder.Story).WithChildren(NewButton("overlay")).With(new CanvasGroup(), out var group));
+        game.Show(NewButton("below"), NewButton("above").WithChildren(Box(new Image { BlocksPointer = true })), Box(new Image()));
+
+        game.Click(Middle);
+        group.Interactable = false;
+        game.Click(Middle);
+        group.BlocksPointer = false;
+        game.Click(Middle);
+
+        Assert.Equal(["overlay", "above"], _clicks);
+        Assert.False(game.Engine.Ui.Reaches(overlay));
+    }
+
+    [Fact]
+    public void TwoClicksWithinOneFrameCountButTheSecondMeetsThePopupThatTheFirstOpened()
+    {
+        using var game = new TestEngine();
+        game.Show(NewButton("buy").As(out var buy), Box(new Dim()).Inactive().As(out var popup));
+        buy.Get<Button>().Clicked += () => popup.SetActive(true);
+
+        game.Engine.Input.MovePointer(Middle);
+        for (var i = 0; i < 2; i++)
+        {
+            game.Engine.Input.PressPointer();
+            game.Engine.Input.ReleasePointer();
+        }
+        game.Step();
+
+        Assert.Equal(["buy"], _clicks);
+    }
+
+    [Fact]
+    public void LeavingTheButtonOrScrollingCancelsAClickAndClippedPartsAreNotHit()
+    {
+        using var game = new TestEngine();
+        var content = Box().Tall(2000f).Pinned(Anchor.Top).WithChildren(NewButton("item").Stretched());
+        var scroll = new ScrollView { Content = content.RectTransform };
+        game.Show(Box(scroll).Sized(400f).Clipped().WithChildren(content));
+
+        game.Drag(Middle, Middle + new Vector2(0f, 100f), release: false);
+        Assert.Equal(100f, scroll.Offset);
+        game.Engine.Input.ReleasePointer();
+        game.Click(Middle - new Vector2(0f, 300f));
+        Assert.Empty(_clicks);
+
+        game.Drag(Middle, Middle + new Vector2(5f, 5f));
+        scroll.Enabled = false;
+        game.Drag(Middle, Vector2.Zero);
+        Assert.Equal(["item"], _clicks);
+    }
+
+    [Fact]
+    public void AHoleLetsClicksThroughItsDim()
+    {
+        using var game = new TestEngine();
+        game.Show(NewButton("target").Stretched());
+        game.Spawn(Canvas.NewObject("Tutorial", CanvasOrder.TutorialOverlay).WithChildren(Box(new Dim()), Box(new Hole { CornerRadius = 100f }).Sized(200f)));
+
+        game.Click(Middle + new Vector2(300f, 0f));
+        game.Click(Middle + new Vector2(90f, 90f));
+        Assert.Empty(_clicks);
+        game.Click(Middle + new Vector2(90f, 0f));
+        Assert.Equal(["target"], _clicks);
+    }
+
+    private SceneObject NewButton(string name)
+    {
+        var button = new Button();
+        button.Clicked += () => _clicks.Add(name);
+        return Box(button).Sized(200f);
+    }
+}
