@@ -106,7 +106,8 @@ internal sealed class CanvasRenderer : IPainter, IDisposable
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(0f, 0f), new(0f, 1f), new(1f, 1f), new(1f, 0f)])
         {
             var local = (offset + corner * new Vector2(raster.Width, raster.Height)) * new Vector2(1f, -1f) / pixelsPerUnit;
-            Emit(pen + Vector2.TransformNormal(local, _toWindow), raster.Uv.Min + raster.Uv.Size * corner, Color.Lerp(bottom, top, local.Y / capHeight));
+            var color = Color.Lerp(bottom, top, local.Y / capHeight);
+            Emit(pen + Vector2.TransformNormal(local, _toWindow), raster.Uv.Min + raster.Uv.Size * corner, color);
         }
         Rlgl.End();
     }

@@ -35,5 +35,6 @@ public record struct Glyph
     public readonly bool IsMissing => HasInk && Index == 0;
 
     /// <summary>As wide as its advance, and centred on the capitals.</summary>
-    public readonly Rect Bounds => new(Origin.X, Origin.Y + Size * (Typeface.CapHeight - TextLayout.SpriteSize) / 2f, Advance, Size * TextLayout.SpriteSize);
+    public readonly Rect Bounds =>
+        new(Origin.X, Origin.Y + Size * (Typeface.CapHeight - TextLayout.SpriteSize) / 2f, Advance, Size * TextLayout.SpriteSize);
 }

@@ -53,7 +53,8 @@ public sealed class TextLayout
         for (var i = 0; i < glyphs.Length; i++)
         {
             ref var glyph = ref glyphs[i];
-            var kerning = i + 1 < glyphs.Length && glyphs[i + 1].Typeface == glyph.Typeface ? glyph.Typeface.Kerning(glyph.Index, glyphs[i + 1].Index) : 0f;
+            var isPaired = i + 1 < glyphs.Length && glyphs[i + 1].Typeface == glyph.Typeface;
+            var kerning = isPaired ? glyph.Typeface.Kerning(glyph.Index, glyphs[i + 1].Index) : 0f;
             glyph.Advance = glyph.Size * (glyph.Sprite is null ? glyph.Typeface.Advance(glyph.Index) + kerning + Style.Tracking : SpriteSize);
         }
 
@@ -104,7 +105,8 @@ public sealed class TextLayout
         {
             var line = _lines[number];
             // Capitals sit in the middle of the line, which is what looks centred on a button.
-            var pen = new Vector2(rect.Min.X + (rect.Width - line.Width) * alignment.X, top - (line.Height + line.FontSize * Typeface.Bold.CapHeight) / 2f);
+            var baseline = top - (line.Height + line.FontSize * Typeface.Bold.CapHeight) / 2f;
+            var pen = new Vector2(rect.Min.X + (rect.Width - line.Width) * alignment.X, baseline);
             foreach (ref var glyph in glyphs[line.Start..line.End])
             {
                 (glyph.Origin, glyph.Line) = (pen, number);

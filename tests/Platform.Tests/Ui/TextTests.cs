@@ -9,7 +9,7 @@ public class TextTests
     [InlineData("a<br>b", "a|b")]
     [InlineData("1 < 2 <odd> <", "1 < 2 <odd> <")]
     [InlineData("salvage the whole depot yard", "salvage the whole|depot yard")]
-    [InlineData("WWWWWWWWWWWW", "WWWWWWWWW|WWW")]
+    [InlineData("WWWWWWWWWWWW", "WWWWWWWW|WWWW")]
     [InlineData("", "")]
     public void TextIsReadAndBrokenIntoLines(string text, string expected)
     {

@@ -12,7 +12,8 @@ public static partial class Widgets
 
     /// <summary>A <see cref="Bar"/> for views that set a slider's value.</summary>
     public static SceneObject ValueBar(Tone tone, out Slider slider, params IEnumerable<SceneObject?> children) =>
-        Bar(tone, out var fill, children).With(new CanvasGroup { BlocksPointer = false }).With(new Slider { Fill = fill, Interactable = false }, out slider);
+        Bar(tone, out var fill, children).With(new CanvasGroup { BlocksPointer = false })
+            .With(new Slider { Fill = fill, Interactable = false }, out slider);
 
     /// <summary>A row of lit stars; an unlit one is "Icons/star-empty".</summary>
     public static SceneObject Stars(int count, float size, out Image[] stars)

@@ -16,7 +16,8 @@ public static partial class Widgets
                 Text(term, Theme.Heading.Colored(Theme.Muted), out var idle).Stretched(20f, 0f, 20f, 4f),
                 Shown(Theme.ButtonOf(Tone.Secondary), out _).As(out var chosen)
                     .WithChildren(Picture("Ui/button-stripes"), Text(term, Theme.Button.Sized(38f)).Stretched(20f, 0f, 20f, 14f)));
-            row.WithChildren(tab.Named(term).With(new ClickSound(), buttons[index], new TabLook { Tabs = tabs, Index = index, Idle = idle, Chosen = chosen }));
+            var look = new TabLook { Tabs = tabs, Index = index, Idle = idle, Chosen = chosen };
+            row.WithChildren(tab.Named(term).With(new ClickSound(), buttons[index], look));
         }
         return row;
     }

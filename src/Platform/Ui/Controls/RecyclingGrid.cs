@@ -91,7 +91,8 @@ public sealed class RecyclingGrid : Component
             cell.DataIndex = index;
             cell.SceneObject.Sized(source.CellSize.X, source.CellSize.Y).SetActive(true);
             cell.RectTransform.SetAnchor(Anchor.TopLeft);
-            Layout.Place(cell.RectTransform, Padding.Shrink(Scroll.Content.Rect), new Vector2(column, row) * (source.CellSize + new Vector2(Spacing)));
+            var offset = new Vector2(column, row) * (source.CellSize + new Vector2(Spacing));
+            Layout.Place(cell.RectTransform, Padding.Shrink(Scroll.Content.Rect), offset);
             _visible.Insert(place, cell);
             source.FillCell(cell, index);
         }

@@ -61,7 +61,8 @@ public sealed class TextInput() : ValueControl<string>("")
         MoveCaret(Label.Glyphs.Count(glyph => glyph.Bounds.Center.X < x));
     }
 
-    protected override string Constrain(string? value) => CharacterLimit > 0 && value?.Length > CharacterLimit ? value[..CharacterLimit] : value ?? "";
+    protected override string Constrain(string? value) =>
+        CharacterLimit > 0 && value?.Length > CharacterLimit ? value[..CharacterLimit] : value ?? "";
 
     protected override void ShowValue()
     {

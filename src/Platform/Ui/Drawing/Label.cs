@@ -86,7 +86,7 @@ public sealed class Label : Graphic, ILayout
         return Glyphs.FirstOrDefault(glyph => glyph.Link is not null && glyph.Bounds.Contains(point)).Link;
     }
 
-    public bool ApplyLayout() => Fit != Axes.None && Layout.Resize(RectTransform, TextSize, Fit);
+    public bool ApplyLayout() => Fit != Axes.None && Layout.Fit(RectTransform, TextSize, Fit);
 
     protected override void OnCreated() => ApplyLayout();
 

@@ -31,15 +31,27 @@ public static class Layout
         }
     }
 
-    /// <summary>Gives a rectangle a size on some axes; true if that changed it.</summary>
-    internal static bool Resize(RectTransform rect, Vector2 size, Axes axes = Axes.Both)
+    /// <summary>True if that changed the rectangle's size.</summary>
+    internal static bool Resize(RectTransform rect, Vector2 size)
     {
-        var before = rect.Size;
-        if ((axes & Axes.Horizontal) != 0)
-            rect.Width = size.X;
-        if ((axes & Axes.Vertical) != 0)
-            rect.Height = size.Y;
-        return Vector2.DistanceSquared(before, rect.Size) > 1e-4f;
+        if (Vector2.DistanceSquared(rect.Size, size) < 1e-4f)
+            return false;
+        rect.Size = size;
+        return true;
+    }
+
+    /// <summary>Gives a rectangle its content's size on some axes, on which it then no longer stretches with its parent.</summary>
+    internal static bool Fit(RectTransform rect, Vector2 content, Axes axes)
+    {
+        var size = rect.Size;
+        for (var axis = 0; axis < 2; axis++)
+        {
+            if ((axes & (axis == 0 ? Axes.Horizontal : Axes.Vertical)) == 0)
+                continue;
+            size[axis] = content[axis];
+            rect.StopStretching(axis);
+        }
+        return Resize(rect, size);
     }
 
     /// <summary>Puts a child's top left corner so far right of and below its parent's.</summary>

@@ -32,7 +32,7 @@ public abstract class LayoutGroup : Component, ILayout
     /// <inheritdoc cref="ILayout.ApplyLayout"/>
     protected abstract bool Arrange(List<RectTransform> items);
 
-    protected bool FitAround(Vector2 content) => Layout.Resize(RectTransform, content + Padding.Total, Fit);
+    protected bool FitAround(Vector2 content) => Layout.Fit(RectTransform, content + Padding.Total, Fit);
 
     protected void Place(RectTransform item, Vector2 offset) => Layout.Place(item, Padding.Shrink(RectTransform.Rect), offset);
 

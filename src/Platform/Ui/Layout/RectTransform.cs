@@ -91,6 +91,22 @@ public sealed class RectTransform : Transform
         Refresh();
     }
 
+    internal bool Stretches(int axis) => _anchorMin[axis] != _anchorMax[axis];
+
+    internal void SetAnchors(int axis, float min, float max)
+    {
+        (_anchorMin[axis], _anchorMax[axis]) = (min, max);
+        Refresh();
+    }
+
+    internal void StopStretching(int axis)
+    {
+        if (!Stretches(axis))
+            return;
+        var anchor = float.Lerp(_anchorMin[axis], _anchorMax[axis], _pivot[axis]);
+        SetAnchors(axis, anchor, anchor);
+    }
+
     internal override void OnParentChanged()
     {
         base.OnParentChanged();

@@ -70,8 +70,7 @@ public static class RectWords
         private SceneObject Fix(int axis, float length)
         {
             var rect = self.RectTransform;
-            if (rect.AnchorMin[axis] != rect.AnchorMax[axis])
-                SetAnchors(rect, axis, rect.Pivot[axis], rect.Pivot[axis]);
+            rect.StopStretching(axis);
             rect.SizeDelta = rect.SizeDelta.WithElement(axis, length);
             switch (self.Find<ILayout>())
             {
@@ -88,7 +87,7 @@ public static class RectWords
         private SceneObject Span(int axis, float low, float high)
         {
             var rect = self.Fix(axis, -low - high).RectTransform;
-            SetAnchors(rect, axis, 0f, 1f);
+            rect.SetAnchors(axis, 0f, 1f);
             rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, low - (low + high) * rect.Pivot[axis]);
             return self;
         }
@@ -98,8 +97,8 @@ public static class RectWords
             var rect = self.RectTransform;
             for (var axis = 0; axis < 2; axis++)
             {
-                if (rect.AnchorMin[axis] == rect.AnchorMax[axis])
-                    SetAnchors(rect, axis, anchor[axis], anchor[axis]);
+                if (!rect.Stretches(axis))
+                    rect.SetAnchors(axis, anchor[axis], anchor[axis]);
                 else
                     offset[axis] += rect.AnchoredPosition[axis] + rect.SizeDelta[axis] * (pivot[axis] - rect.Pivot[axis]);
             }
@@ -107,7 +106,4 @@ public static class RectWords
             return self;
         }
     }
-
-    private static void SetAnchors(RectTransform rect, int axis, float min, float max) =>
-        (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin.WithElement(axis, min), rect.AnchorMax.WithElement(axis, max));
 }

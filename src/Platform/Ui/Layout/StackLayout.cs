@@ -22,7 +22,7 @@ public sealed class StackLayout : LayoutGroup
             totalFlex += FlexOf(item);
             if (FlexOf(item) == 0f)
                 content[Along] += item.Size[Along];
-            if (!Stretches(item, Across))
+            if (!item.Stretches(Across))
                 content[Across] = MathF.Max(content[Across], item.Size[Across]);
         }
 
@@ -34,7 +34,7 @@ public sealed class StackLayout : LayoutGroup
             var size = item.Size;
             if (FlexOf(item) > 0f)
                 size[Along] = MathF.Max(spare, 0f) * FlexOf(item) / totalFlex;
-            if (Stretches(item, Across))
+            if (item.Stretches(Across))
                 size[Across] = InnerSize[Across];
             hasResized |= Layout.Resize(item, size);
 
@@ -46,7 +46,5 @@ public sealed class StackLayout : LayoutGroup
         return hasResized;
     }
 
-    private static bool Stretches(RectTransform item, int axis) => item.AnchorMin[axis] != item.AnchorMax[axis];
-
-    private float FlexOf(RectTransform item) => item.Flex > 0f ? item.Flex : Stretches(item, Along) ? 1f : 0f;
+    private float FlexOf(RectTransform item) => item.Flex > 0f ? item.Flex : item.Stretches(Along) ? 1f : 0f;
 }
