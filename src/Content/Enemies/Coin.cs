@@ -1,3 +1,4 @@
+using Fivefold.Content.Models;
 using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Enemies.Feedback;
 using Fivefold.Game.Skills.Chests;
@@ -11,7 +12,7 @@ public static class Coin
 
     private static readonly Model Model = new(m =>
     {
-        m.Rod(new Vector3(0f, 0f, -0.05f), new Vector3(0f, 0f, 0.05f), 0.3f, 0.3f, 0xFFC020, 10);
+        m.Rod(new Vector3(0f, 0f, -0.05f), new Vector3(0f, 0f, 0.05f), 0.3f, 0.3f, Palette.Gold, 10);
         m.Rod(new Vector3(0f, 0f, -0.065f), new Vector3(0f, 0f, 0.065f), 0.19f, 0.19f, Paint.Glow(0xFFE878), 5);
     });
 

@@ -1,3 +1,5 @@
+using Fivefold.Content.Effects;
+using Fivefold.Content.Models;
 using Fivefold.Game.Combat.Projectiles;
 using Fivefold.Game.Combat.Shockwaves;
 using Fivefold.Game.Enemies;
@@ -32,18 +34,13 @@ public static class EnemyTemplates
 
     public static readonly Template<BaseProjectile> Shot = new("Enemies/Shot", () => new SceneObject()
         .With(new Body(), out var body)
-        .With(
-            new ShooterProjectile
-            {
-                Body = body, AffectRadius = 0.3f, AffectedLayers = Layers.HeroMask, CheckInterval = 0.04f,
-                Vfx = new() { FlashWorld = EnemyEffects.ShotFlash, Hit = EnemyEffects.ShotBurst },
-            },
-            new TrailRenderer { Width = 0.6f, Duration = 0.22f, Color = EnemyEffects.ShotPink },
-            new GroundDecal { Shape = Shape.Glow, Radius = 1f, Color = EnemyEffects.ShotPink.WithAlpha(0.6f), Cover = 0.3f },
-            new Billboard { Shape = Shape.Glow, Size = new(2.2f), Color = EnemyEffects.ShotPink, Cover = 0.4f },
-            new Billboard { Shape = Shape.Disc, Size = new(0.92f), Color = Color.Hex(0x4A0A38) },
-            new Billboard { Shape = Shape.Disc, Size = new(0.76f), Color = EnemyEffects.ShotPink },
-            new Billboard { Shape = Shape.Disc, Size = new(0.48f) }));
+        .With(new ShooterProjectile
+        {
+            Body = body, AffectRadius = 0.3f, AffectedLayers = Layers.HeroMask, CheckInterval = 0.04f,
+            Vfx = new() { FlashWorld = EnemyEffects.ShotFlash, Hit = EnemyEffects.ShotBurst },
+        })
+        .With(new GroundDecal { Shape = Shape.Glow, Radius = 1f, Color = Palette.EnemyShot.WithAlpha(0.6f), Cover = 0.3f })
+        .WithChildren(Fx.Glow(Palette.EnemyShot, 2.2f), Fx.Orb(Palette.EnemyShot, 0.9f)));
 
     private static IEnumerable<Template> InEveryElement(Chassis chassis, Func<Chassis, EElementalType, SceneObject> build) =>
         Enum.GetValues<EElementalType>().Select(element =>
@@ -66,7 +63,7 @@ public static class EnemyTemplates
         var parts = new MachineParts(chassis, element, deathTime: 0.65f);
         return parts.Finish(new LocalBoss
         {
-            ExplosionWave = parts.Add(new EnemyExplosionWave { ShockwaveVfx = EnemyEffects.Shockwave, MinVfxScale = 1f, MaxVfxScale = 1.1f }),
+            ExplosionWave = parts.Add(new EnemyExplosionWave { ShockwaveVfx = EnemyEffects.Shockwave, MinVfxScale = 1f, MaxVfxScale = 1f }),
             EnemyAttack = Melee(parts, chassis), EnemyMovement = Legs(parts, chassis), NearestTarget = parts.Add(new NearestTarget()),
             DeathAnimation = Sinking(parts, depth: chassis.Height, seconds: 0.25f), DeathVfxPrefab = chassis.Wreck, RewardDropChance = chassis.CoinChance,
             Collider = parts.Collider, EnemyAnimatorController = parts.Animator, HitEffect = parts.HitEffect, HitText = parts.HitText,

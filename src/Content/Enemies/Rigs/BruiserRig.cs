@@ -1,6 +1,7 @@
 using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Enemies.Animation;
-using static Fivefold.Content.Enemies.Rigs.MachinePalette;
+using static Fivefold.Content.Models.ModelKit;
+using static Fivefold.Content.Models.Palette;
 
 namespace Fivefold.Content.Enemies.Rigs;
 

@@ -1,6 +1,7 @@
 using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Enemies.Animation;
-using static Fivefold.Content.Enemies.Rigs.MachinePalette;
+using static Fivefold.Content.Models.ModelKit;
+using static Fivefold.Content.Models.Palette;
 
 namespace Fivefold.Content.Enemies.Rigs;
 
@@ -32,7 +33,7 @@ public sealed class CompactorRig() : MachineRig(
         m.Box(V(1.58f, 1.05f, 0.42f), V(0.95f, 1.05f, 1.05f), paint.Trim, 0.16f);
         m.Box(V(1.58f, 0.5f, 0.42f), V(1.08f, 0.28f, 1.18f), Dark, 0.06f);
         for (var i = -1; i <= 1; i++)
-            m.Box(V(1.58f + i * 0.26f, 1.05f, 0.95f), V(0.13f, 0.55f, 0.05f), Hazard, turn: V(0f, 0f, 25f));
+            m.Box(V(1.58f + i * 0.26f, 1.05f, 0.95f), V(0.13f, 0.55f, 0.05f), Gold, turn: V(0f, 0f, 25f));
 
         OnPair(m, "leg");
         m.Box(V(0.55f, 0.65f, 0f), V(0.5f, 0.8f, 0.55f), Dark);

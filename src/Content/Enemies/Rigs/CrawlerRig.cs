@@ -1,5 +1,6 @@
 using Fivefold.Game.Combat.Stats;
-using static Fivefold.Content.Enemies.Rigs.MachinePalette;
+using static Fivefold.Content.Models.ModelKit;
+using static Fivefold.Content.Models.Palette;
 
 namespace Fivefold.Content.Enemies.Rigs;
 

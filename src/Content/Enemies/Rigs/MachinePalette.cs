@@ -1,12 +1,8 @@
 namespace Fivefold.Content.Enemies.Rigs;
 
-/// <summary>Plain machines share berry, violet and bone, with one dominant colour per kind; elemental ones wear their element.</summary>
+/// <summary>A machine's armour. Each kind has a plain livery of its own; elemental ones wear their element.</summary>
 public sealed record MachinePalette(Paint Shell, Paint Trim, Paint Light, Paint Eye)
 {
-    public const uint Dark = 0x3A3856, Steel = 0xA4AECA, Ivory = 0xEBDDD8, Berry = 0xC22A68, Violet = 0x7048C0, Hazard = 0xFFC23A;
-
-    public static Paint Ember => Paint.Glow(0xFFB030);
-
     public static MachinePalette Of(EElementalType element) => element switch
     {
         EElementalType.Fire => new(0xF2561E, 0x8E2A22, 0xFFB05A, Paint.Glow(0xFFF2A8)),

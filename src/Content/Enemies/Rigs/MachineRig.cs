@@ -1,3 +1,4 @@
+using Fivefold.Content.Models;
 using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Enemies.Animation;
 
@@ -7,6 +8,9 @@ namespace Fivefold.Content.Enemies.Rigs;
 public abstract class MachineRig
 {
     public const string IdleClip = "Idle", MoveClip = "Move", AttackClip = "Attack", DeathClip = "Death";
+
+    /// <summary>The palette's bone, under a name that a skeleton's bones don't share.</summary>
+    protected static readonly Paint Ivory = Palette.Bone;
 
     private readonly Dictionary<EElementalType, BakedModel> _models;
 
@@ -41,8 +45,6 @@ public abstract class MachineRig
     protected abstract AnimationClip Attack();
 
     protected abstract AnimationClip Death();
-
-    protected static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     /// <summary>"nameR" at a pivot, and "nameL" at its mirror image.</summary>
     protected static Bone[] Pair(string name, Vector3 pivot, string parent = "body") =>

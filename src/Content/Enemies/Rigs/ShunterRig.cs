@@ -1,6 +1,7 @@
 using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Enemies.Animation;
-using static Fivefold.Content.Enemies.Rigs.MachinePalette;
+using static Fivefold.Content.Models.ModelKit;
+using static Fivefold.Content.Models.Palette;
 
 namespace Fivefold.Content.Enemies.Rigs;
 
@@ -12,7 +13,7 @@ public sealed class ShunterRig() : MachineRig(
     protected override void Build(MeshBuilder m, MachinePalette paint)
     {
         m.Rod(V(0f, 1.45f, -1.2f), V(0f, 1.6f, 0.8f), 0.72f, 0.88f, paint.Shell, 10);
-        m.Rod(V(0f, 1.5f, -0.55f), V(0f, 1.51f, -0.4f), 0.83f, 0.84f, Hazard, 10);
+        m.Rod(V(0f, 1.5f, -0.55f), V(0f, 1.51f, -0.4f), 0.83f, 0.84f, Gold, 10);
         m.Box(V(0f, 1.85f, -1.3f), V(1.35f, 1.2f, 0.85f), paint.Trim, 0.14f);
         m.Box(V(0f, 2.5f, -1.28f), V(1.55f, 0.18f, 1.1f), Dark, 0.06f);
         m.Box(V(0.3f, 2.25f, -0.88f), V(0.36f, 0.22f, 0.08f), paint.Eye);
@@ -29,7 +30,7 @@ public sealed class ShunterRig() : MachineRig(
         {
             m.Box(default, V(1.2f, 0.9f, 0.18f), paint.Trim, 0.05f);
             for (var i = -1; i <= 1; i++)
-                m.Box(V(i * 0.36f, 0f, 0.1f), V(0.15f, 0.74f, 0.05f), Hazard);
+                m.Box(V(i * 0.36f, 0f, 0.1f), V(0.15f, 0.74f, 0.05f), Gold);
         });
 
         foreach (var (leg, hip, size) in new[] { ("front", V(0.92f, 1.3f, 0.4f), 1f), ("back", V(0.86f, 1.15f, -1.15f), 0.85f) })
