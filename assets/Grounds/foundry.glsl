@@ -9,8 +9,8 @@ float spill(vec2 p) {
 vec3 plates(vec2 p) {
     vec2 f = mod(p, 2.5) - 1.25;
     float kind = pick(floor(p / 2.5) * 2.5), edge = min(1.25 - max(abs(f.x), abs(f.y)), (2.2 - abs(f.x) - abs(f.y)) * .707);
-    vec3 c = mix(rgb(0x424058), rgb(0x4C4862), fract(kind * 7.));
-    if (edge < 0.) return rgb(0x37334B) * (1. + .3 * band(length(1.25 - abs(f)), .07)); // a stud where four plates meet
+    vec3 c = mix(rgb(0x4C4B64), rgb(0x575470), fract(kind * 7.));
+    if (edge < 0.) return rgb(0x403C56) * (1. + .3 * band(length(1.25 - abs(f)), .07)); // a stud where four plates meet
     c *= 1. + (1. - smoothstep(.07, .11, edge)) * (f.y > -f.x * .3 ? .13 : -.08);
     if (kind > .78) c *= 1. + .09 * past(edge - .25) * band(abs(around(f, .3).x) + abs(around(f, .3).y), .06); // tread
     if (kind < .08) c *= 1. - .24 * band(length(f), .8) * past(sin(length(f) * 24.) * .1);                     // drain
@@ -26,7 +26,7 @@ vec3 ground(vec2 p) {
     // The Overseer's seal, a cog.
     vec2 q = from(p, vec2(0));
     float r = length(q), angle = atan(q.x, q.y), cog = r - 3.6 - .3 * smoothstep(-.25, .25, cos(angle * 15.));
-    c = mix(c * (1. - .3 * band(cog, .05)), rgb(0x4A4360) * (1. - .2 * band(r - 3.1, .01) + .1 * band(cog, .1)), past(-cog));
+    c = mix(c * (1. - .3 * band(cog, .05)), rgb(0x544D6C) * (1. - .2 * band(r - 3.1, .01) + .1 * band(cog, .1)), past(-cog));
     c = mix(c, rgb(0x7C5CB4), band(r * cos(mod(angle, .4 * PI) - .2 * PI) - 2.3, .03) * .55);
 
     float cable = abs(from(p, vec2(-5.6, 0)).x + sin(p.y * PI / 10.) * .7 + sin(p.y * PI / 4.) * .25);
@@ -45,7 +45,7 @@ vec3 ground(vec2 p) {
     float slag = spill(p);
     vec2 crust = stones(p + (noise(p, .5) - .5) * .15, 1.25);
     c *= 1. - .25 * smoothstep(-.08, 0., spill(p + vec2(-.08, .14)));
-    vec3 rock = mix(rgb(0x3A2F42), rgb(0x473848), crust.y) * (1. + .18 * band(slag, .1) - .22 * band(crust.x, .03));
+    vec3 rock = mix(rgb(0x473A4E), rgb(0x564555), crust.y) * (1. + .18 * band(slag, .1) - .22 * band(crust.x, .03));
     rock = mix(rock, lava(p), band(crust.x, .006) * smoothstep(.2, 1.1, slag) * .75);
     return mix(c, rock, past(slag));
 }

@@ -10,7 +10,7 @@ vec3 planks(vec2 p) {
     float row = floor(p.y / .8), along = p.x + floor(pick(vec2(0, row * .8)) * 4.) * 1.25;
     vec2 f = vec2(mod(along, 5.) - 2.5, mod(p.y, .8) - .4);
     float own = pick(vec2(floor(along / 5.) * 5., row * .8)), edge = -box(f, vec2(2.5, .4), .06);
-    vec3 c = mix(rgb(0x80625E), rgb(0x92705F), own);
+    vec3 c = mix(rgb(0x886A62), rgb(0x997864), own);
     if (own > .93) c = rgb(0x74696C); // a newer board, not yet weathered alike
     c *= 1. - .06 * smoothstep(.55, .7, noise(vec2(p.x + row * 3., p.y * 14.), 2.)); // grain
     c *= 1. + .09 * band(f.y - .32, .02) - .2 * band(length(vec2(abs(f.x) - 2.28, abs(f.y) - .18)), .015);
@@ -46,7 +46,7 @@ vec3 ground(vec2 p) {
     float depth = tide(p);
     c *= 1. - .15 * smoothstep(-.45, -.3, depth);
     float glint = band(sin(p.y * 1.6 * PI + cloud(p, 1.6) * 7.) - 1., .02) * smoothstep(.55, .7, noise(p, 1.1));
-    vec3 water = mix(c * vec3(.5, .72, .95), rgb(0x2B4666), .55 + .25 * smoothstep(.3, .9, depth));
+    vec3 water = mix(c * vec3(.5, .72, .95), rgb(0x30547A), .55 + .25 * smoothstep(.3, .9, depth));
     water = mix(water, rgb(0xD98E78), glint * .3 * past(depth - .25));
     return mix(c, mix(water, rgb(0x9FAEC0), band(depth, .05) * .5), past(depth));
 }

@@ -25,20 +25,27 @@ public static partial class Fx
         new SceneObject("Trail").With(new TrailRenderer { Width = width, Duration = seconds, Core = 0.4f, Color = color });
 
     /// <summary>Puffs left behind a rocket; glowing ones are fire.</summary>
-    public static SceneObject Exhaust(Color color, float size = 0.4f, bool isGlowing = false) => Piece(new()
+    public static SceneObject Exhaust(Color color, float size = 0.5f, bool isGlowing = false) => Piece(new()
     {
-        IsLooping = true, Rate = 45f, Emitter = Emitter.Sphere(size * 0.2f), Lifetime = (0.2f, 0.4f), Speed = 0.6f, Gravity = -2f,
-        Size = new FloatRange(0.7f, 1.2f) * size, Model = ModelKit.Puff, Core = isGlowing ? 1f : 0f, StartColor = color,
+        IsLooping = true, Rate = 60f, Emitter = Emitter.Sphere(size * 0.2f), Lifetime = (0.2f, 0.4f), Speed = 0.6f, Gravity = -2f,
+        Size = new FloatRange(0.7f, 1.2f) * size, Model = ModelKit.Puff, Core = isGlowing ? 1f : SmokeGlow, StartColor = color,
         SizeOverLife = Swell, ColorOverLife = isGlowing ? Cooling : Gradient.White,
     });
 
     /// <summary>Tongues of fire over a patch of ground.</summary>
-    public static SceneObject Flames(Color color, float radius, float? seconds = null) => Piece(new()
-    {
-        IsLooping = seconds is null, Duration = seconds ?? 0f, Rate = 10f + radius * radius * 10f, Emitter = Emitter.Fountain(8f, radius),
-        Lifetime = (0.4f, 0.65f), Speed = (1f, 2f), Size = (0.7f, 1.2f), Shape = Shape.Flame, StartColor = color, Cover = 0.85f, Core = 0.3f,
-        SizeOverLife = Swell, ColorOverLife = Cooling,
-    }).At(0f, 0.3f, 0f);
+    public static SceneObject Flames(Color color, float radius, float? seconds = null) => Group(
+        Piece(new()
+        {
+            IsLooping = seconds is null, Duration = seconds ?? 0f, Rate = 4f, Lifetime = 0.7f, Size = radius * 2.3f, Angle = (0f, 360f),
+            Shape = Shape.Cloud, Facing = ParticleFacing.Ground, StartColor = color, Color = color.WithAlpha(0.35f), Cover = 0.6f,
+            ColorOverLife = Gradient.FadeInOut,
+        }),
+        Piece(new()
+        {
+            IsLooping = seconds is null, Duration = seconds ?? 0f, Rate = 12f + radius * radius * 14f, Emitter = Emitter.Fountain(8f, radius * 0.85f),
+            Lifetime = (0.4f, 0.65f), Speed = (1f, 2f), Size = (0.9f, 1.6f), Shape = Shape.Flame, StartColor = color, Cover = 0.8f, Core = 0.2f,
+            SizeOverLife = Swell, ColorOverLife = new Gradient((0.15f, Color.White), (0.8f, color)),
+        }).At(0f, 0.3f, 0f));
 
     /// <summary>Small signs that rise from a disc: plusses for healing, chevrons for a boost.</summary>
     public static SceneObject Motes(Color color, float radius, Shape shape = Shape.Diamond, float? seconds = null) => Piece(new()

@@ -9,6 +9,9 @@ namespace Fivefold.Content.Effects;
 /// </summary>
 public static partial class Fx
 {
+    /// <summary>Fully shaded, puffs look like stones.</summary>
+    private const float SmokeGlow = 0.5f;
+
     private static readonly Curve Pop = new((0f, 0.55f), (0.25f, 1f), (1f, 0.3f));
     private static readonly Curve Swell = new((0f, 0.45f), (0.22f, 1f), (0.6f, 0.9f), (1f, 0f));
     private static readonly Curve Spread = new((0f, 0.2f), (0.35f, 0.82f), (1f, 1f));
@@ -60,15 +63,15 @@ public static partial class Fx
     public static SceneObject Smoke(Color color, float radius, int count = 5, float delay = 0f) => Piece(new()
     {
         Burst = count, Delay = delay, Emitter = Emitter.Dome(radius * 0.5f), Lifetime = (0.4f, 0.7f), Speed = new FloatRange(1f, 2.5f) * radius,
-        Drag = 4f, Gravity = -3f, Size = new FloatRange(0.45f, 0.8f) * radius, Model = ModelKit.Puff, StartColor = color,
+        Drag = 4f, Gravity = -3f, Size = new FloatRange(0.6f, 1.1f) * radius, Model = ModelKit.Puff, Core = SmokeGlow, StartColor = color,
         SizeOverLife = Swell, ColorOverLife = Gradient.White,
     });
 
     /// <summary>A skirt of puffs that rolls out over the ground: a landing, a stomp.</summary>
-    public static SceneObject Dust(Color color, float radius, int count = 14) => Piece(new()
+    public static SceneObject Dust(Color color, float radius, int count = 26) => Piece(new()
     {
-        Burst = count, Emitter = Emitter.Ring(radius * 0.4f), Lifetime = (0.35f, 0.6f), Speed = new FloatRange(3f, 4f) * radius, Drag = 6f,
-        Gravity = -2f, Size = new FloatRange(0.35f, 0.6f) * MathF.Sqrt(radius), Model = ModelKit.Puff, StartColor = color,
+        Burst = count, Emitter = Emitter.Ring(radius * 0.4f), Lifetime = (0.35f, 0.6f), Speed = new FloatRange(2.4f, 4.2f) * radius, Drag = 6f,
+        Gravity = -2f, Size = new FloatRange(0.35f, 0.9f) * MathF.Sqrt(radius), Model = ModelKit.Puff, Core = SmokeGlow, StartColor = color,
         SizeOverLife = Swell, ColorOverLife = Gradient.White,
     });
 
@@ -122,7 +125,7 @@ public static partial class Fx
     public static SceneObject Hit(Color color, float size = 0.9f) => Group(Flash(color, size), Sparks(color, size, 5));
 
     /// <summary>Lightning from the sky down to the object.</summary>
-    public static SceneObject Strike(Color color, float width = 0.5f, float seconds = 0.3f, float jitter = 0.5f)
+    public static SceneObject Strike(Color color, float width = 0.5f, float seconds = 0.3f, float jitter = 0.35f)
     {
         var bolt = new LineRenderer { Points = [new(0f, 16f, 0f), Vector3.Zero], IsLocal = true, Width = width, Jitter = jitter, Core = 0.8f, Color = color };
         var fade = new TweenAnimation

@@ -16,6 +16,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly Lazy<Texture2D> _shapes;
     private readonly Lazy<WorldFont> _font = new(() => new WorldFont(Engine.Current.Assets.ReadBytes("Fonts/Play-Bold.ttf")));
     private readonly Func<Sprite, Texture2D> _textureOf;
+    private bool _isWarm;
 
     public WorldRenderer(Func<Sprite, Texture2D> textureOf)
     {
@@ -29,6 +30,8 @@ internal sealed class WorldRenderer : IDisposable
     public void Draw(Letterbox letterbox)
     {
         _list.Collect();
+        if (_list.Camera is not null && !_isWarm)
+            WarmUp();
         _meshes.BeginFrame(_list);
         _ground.BeginFrame(_list, letterbox);
         Raylib.ClearBackground(Raylib.ColorFromNormalized(_list.Camera?.Background.ToVector4() ?? Vector4.UnitW));
@@ -97,6 +100,22 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.DisableShader();
         Rlgl.Viewport(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Raylib.EndBlendMode();
+    }
+
+    // Drivers finish compiling a shader at its first draw call. Better all of them behind the loading screen than each in mid-fight.
+    private void WarmUp()
+    {
+        _isWarm = true;
+        var model = new Platform.Graphics.Meshes.Model(m => m.Box(default, Vector3.One, default));
+        var still = new MeshStyle(model.Mesh);
+        MeshStyle[] styles = [still, still with { IsPosed = true }, still with { Baked = new BakedModel(model, new AnimationClip("Rest", 1f)) }];
+        var (nothing, pose) = (Matrix4x4.CreateScale(0f), _list.AddPose([Matrix4x4.Identity]));
+        foreach (var surface in Enum.GetValues<Surface>())
+        {
+            foreach (var style in surface is Surface.Solid or Surface.Faded ? styles : [still])
+                _list.AddMesh(style with { Surface = surface }, nothing, Platform.Graphics.Color.White, posePixel: style.IsPosed ? pose : 0f);
+        }
+        _list.AddText(" ", _list.View.FromViewport(new Vector2(0.5f), 10f), 1f, default);
     }
 
     private void DrawLayer(QuadLayer layer, in Matrix4x4 worldToClip)

@@ -10,7 +10,7 @@ public sealed class Ground : Renderer
     public required string Pattern { get; init; }
 
     /// <summary>Multiplies the ground towards the corners of the view.</summary>
-    public Color Vignette { get; init; } = new(0.6f, 0.58f, 0.76f);
+    public Color Vignette { get; init; } = new(0.68f, 0.66f, 0.82f);
 
     protected internal override void Draw(DrawList list) => list.Ground = this;
 }

@@ -1,0 +1,74 @@
+namespace Fivefold.Platform.Tests.Graphics;
+
+public sealed class DrawingTests
+{
+    private static readonly Model Cube = new(m => m.Box(default, Vector3.One, Color.White));
+
+    [Fact]
+    public void RunningRenderersInViewShareOneBatch()
+    {
+        using var game = new TestEngine();
+        CameraTests.SpawnCamera(game);
+        var renderers = new[] { 0f, 1f, 2f, 8.3f, 12f }
+            .Select(x => game.Spawn(new SceneObject().At(x, 0f, 0f).With(new MeshRenderer(Cube))).Get<MeshRenderer>()).ToArray();
+        for (var i = 0; i < 9; i++)
+            renderers[1].Enabled = renderers[2].Enabled = i % 2 == 1;
+        renderers[2].Enabled = true;
+
+        var list = new DrawList();
+        list.Collect();
+
+        Assert.Equal([true, false, true, true, false], renderers.Select(renderer => renderer.IsVisible));
+        Assert.Equal([0f, 2f, 8.3f], Assert.Single(list.Meshes).Instances.ToArray().Select(instance => instance.X.W).Order());
+    }
+
+    [Fact]
+    public void ParticlesLiveUntilTheLastChildIsDoneAndReplayFromNothing()
+    {
+        using var game = new TestEngine();
+        var (flash, smoke) = (new ParticleSystem { Burst = 3, Lifetime = 0.1f }, new ParticleSystem { Delay = 0.3f, Burst = 2, Lifetime = 0.2f });
+        game.Spawn(new SceneObject().With(flash).WithChildren(new SceneObject().With(smoke)));
+
+        game.StepSeconds(0.2f);
+        Assert.Equal((0, 0, true), (flash.ParticleCount, smoke.ParticleCount, flash.IsAlive));
+        game.StepSeconds(0.2f);
+        Assert.Equal(2, smoke.ParticleCount);
+
+        flash.Play();
+        game.Step();
+        Assert.Equal((3, 0), (flash.ParticleCount, smoke.ParticleCount));
+        game.StepSeconds(0.6f);
+        Assert.False(flash.IsAlive);
+    }
+
+    [Fact]
+    public void AWarmFrameAllocatesNothing()
+    {
+        using var game = new TestEngine();
+        CameraTests.SpawnCamera(game);
+        game.Spawn(new SceneObject().With(
+            new ParticleSystem { IsLooping = true, Rate = 50f, Speed = 2f },
+            new MeshRenderer(Cube) { Shadow = 1f },
+            new Scatter { Models = [Cube] },
+            new LineRenderer { Points = [Vector3.Zero, Vector3.One], Jitter = 1f },
+            new TrailRenderer(),
+            new WorldBar(),
+            new WorldText { Text = "30" }));
+        var (list, style) = (new DrawList(), new FloatingNumberStyle());
+
+        long Play()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 100; frame++)
+            {
+                style.Spawn(100, Vector3.Zero);
+                game.Step();
+                list.Collect();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Play();
+        Assert.Equal(0, Play());
+    }
+}
