@@ -30,12 +30,16 @@ internal static class Launcher
         using var interrupt = QuitOn(PosixSignal.SIGINT, engine);
         using var terminate = QuitOn(PosixSignal.SIGTERM, engine);
 
-        // The frame loop logs exceptions and goes on, but without one of its files the game would only hang.
-        AssetException? brokenAsset = null;
+        // The frame loop logs exceptions and goes on, but without one of its files, or half started, the game would only hang.
+        Exception? fatal = null;
         engine.Log.Written += entry =>
         {
-            brokenAsset ??= entry.Exception as AssetException;
-            if (brokenAsset is null)
+            if (entry.Exception is AssetException)
+                fatal ??= entry.Exception;
+            else if (entry.Exception is not null && engine.Scenes.Active.Name == SceneNames.Boot)
+                fatal ??= new LaunchException($"Fivefold could not start ({entry.Message}). The log in {dataFolder} tells more.");
+
+            if (fatal is null)
                 log.Write(entry);
             else
                 log.WriteToFile(entry);
@@ -43,7 +47,7 @@ internal static class Launcher
 
         using var window = new GameWindow(engine, options.Size);
         GameContent.Boot(engine);
-        while (brokenAsset is null && !window.ShouldClose)
+        while (fatal is null && !window.ShouldClose)
         {
             window.RunFrame();
             if (options.IsDebug && Input.WasPointerPressed)
@@ -52,8 +56,8 @@ internal static class Launcher
 
         // Saves first, whatever becomes of closing the window.
         engine.Dispose();
-        if (brokenAsset is not null)
-            throw brokenAsset;
+        if (fatal is not null)
+            throw fatal;
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, Engine engine) => PosixSignalRegistration.Create(signal, context =>

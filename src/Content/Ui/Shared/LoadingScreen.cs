@@ -9,7 +9,7 @@ public static class LoadingScreen
     public static readonly Template<LoadingScreenView> Template = new("Ui/LoadingScreen", () => ScreenFrame("Backgrounds/harbour",
             Hero("tekko", x: -300f, bottom: 700f, scale: 0.72f, light: 0.82f),
             Hero("sefa", x: 300f, bottom: 700f, scale: 0.72f, light: 0.82f),
-            Hero("odran", x: -320f, bottom: 330f, scale: 0.78f, light: 0.92f),
+            Hero("odran", x: -350f, bottom: 330f, scale: 0.78f, light: 0.92f),
             Hero("isaye", x: 320f, bottom: 330f, scale: 0.76f, light: 0.92f),
             Hero("brenna", x: 0f, bottom: 300f, scale: 0.92f, light: 1f),
             Gradient(Theme.Line, Theme.Well).Tall(336f).Pinned(Anchor.Bottom),
