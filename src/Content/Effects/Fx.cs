@@ -127,12 +127,14 @@ public static partial class Fx
     /// <summary>Lightning from the sky down to the object.</summary>
     public static SceneObject Strike(Color color, float width = 0.5f, float seconds = 0.3f, float jitter = 0.35f)
     {
-        var bolt = new LineRenderer { Points = [new(0f, 16f, 0f), Vector3.Zero], IsLocal = true, Width = width, Jitter = jitter, Core = 0.8f, Color = color };
+        var bolt = new LineRenderer { IsLocal = true, Width = width, Jitter = jitter, Core = 0.8f, Color = color };
+        bolt.SetPoints(Vector3.Up * 16f, Vector3.Zero);
         var fade = new TweenAnimation
         {
             Animation = _ => Tweens.Between(1f, 0f, seconds, alpha => bolt.Material.Alpha = alpha).WithEase(Ease.InQuad),
             PlayOnEnable = true,
         };
-        return Group(Light(color, width * 5f, seconds), Flash(color, width * 4f, seconds * 0.7f), Sparks(color, width * 3f, 8, Emitter.Dome())).With(bolt, fade);
+        return Group(Light(color, width * 5f, seconds), Flash(color, width * 4f, seconds * 0.7f), Sparks(color, width * 3f, 8, Emitter.Dome()))
+            .With(bolt, fade);
     }
 }

@@ -19,8 +19,9 @@ public static class FoundryProps
     {
         for (var layer = 0; layer < 3; layer++)
         {
+            var paint = Copper.Shaded(0.85f + layer * 0.1f);
             for (var i = 0; i < 3 - layer; i++)
-                m.Box(V((i - 1 + layer * 0.5f) * 0.44f, 0.11f + layer * 0.22f, 0), V(0.4f, 0.22f, 1.05f), Copper.Shaded(0.85f + layer * 0.1f), 0.03f, taper: 0.8f);
+                m.Box(V((i - 1 + layer * 0.5f) * 0.44f, 0.11f + layer * 0.22f, 0), V(0.4f, 0.22f, 1.05f), paint, 0.03f, taper: 0.8f);
         }
     });
 

@@ -44,7 +44,11 @@ public static class HarbourProps
 
     public static readonly Model FishCrates = PropParts.Prop(m =>
     {
-        foreach (var (at, yaw, paint) in new[] { (V(-0.4f, 0, 0), 0f, Blue), (V(0.5f, 0, 0.15f), 12f, Wood), (V(-0.1f, 0.45f, 0), 70f, Blue.Shaded(1.15f)) })
+        Crate(V(-0.4f, 0, 0), 0, Blue);
+        Crate(V(0.5f, 0, 0.15f), 12, Wood);
+        Crate(V(-0.1f, 0.45f, 0), 70, Blue.Shaded(1.15f));
+
+        void Crate(Vector3 at, float yaw, Paint paint)
         {
             m.Box(at + V(0, 0.22f, 0), V(0.75f, 0.44f, 1), paint, 0.04f, V(0, yaw, 0), taper: 1.08f);
             m.Box(at + V(0, 0.44f, 0), V(0.62f, 0.02f, 0.88f), paint.Shaded(0.6f), turn: V(0, yaw, 0));

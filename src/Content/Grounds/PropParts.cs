@@ -38,15 +38,19 @@ public static class PropParts
     }
 
     /// <summary>A tapering tower of four legs with cross braces.</summary>
-    public static void Lattice(this MeshBuilder m, float height, float footRadius, float topRadius, int storeys, Paint paint) => m.Radially(default, 4, () =>
+    public static void Lattice(this MeshBuilder m, float height, float footRadius, float topRadius, int storeys, Paint paint)
     {
-        m.Rod(Corner(0, 45f), Corner(storeys, 45f), 0.11f, 0.08f, paint, 4);
-        for (var i = 0; i < storeys; i++)
+        m.Radially(default, 4, () =>
         {
-            m.Rod(Corner(i, i % 2 * 90f - 45f), Corner(i + 1, 45f - i % 2 * 90f), 0.05f, 0.05f, paint.Shaded(0.85f), 4);
-            m.Rod(Corner(i + 1, -45f), Corner(i + 1, 45f), 0.05f, 0.05f, paint, 4);
-        }
+            m.Rod(Corner(0, 45f), Corner(storeys, 45f), 0.11f, 0.08f, paint, 4);
+            for (var i = 0; i < storeys; i++)
+            {
+                m.Rod(Corner(i, i % 2 * 90f - 45f), Corner(i + 1, 45f - i % 2 * 90f), 0.05f, 0.05f, paint.Shaded(0.85f), 4);
+                m.Rod(Corner(i + 1, -45f), Corner(i + 1, 45f), 0.05f, 0.05f, paint, 4);
+            }
+        });
 
-        Vector3 Corner(int storey, float degrees) => Around(degrees, float.Lerp(footRadius, topRadius, storey / (float)storeys), height * storey / storeys);
-    });
+        Vector3 Corner(int storey, float degrees) =>
+            Around(degrees, float.Lerp(footRadius, topRadius, storey / (float)storeys), height * storey / storeys);
+    }
 }

@@ -13,7 +13,8 @@ public static class RelayProps
         for (var i = 0; i < 5; i++)
         {
             var (size, paint) = (1f - i * 0.13f, Ice.Shaded(1f - i % 3 * 0.08f));
-            m.Lathe(Around(i * GoldenAngle, i * 0.1f, -0.05f), [new(0.2f * size, 0), new(0.29f * size, size), new(0, 1.4f * size)], paint, 5, V(6 + i * 11, i * GoldenAngle, 0));
+            Vector2[] profile = [new(0.2f * size, 0), new(0.29f * size, size), new(0, 1.4f * size)];
+            m.Lathe(Around(i * GoldenAngle, i * 0.1f, -0.05f), profile, paint, 5, V(6 + i * 11, i * GoldenAngle, 0));
         }
     });
 
@@ -42,7 +43,8 @@ public static class RelayProps
         m.Post(default, 0.7f, 0.42f, Slate, 6, topRadius: 0.15f);
         m.Group(V(0, 0.65f, 0), () =>
         {
-            m.Lathe(default, [new(0, 0), new(0.45f, 0.08f), new(0.75f, 0.32f), new(0.68f, 0.33f), new(0.4f, 0.15f), new(0, 0.09f)], Snow.Shaded(0.92f), 12);
+            Vector2[] bowl = [new(0, 0), new(0.45f, 0.08f), new(0.75f, 0.32f), new(0.68f, 0.33f), new(0.4f, 0.15f), new(0, 0.09f)];
+            m.Lathe(default, bowl, Snow.Shaded(0.92f), 12);
             m.Post(default, 0.65f, 0.05f, Slate, 4);
             m.Ball(V(0, 0.68f, 0), 0.09f, Lamp, 5);
         }, V(28, 0, 0));

@@ -44,7 +44,8 @@ public static class ModelKit
     public static void Cog(this MeshBuilder m, Vector3 at, float radius, float thickness, int teeth, Paint paint, Vector3 turn = default)
     {
         (float Share, float Reach)[] tooth = [(0f, 0.78f), (0.15f, 1f), (0.45f, 1f), (0.6f, 0.78f)];
-        var outline = Enumerable.Range(0, teeth).SelectMany(i => tooth.Select(point => Around((i + point.Share) * 360f / teeth, radius * point.Reach).XZ()));
+        var outline = Enumerable.Range(0, teeth)
+            .SelectMany(i => tooth.Select(point => Around((i + point.Share) * 360f / teeth, radius * point.Reach).XZ()));
         m.Prism(at, [.. outline], thickness, paint, turn: turn);
     }
 
