@@ -1,3 +1,4 @@
+using Fivefold.Content.Battle;
 using Fivefold.Content.Scenes;
 
 namespace Fivefold.Content;
@@ -14,6 +15,7 @@ public static class GameContent
 
         engine.Scenes.Register(SceneNames.Boot, () => BootScene.Build(firstScene));
         engine.Scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
+        LevelScene.RegisterAll(engine.Scenes);
 
         engine.Scenes.OpenProject(ProjectRoot.Build());
         engine.Scenes.Open(SceneNames.Boot);

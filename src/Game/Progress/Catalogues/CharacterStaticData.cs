@@ -12,12 +12,12 @@ public sealed class CharacterStaticData : DataAsset
     /// <summary>A term.</summary>
     public required string Name { get; init; }
 
-    public Template<Character> CharacterPrefab { get; init; }
+    public required Template<Character> CharacterPrefab { get; init; }
     public required EWeaponType WeaponType { get; init; }
     public required ERarityType Rarity { get; init; }
     public required CharacterBaseStatsData CharacterBaseStats { get; init; }
     public required LevelStatsData LevelStats { get; init; }
-    public CharacterSkillSetData CharacterSkillSet { get; init; }
+    public required CharacterSkillSetData CharacterSkillSet { get; init; }
     public required CharacterUIStaticData CharacterUIStaticData { get; init; }
     public required CharacterAudioData CharacterClips { get; init; }
 }

@@ -1,0 +1,55 @@
+using Fivefold.Content.Scenes;
+using Fivefold.Game.Combat.Cameras;
+using Fivefold.Game.Foundation.Boot;
+using Fivefold.Game.Foundation.Installers;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Skills.Aiming;
+
+namespace Fivefold.Content.Battle;
+
+/// <summary>The scene that every level is played in.</summary>
+public static class LevelScene
+{
+    private const float CameraDistance = 53f;
+
+    public static void RegisterAll(SceneManager scenes)
+    {
+        foreach (var chapter in Assets.Load<ChaptersStaticData>("StaticData/ChaptersStaticData").Chapters)
+        {
+            foreach (var level in chapter.Levels)
+                scenes.Register(level.SceneName, () => Build(chapter, level));
+        }
+    }
+
+    public static SceneObject Build(ChapterData chapter, LevelData level) => new SceneObject()
+        .WithChildren(
+            UiRoot.Template.Untyped.Build(),
+            BattleCamera(out var cameraService, out var shakeService),
+            new SceneObject("Ground").With(new Ground { Pattern = "depot" }),
+            Stick.Build(out var joystick),
+            AimingScreen.Build(out var aimingOverlay))
+        .With(new SkillAimingService { AimingOverlay = aimingOverlay, AimTargetPrefab = AimingScreen.Marker }, out var aimingService)
+        .With(new InGameEntryPoint(), out var entryPoint)
+        .With(new InGameInstaller
+        {
+            InGameEntryPoint = entryPoint,
+            Joystick = joystick,
+            CameraService = cameraService,
+            CameraShakeService = shakeService,
+            SkillAimingService = aimingService,
+        });
+
+    private static SceneObject BattleCamera(out CameraService cameraService, out CameraShakeService shakeService)
+    {
+        var rig = new SceneObject("Camera").Turned(52f, 0f, 0f);
+
+        // Already in place, because the edge walls are measured before there is a squad to follow.
+        return rig.At(-rig.Transform.Forward * CameraDistance)
+            .With(new Camera { FieldOfView = 30f }, out var camera)
+            .With(new FollowCamera { Distance = CameraDistance }, out var follow)
+            .With(new CameraShake { Camera = camera }, out var shake)
+            .With(new CameraService { Cam = follow }, out cameraService)
+            .With(new CameraShakeService { Shake = shake }, out shakeService)
+            .With(new ScreenEdgeColliders { Camera = camera, Layer = Layers.ScreenEdge });
+    }
+}
