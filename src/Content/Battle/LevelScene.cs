@@ -1,5 +1,8 @@
+using Fivefold.Content.Enemies;
+using Fivefold.Content.Grounds;
 using Fivefold.Content.Scenes;
 using Fivefold.Game.Combat.Cameras;
+using Fivefold.Game.Enemies.Waves;
 using Fivefold.Game.Foundation.Boot;
 using Fivefold.Game.Foundation.Installers;
 using Fivefold.Game.Progress.Catalogues;
@@ -11,6 +14,9 @@ namespace Fivefold.Content.Battle;
 public static class LevelScene
 {
     private const float CameraDistance = 53f;
+
+    /// <summary>By the chapter's original index.</summary>
+    private static readonly Func<SceneObject>[] Grounds = [BattleGrounds.Depot, BattleGrounds.Harbour, BattleGrounds.Relay, BattleGrounds.Foundry];
 
     public static void RegisterAll(SceneManager scenes)
     {
@@ -25,7 +31,8 @@ public static class LevelScene
         .WithChildren(
             UiRoot.Template.Untyped.Build(),
             BattleCamera(out var cameraService, out var shakeService),
-            new SceneObject("Ground").With(new Ground { Pattern = "depot" }),
+            Grounds[chapter.OriginalIndex](),
+            EnemySpawner.Build(LevelWaves.Load(level.SceneName), area: null, bossPoint: Vector3.Zero, out var spawnService),
             Stick.Build(out var joystick),
             AimingScreen.Build(out var aimingOverlay))
         .With(new SkillAimingService { AimingOverlay = aimingOverlay, AimTargetPrefab = AimingScreen.Marker }, out var aimingService)
@@ -37,6 +44,7 @@ public static class LevelScene
             CameraService = cameraService,
             CameraShakeService = shakeService,
             SkillAimingService = aimingService,
+            EnemiesSpawnService = spawnService,
         });
 
     private static SceneObject BattleCamera(out CameraService cameraService, out CameraShakeService shakeService)
