@@ -5,6 +5,7 @@ namespace Fivefold.Game.Ui;
 
 /// <summary>Opens a scene's user interface by id. There is one current screen and no history; everything else is independent of it.</summary>
 public sealed class UIService(
+    HUDFactory hudFactory,
     ScreensFactory screensFactory,
     ScreenElementsFactory screenElementsFactory,
     PopupsFactory popupsFactory,
@@ -72,6 +73,8 @@ public sealed class UIService(
         popup.SetParameters([rewards]);
         popup.Show();
     }
+
+    public void ShowMinimapHUD() => hudFactory.GetMinimapHUD().Show();
 
     public void HidePopup(EPopupId id) => popupsFactory.GetPopup(id).Hide();
 

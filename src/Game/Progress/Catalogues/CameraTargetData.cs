@@ -7,4 +7,7 @@ public sealed class CameraTargetData : DataAsset
     public Vector3 CameraTargetLocalPos { get; init; }
     public float Speed { get; init; } = 1f;
     public float AngleSpeed { get; init; } = 1f;
+
+    public void Place(Transform cameraPoint, Transform cameraTarget) =>
+        (cameraPoint.LocalPosition, cameraTarget.LocalPosition) = (CameraPointLocalPos, CameraTargetLocalPos);
 }

@@ -1,4 +1,5 @@
 using Fivefold.Game.Progress.Rewards;
+using Fivefold.Game.WorldMap;
 
 namespace Fivefold.Game.Progress.Catalogues;
 
@@ -10,6 +11,8 @@ public sealed class ChapterData : DataAsset
     /// <summary>A term.</summary>
     public string Name { get; init; } = "";
 
+    public Sprite? Picture { get; init; }
+    public Template<MiniMap>? MiniMap { get; init; }
     public List<LevelData> Levels { get; init; } = [];
     public int LevelCount => Levels.Count;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Fivefold.Game.WorldMap;
 
 namespace Fivefold.Game.Progress.Catalogues;
 
@@ -16,6 +17,8 @@ public sealed class ChaptersStaticData : DataAsset
         levelData = Find(chapterIndex)?.GetLevelData(levelIndex);
         return levelData is not null;
     }
+
+    public Template<MiniMap>? GetMiniMapPrefab(int chapterIndex) => Find(chapterIndex)?.MiniMap;
 
     public int GetLevelsCount(int chapterIndex) => Find(chapterIndex)?.LevelCount ?? 0;
 

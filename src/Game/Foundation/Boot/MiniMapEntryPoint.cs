@@ -1,0 +1,83 @@
+using Fivefold.Game.Analytics;
+using Fivefold.Game.Progress;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Story;
+using Fivefold.Game.Ui;
+using Fivefold.Game.WorldMap;
+using Fivefold.Game.WorldMap.Cameras;
+
+namespace Fivefold.Game.Foundation.Boot;
+
+/// <summary>Builds the current chapter's map, and closes the chapter if its last level has just been won.</summary>
+public sealed class MiniMapEntryPoint : Component
+{
+    private CameraController _cameraController;
+    private MapCameraController _mapCameraController;
+    private UIService _uiService;
+    private MiniMapLevelService _levelService;
+    private NarrativeService _narrativeService;
+    private AnalyticsService _analyticsService;
+    private IStaticDataService _staticData;
+    private AudioService _audioService;
+    private BeginnerHeroesUnlockService _beginnerHeroesUnlockService;
+    private RuntimeData _runtimeData;
+
+    public event Action? OnMiniMapEntered;
+
+    public void Construct(
+        CameraController cameraController,
+        MapCameraController mapCameraController,
+        UIService uiService,
+        MiniMapLevelService levelService,
+        NarrativeService narrativeService,
+        AnalyticsService analyticsService,
+        IStaticDataService staticData,
+        AudioService audioService,
+        BeginnerHeroesUnlockService beginnerHeroesUnlockService,
+        RuntimeData runtimeData)
+    {
+        _cameraController = cameraController;
+        _mapCameraController = mapCameraController;
+        _uiService = uiService;
+        _levelService = levelService;
+        _narrativeService = narrativeService;
+        _analyticsService = analyticsService;
+        _staticData = staticData;
+        _audioService = audioService;
+        _beginnerHeroesUnlockService = beginnerHeroesUnlockService;
+        _runtimeData = runtimeData;
+    }
+
+    protected override void OnFirstFrame() => OnStartupServiceInitialized();
+
+    private void OnStartupServiceInitialized()
+    {
+        Input.IsMultiTouchEnabled = true;
+        _beginnerHeroesUnlockService.AddFirstHeroIfNeed();
+        var map = _levelService.CreateMiniMap();
+        _uiService.ShowMinimapHUD();
+        _levelService.MarkChapterAsVisited();
+
+        if (_levelService.IsCurrentChapterPassed)
+        {
+            _analyticsService.ChapterCompleteEvent(_levelService.CurrentChapterIndex);
+            _narrativeService.TryTriggerNarrative(NarrativeTriggerType.ChapterClear, EndChapter).Forget();
+        }
+        else if (_runtimeData.IsNewChapterEnter)
+        {
+            _uiService.ShowPopup(EPopupId.MinimapEnter);
+        }
+        _runtimeData.IsNewChapterEnter = false;
+
+        _cameraController.SetupLimits(map.MinCameraLimit, map.MaxCameraLimit);
+        _mapCameraController.SetupLimits(map.MinCameraLimit, map.MaxCameraLimit);
+        OnMiniMapEntered?.Invoke();
+        _audioService.PlayMusic(_staticData.AudioClipsStaticData.MiniMapMusicId);
+    }
+
+    private void EndChapter()
+    {
+        _uiService.ShowPopup(EPopupId.EndedChapterPopupView);
+        _levelService.CurrentChapterPassed();
+    }
+}
