@@ -15,6 +15,9 @@ public static class LevelScene
 {
     private const float CameraDistance = 53f;
 
+    /// <summary>Clear of the start, or a boss would land on a squad that never moved.</summary>
+    private static readonly Vector3 BossPoint = new(0f, 0f, 7f);
+
     /// <summary>By the chapter's original index.</summary>
     private static readonly Func<SceneObject>[] Grounds = [BattleGrounds.Depot, BattleGrounds.Harbour, BattleGrounds.Relay, BattleGrounds.Foundry];
 
@@ -32,7 +35,7 @@ public static class LevelScene
             UiRoot.Template.Untyped.Build(),
             BattleCamera(out var cameraService, out var shakeService),
             Grounds[chapter.OriginalIndex](),
-            EnemySpawner.Build(LevelWaves.Load(level.SceneName), area: null, bossPoint: Vector3.Zero, out var spawnService),
+            EnemySpawner.Build(LevelWaves.Load(level.SceneName), area: null, BossPoint, out var spawnService),
             Stick.Build(out var joystick),
             AimingScreen.Build(out var aimingOverlay))
         .With(new SkillAimingService { AimingOverlay = aimingOverlay, AimTargetPrefab = AimingScreen.Marker }, out var aimingService)

@@ -20,7 +20,7 @@ public static class EnemyEffects
     public static readonly Template<SimpleVfx> HugeWreck = new("Enemies/Effects/HugeWreck", () => Fx.Effect(
         Fx.Scorch(2.8f, seconds: 2.5f),
         Fx.Group(Fx.Explosion(Palette.Fire, 3f), Fx.Debris(Palette.Steel.Color, 0.45f, count: 14, speed: 13f)).At(0f, 1.2f, 0f),
-        Fx.Group(Fx.Flash(Palette.Fire, 6f, 0.2f, delay: 0.6f), Fx.Smoke(Palette.Smoke, 2.6f, count: 14, delay: 0.6f)).At(0f, 0.8f, 0f)));
+        Fx.Group(Fx.Flash(Palette.Fire, 6f, 0.2f, delay: 0.6f), Fx.Smoke(Palette.Smoke, 2.1f, count: 12, delay: 0.6f)).At(0f, 0.8f, 0f)));
 
     public static readonly Template<SimpleVfx> GroundSlam = new("Enemies/Effects/GroundSlam", () => Slam(1.3f));
 

@@ -29,7 +29,7 @@ public static class EnemyTemplates
         .With(new Body { FreezeY = true }, out var body)
         .With(new AssasinMovement { Rigidbody = body, MovementSpeed = 5.2f, RotationSpeed = 3f, RefreshDirectionEveryMeters = 4f, MoveAwayDistance = 8f }, out var movement)
         .With(new NearestTarget(), out var target)
-        .With(new EnemySwarmFormation { FormationData = new(HSpace: 1.25f, VSpace: 0.85f), TransitionDuration = 1.2f }, out var formation)
+        .With(new EnemySwarmFormation { FormationData = new(HSpace: 1.5f, VSpace: 1.15f), TransitionDuration = 1.2f }, out var formation)
         .With(new EnemySwarm { AssasinMovement = movement, NearestTarget = target, SwarmFormation = formation }));
 
     public static readonly Template<BaseProjectile> Shot = new("Enemies/Shot", () => new SceneObject()

@@ -30,15 +30,17 @@ internal sealed class MachineParts
         // A local boss is under fire all the time, and would be nothing but white at full strength.
         HitEffect = new EnemyHitEffect { MeshRenderer = renderer, HitColorValue = chassis.Radius > 1f ? 0.35f : 0.75f, Duration = 0.16f };
         HitText = new EnemyHitText { NumberPrefab = DamageNumber, OffsetUp = chassis.Height + 0.2f };
-        _root = new SceneObject().OnLayer(Layers.Enemy).With(renderer, animator, Callbacks, Animator, Collider, HitEffect, HitText, Loot);
+        _root = new SceneObject().OnLayer(Layers.Enemy)
+            .With(renderer, animator, Callbacks, Animator, Collider, HitEffect, HitText, Loot)
+            .With(new PowerDown { Animator = animator });
 
         if (element == EElementalType.None)
             return;
-        var size = flies ? 0.55f : 0.4f + 0.55f * chassis.Radius;
+        var size = flies ? 0.65f : 0.7f + 0.45f * chassis.Radius;
         var icon = new Billboard { Size = new(size) };
         // The glow follows this object, and so goes out with the icon.
-        _root.WithChildren(new SceneObject("Element").As(out var marks).WithChildren(new SceneObject("Icon").At(0f, chassis.Height + size, 0f).With(icon)));
-        _root.With(Elemental = new ElementalUnit { ElementalIcon = icon, UnitObject = marks, GlowRoot = marks.Transform });
+        _root.WithChildren(new SceneObject("Element").As(out var marks).WithChildren(new SceneObject("Icon").At(0f, chassis.Height + size * 0.8f, 0f).With(icon)));
+        _root.With(Elemental = new ElementalUnit { ElementalIcon = icon, UnitObject = marks, GlowRoot = marks.Transform, InactiveValue = 0.7f });
     }
 
     public EnemyAnimationsCallbacks Callbacks { get; }

@@ -16,7 +16,7 @@ internal static class BareBoss
 {
     public const string Config = "Bosses/Bare";
     public const string Wave = $$"""{ "waveType": "Boss", "waveOfEnemies": [{ "enemyConfig": "{{Config}}" }] }""";
-    public const float SpawnSeconds = 1.5f;
+    private const float SpawnSeconds = 1.5f;
 
     private static readonly Template<SimpleVfx> Puff = new("Puff", () => new SceneObject().With(new SimpleVfx(), new ParticleSystem { Burst = 1, Lifetime = 2f }));
     private static readonly Template<SimpleMarker> Marker = new("Marker", () => new SceneObject().With(new SimpleMarker()));
@@ -24,10 +24,11 @@ internal static class BareBoss
     private static readonly Template<WallUnit> Wall = new("Wall", () =>
         new SceneObject().With(new SphereCollider { Radius = 10f }, out var bounds).With(new WallUnit { Collider = bounds }));
 
-    public static Action<Engine> Provide(bool falls) => engine =>
+    public static Action<BattleGame> Provide(bool falls) => game =>
     {
-        engine.Assets.Provide("StaticData/BossWallStaticData", new BossWallStaticData { CompleteWallPrefab = Wall });
-        engine.Assets.Provide(Config, new BossConfig { Prefab = new("Bare", () => Build(falls)), HealthPoints = 1001, AudioClips = new BossAudioData() });
+        game.Engine.Assets.Provide("StaticData/BossWallStaticData", new BossWallStaticData { CompleteWallPrefab = Wall });
+        game.Catalogues.Load();
+        game.Engine.Assets.Provide(Config, new BossConfig { Prefab = new("Bare", () => Build(falls)), HealthPoints = 1001, AudioClips = new BossAudioData() });
     };
 
     private static SceneObject Build(bool falls)

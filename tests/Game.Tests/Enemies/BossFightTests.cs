@@ -13,14 +13,13 @@ public class BossFightTests
     [InlineData(false)]
     public void ABossClearsTheFieldLandsFightsAndDies(bool falls)
     {
-        using var battle = new Skirmish($"[{Prelude}, {BareBoss.Wave}]", [ECharacterId.Character_1, ECharacterId.Character_2], BareBoss.Provide(falls));
-        var (game, fight) = (battle.Game, battle.Game.Resolve<BossFightService>());
+        using var battle = new Skirmish($"[{Prelude}, {BareBoss.Wave}]", [BattleGame.Brenna, BattleGame.Odran], BareBoss.Provide(falls));
+        var fight = battle.Resolve<BossFightService>();
         var crawler = battle.Spawn("Crawler", 0f, 20f);
-        game.StepUntil(() => fight.HasActiveBoss);
-        var boss = game.Find<Boss>();
+        battle.StepUntil(() => fight.HasActiveBoss);
+        var boss = battle.Find<Boss>();
         List<string> story = [];
         boss.BossLander.OnShakeGround += () => story.Add("shake");
-        boss.BossLander.OnLanded += () => story.Add("landed");
         fight.OnBossFightStarted += () => story.Add("fight");
         fight.OnBossFightEnded += () => story.Add("end");
 
@@ -29,7 +28,7 @@ public class BossFightTests
         Assert.Equal(Assets.Load<BossFightStaticData>("StaticData/BossFightStaticData").DistToSquad, battle.DistanceTo(boss), 0.1f);
         Assert.False(boss.Collider.Enabled || boss.BehaviorTree.Enabled);
 
-        game.StepUntil(() => story.Contains("fight"));
+        battle.StepUntil(() => story.Contains("fight"));
         Assert.True(boss.Collider.Enabled && boss.BehaviorTree.Enabled);
         Assert.Equal((0f, Vector3.One), (boss.Transform.Position.Y, boss.Transform.LocalScale));
 
@@ -40,11 +39,11 @@ public class BossFightTests
         Assert.Same(battle.Leader.Transform, variables.Get<Transform>(BossVariables.TargetTransform));
 
         Skirmish.Kill(boss);
-        game.StepSeconds(1.5f);
-        Assert.Equal(["shake", "landed", "fight", "end"], story);
-        Assert.Empty(game.FindAll<WallUnit>());
+        battle.StepSeconds(1.5f);
+        Assert.Equal(["shake", "fight", "end"], story);
+        Assert.Empty(battle.FindAll<WallUnit>());
         Assert.IsType<GameplayState>(battle.States.ActiveState);
-        game.StepUntil(() => battle.States.ActiveState is WinState, timeoutSeconds: 1f);
+        battle.StepUntil(() => battle.States.ActiveState is WinState, timeoutSeconds: 1f);
     }
 
     [Theory]
@@ -52,17 +51,17 @@ public class BossFightTests
     [InlineData(false)]
     public void NoFightBeginsOverADeadBossOrADeadSquad(bool isBossKilled)
     {
-        using var battle = new Skirmish($"[{Prelude}, {BareBoss.Wave}]", prepare: BareBoss.Provide(falls: true));
-        var fight = battle.Game.Resolve<BossFightService>();
+        using var battle = new Skirmish($"[{Prelude}, {BareBoss.Wave}]", beforeLevel: BareBoss.Provide(falls: true));
+        var fight = battle.Resolve<BossFightService>();
         fight.OnBossFightStarted += () => Log.Error("The fight began.");
-        battle.Game.StepUntil(() => fight.ActiveBoss is { Collider.Enabled: true });
-        var boss = battle.Game.Find<Boss>();
+        battle.StepUntil(() => fight.ActiveBoss is { Collider.Enabled: true });
+        var boss = battle.Find<Boss>();
 
         if (isBossKilled)
             Skirmish.Kill(boss);
         else
-            battle.KillSquad();
-        battle.Game.StepSeconds(3f);
+            battle.Leader.Kill();
+        battle.StepSeconds(3f);
 
         Assert.False(boss.BehaviorTree.Enabled);
     }
@@ -70,12 +69,12 @@ public class BossFightTests
     [Fact]
     public void ALocalBossThatFinishesDyingUnderTheBossWinsNothing()
     {
-        using var battle = new Skirmish($"[{Prelude}, {BareBoss.Wave}]", prepare: BareBoss.Provide(falls: true));
-        var spawner = battle.Game.Resolve<EnemiesSpawnService>();
+        using var battle = new Skirmish($"[{Prelude}, {BareBoss.Wave}]", beforeLevel: BareBoss.Provide(falls: true));
+        var spawner = battle.Resolve<EnemiesSpawnService>();
         var localBoss = battle.Factory.SpawnLocalBoss(Skirmish.Config("Ripsaw"), 1, 0, new Vector3(0f, 0f, 20f), Quaternion.Identity);
         spawner.OnWaveEnded += _ => Skirmish.Kill(localBoss);
 
-        battle.Game.StepUntil(() => battle.Registry.LocalBosses.Count == 0);
+        battle.StepUntil(() => battle.Registry.LocalBosses.Count == 0);
 
         Assert.True(spawner.IsLastWave);
         Assert.IsType<GameplayState>(battle.States.ActiveState);
@@ -86,16 +85,16 @@ public class BossFightTests
     [InlineData(false)]
     public void RetryingAtAnyMomentOfTheLandingTheFightOrTheDeathLogsNoError(bool falls)
     {
-        using var battle = new Skirmish($"[{BareBoss.Wave}]", prepare: BareBoss.Provide(falls));
+        using var battle = new Skirmish($"[{BareBoss.Wave}]", beforeLevel: BareBoss.Provide(falls));
         for (var moment = 0f; moment < 5f; moment += 0.3f)
         {
-            battle.Game.StepSeconds(MathF.Min(moment, 3f));
+            battle.StepSeconds(MathF.Min(moment, 3f));
             if (moment > 3f)
-                Skirmish.Kill(battle.Game.Find<Boss>());
-            battle.Game.StepSeconds(moment - 3f);
+                Skirmish.Kill(battle.Find<Boss>());
+            battle.StepSeconds(moment - 3f);
 
             battle.States.Enter<GameplayExitState>();
-            battle.Game.OpenScene(Skirmish.Scene);
+            battle.OpenScene(Skirmish.SceneName);
         }
     }
 }

@@ -5,7 +5,7 @@ namespace Fivefold.Game.Tests.Enemies;
 
 public class ElementalEnemyTests
 {
-    private static readonly ECharacterId[] FireAndWater = [ECharacterId.Character_1, ECharacterId.Character_3];
+    private static readonly ECharacterId[] FireAndWater = [BattleGame.Brenna, BattleGame.Isaye];
 
     [Fact]
     public void OnlyItsOwnElementGetsThroughAndColoursTheNumber()
@@ -23,7 +23,7 @@ public class ElementalEnemyTests
     public void TheButtonOfTheHeroWhoCanHurtItPulsesUntilThatHeroLeads()
     {
         using var battle = new Skirmish(heroes: FireAndWater);
-        var hints = battle.Game.Resolve<ElementalEnemiesService>();
+        var hints = battle.Resolve<ElementalEnemiesService>();
         var (fire, water) = (new Button(), new Button());
         hints.StopService();
         hints.PutButton(EElementalType.Fire, fire);
@@ -32,13 +32,13 @@ public class ElementalEnemyTests
         battle.Spawn("Elemental/CrawlerFire", 9f, 0f);
         (bool, bool, float) Shown()
         {
-            battle.Game.Step();
+            battle.Step();
             return (fire.IsPulsing, water.IsPulsing, enemy.ElementalUnit?.ElementalIcon.Color.A ?? 0f);
         }
 
-        Assert.Equal((false, false, 0.5f), Shown());
-        battle.Game.StepSeconds(2f);
-        Assert.Equal((false, true, 0.5f), Shown());
+        Assert.Equal((false, false, 0.7f), Shown());
+        battle.StepSeconds(2f);
+        Assert.Equal((false, true, 0.7f), Shown());
         battle.Squad.CharacterSelector.SelectCharacterAsActive(1);
         Assert.Equal((true, false, 1f), Shown());
         battle.Registry.Enemies.ToList().ForEach(Skirmish.Kill);
@@ -50,14 +50,14 @@ public class ElementalEnemyTests
     {
         using var battle = new Skirmish(heroes: FireAndWater);
         var dying = battle.Spawn("Elemental/CrawlerWater", 0f, 12f);
-        var glow = battle.Game.Find<ColorfullSimpleVfx>();
+        var glow = battle.Find<ColorfullSimpleVfx>();
         Skirmish.Kill(dying);
-        battle.Game.Step(2);
+        battle.Step(2);
 
         battle.Spawn("Elemental/BruiserWater", 0f, -12f);
-        battle.Game.StepUntil(() => !dying.IsOnField);
+        battle.StepUntil(() => !dying.IsOnField);
 
-        Assert.Same(glow, battle.Game.Find<ColorfullSimpleVfx>());
+        Assert.Same(glow, battle.Find<ColorfullSimpleVfx>());
         battle.Squad.CharacterSelector.SelectCharacterAsActive(1);
         Assert.All(glow.AllParticles, particles => Assert.Equal(1f, particles.StartColor.A));
     }

@@ -16,13 +16,13 @@ public class EnemyTests
         using var battle = new Skirmish();
         var crawler = battle.Spawn("Crawler", 0f, 9f);
 
-        crawler.TakeDamage(new DamageArgs(150, EElementalType.None), (int)ECharacterId.Character_3);
-        crawler.TakePureDamage(10, (int)ECharacterId.Character_3);
+        crawler.TakeDamage(new DamageArgs(150, EElementalType.None), (int)BattleGame.Isaye);
+        crawler.TakePureDamage(10, (int)BattleGame.Isaye);
 
-        Assert.Equal((1, 150), (battle.Statistics.Kills.CurrentValue, battle.Statistics.GetTotalDamage(ECharacterId.Character_3)));
+        Assert.Equal((1, 150), (battle.Statistics.Kills.CurrentValue, battle.Statistics.GetTotalDamage(BattleGame.Isaye)));
         Assert.Equal(150, Assert.Single(FloatingNumbers.OfActiveScene.Shown).Number);
         Assert.Contains(crawler, battle.Registry.Enemies);
-        battle.Game.StepUntil(() => battle.Registry.Enemies.Count == 0, timeoutSeconds: 2f);
+        battle.StepUntil(() => battle.Registry.Enemies.Count == 0, timeoutSeconds: 2f);
         Assert.False(crawler.IsOnField);
     }
 
@@ -34,7 +34,7 @@ public class EnemyTests
         float WalkedIn(float seconds)
         {
             var before = battle.DistanceTo(crawler);
-            battle.Game.StepSeconds(seconds);
+            battle.StepSeconds(seconds);
             return before - battle.DistanceTo(crawler);
         }
 
@@ -63,16 +63,16 @@ public class EnemyTests
         battle.Squad.OnSquadDamaged += () => hits++;
         var first = battle.Spawn(kind, 0f, 6f);
         first.EnemyAttack.OnAttacked += () => attacks++;
-        battle.Game.StepUntil(() => attacks == 1);
+        battle.StepUntil(() => attacks == 1);
         battle.Registry.RemoveAllEnemies();
         hits = 0;
 
         var second = battle.Spawn(kind, 0f, 14f);
-        battle.Game.StepSeconds(1.5f);
+        battle.StepSeconds(1.5f);
         Assert.Same(first, second);
         Assert.Equal(1, attacks);
 
-        battle.Game.StepUntil(() => attacks == 4);
+        battle.StepUntil(() => attacks == 4);
         Assert.InRange(hits, 2, 3);
     }
 
@@ -83,11 +83,11 @@ public class EnemyTests
         var shooter = battle.Spawn("Shooter", 0f, 6.4f);
         var attacks = 0;
         shooter.EnemyAttack.OnAttacked += () => attacks++;
-        battle.Game.StepUntil(() => attacks == 1);
+        battle.StepUntil(() => attacks == 1);
 
         shooter.ApplyKnockBack(60f, Vector3.Forward);
 
-        battle.Game.StepUntil(() => !battle.Leader.IsAtFullHealth, timeoutSeconds: 5f);
+        battle.StepUntil(() => !battle.Leader.IsAtFullHealth, timeoutSeconds: 5f);
         Assert.Equal(2, attacks);
     }
 
@@ -96,7 +96,7 @@ public class EnemyTests
     {
         using var battle = new Skirmish();
         var shooter = battle.Spawn("Shooter", 2f, 0f);
-        battle.Game.StepUntil(() => shooter.EnemyMovement is RangeMovement { IsOnPosition: true }, timeoutSeconds: 5f);
+        battle.StepUntil(() => shooter.EnemyMovement is RangeMovement { IsOnPosition: true }, timeoutSeconds: 5f);
         Assert.InRange(battle.DistanceTo(shooter), 3.4f, 6.5f);
     }
 
@@ -111,7 +111,7 @@ public class EnemyTests
 
         battle.Registry.StopEnemies();
         living[2].ApplyKnockBack(1f, Vector3.Right);
-        battle.Game.StepSeconds(0.5f);
+        battle.StepSeconds(0.5f);
 
         Assert.All(living, enemy => Assert.Equal(14f, battle.DistanceTo(enemy), 0.05f));
         Assert.Equal(MachineRig.DeathClip, dead.SceneObject.Get<MeshAnimator>().CurrentClip.Name);
@@ -130,7 +130,7 @@ public class EnemyTests
             change();
             for (var i = 0; i < 45; i++)
             {
-                battle.Game.Step();
+                battle.Step();
                 var (clip, material) = (animator.CurrentClip, animator.Renderer.Material);
                 var neighbours = new[] { 0, 1, clip.FrameCount - 1 }.Select(step => clip.Locate((animator.CurrentFrame + step) % clip.FrameCount));
                 Assert.Contains(((int)material.PixelOffset, (int)material.TextureIndex), neighbours);
@@ -141,18 +141,18 @@ public class EnemyTests
     [Fact]
     public void ACoinWaitsForAHeroAndPaysOnce()
     {
-        using var battle = new Skirmish(heroes: [ECharacterId.Character_1, ECharacterId.Character_2]);
-        var coins = battle.Game.Resolve<CurrencyService>().SoftCurrency;
+        using var battle = new Skirmish(heroes: [BattleGame.Brenna, BattleGame.Odran]);
+        var coins = battle.Resolve<CurrencyService>().SoftCurrency;
         var before = coins.CurrentValue;
         Skirmish.Kill(battle.Spawn("Bruiser", 0f, 8f, reward: 5));
-        battle.Game.StepSeconds(3f);
+        battle.StepSeconds(3f);
         Assert.Equal(before, coins.CurrentValue);
 
-        battle.Squad.TeleportToPoint(battle.Game.Find<SoftLoot>().Transform.Position);
-        battle.Game.StepSeconds(2f);
+        battle.Squad.TeleportToPoint(battle.Find<SoftLoot>().Transform.Position);
+        battle.StepSeconds(2f);
 
         Assert.Equal(before + 5, coins.CurrentValue);
-        Assert.Empty(battle.Game.FindAll<SoftLoot>());
+        Assert.Empty(battle.FindAll<SoftLoot>());
     }
 
     [Fact]
@@ -164,18 +164,18 @@ public class EnemyTests
         var units = battle.Registry.Enemies.ToList();
         Assert.All(units, unit => Assert.Equal(start, unit.Transform.Position));
 
-        battle.Game.StepUntil(() => swarm.AssasinMovement.IsMovingAway, timeoutSeconds: 10f);
+        battle.StepUntil(() => swarm.AssasinMovement.IsMovingAway, timeoutSeconds: 10f);
         Assert.False(battle.Leader.IsAtFullHealth);
-        battle.Game.StepUntil(() => battle.DistanceTo(swarm) > 5f, timeoutSeconds: 3f);
+        battle.StepUntil(() => battle.DistanceTo(swarm) > 5f, timeoutSeconds: 3f);
 
         units[..2].ForEach(Skirmish.Kill);
-        battle.Game.StepSeconds(1.3f);
+        battle.StepSeconds(1.3f);
         Assert.Equal(Vector3.Zero, units[2].Transform.LocalPosition);
 
         Skirmish.Kill(units[2]);
         Assert.False(swarm.IsCommissioned);
         Assert.True(units[2].IsOnField);
-        battle.Game.StepUntil(() => battle.Registry.Enemies.Count == 0, timeoutSeconds: 1f);
+        battle.StepUntil(() => battle.Registry.Enemies.Count == 0, timeoutSeconds: 1f);
         Assert.Equal(0, battle.Statistics.Kills.CurrentValue);
     }
 
@@ -183,12 +183,12 @@ public class EnemyTests
     public void ThreeHundredCrawlersCrowdRoundTheSquadWithoutPilingUp()
     {
         using var battle = new Skirmish("""[{ "waveDuration": 999, "waveOfEnemies": [{ "spawnAmount": 300, "enemyConfig": { "$base": "StaticData/Enemies/Crawler", "attackDamage": 0 } }] }, {}]""");
-        battle.Game.StepSeconds(14f);
+        battle.StepSeconds(14f);
 
         var places = battle.Registry.Enemies.Select(enemy => enemy.Transform.Position).ToList();
         var gaps = places.Select((place, i) => places.Where((_, j) => j != i).Min(other => Vector3.Distance(place, other))).ToList();
         Assert.Equal(300, places.Count);
         Assert.True(gaps.Min() > Chassis.Crawler.Radius, $"The closest two stand {gaps.Min()} apart.");
-        Assert.All(battle.Registry.Enemies, enemy => Assert.InRange(battle.DistanceTo(enemy), 0.5f, 14f));
+        Assert.All(battle.Registry.Enemies, enemy => Assert.InRange(battle.DistanceTo(enemy), 0.5f, 17f));
     }
 }

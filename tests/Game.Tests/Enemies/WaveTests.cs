@@ -1,3 +1,4 @@
+using Fivefold.Game.Enemies;
 using Fivefold.Game.Enemies.Configs;
 using Fivefold.Game.Enemies.Elemental;
 using Fivefold.Game.Enemies.Waves;
@@ -22,7 +23,7 @@ public class WaveTests
         using var battle = new Skirmish($$"""
             [{ "waveDuration": 3 }, { "waveDuration": 8, "waveOfEnemies": [{ "enemyConfig": "StaticData/Enemies/{{config}}", {{group}} }] }, { "waveAlert": true }]
             """);
-        var spawner = battle.Game.Resolve<EnemiesSpawnService>();
+        var spawner = battle.Resolve<EnemiesSpawnService>();
         List<float> starts = [], spawns = [];
         spawner.OnWaveStarted += (_, _) => starts.Add(Time.Now);
         battle.Registry.OnEnemyAdded += enemy =>
@@ -31,8 +32,8 @@ public class WaveTests
             Assert.False(Camera.Main.View.Sees(enemy.Transform.Position, 0.8f));
         };
 
-        battle.Game.StepUntil(() => spawner.IsLastWave);
-        battle.Game.StepSeconds(3f);
+        battle.StepUntil(() => spawner.IsLastWave);
+        battle.StepSeconds(3f);
 
         Assert.Equal(seconds, string.Join(' ', spawns.Select(Maths.RoundToInt)));
         Assert.Equal(8f, starts[1] - starts[0], 0.05f);
@@ -43,17 +44,17 @@ public class WaveTests
     {
         using var battle = new Skirmish($"[{Ripsaw}, {Ripsaw}]");
         Skirmish.Kill(battle.Registry.LocalBosses[0]);
-        battle.Game.StepUntil(() => battle.Game.Resolve<EnemiesSpawnService>().IsLastWave);
+        battle.StepUntil(() => battle.Resolve<EnemiesSpawnService>().IsLastWave);
         Assert.IsType<GameplayState>(battle.States.ActiveState);
 
         var boss = Assert.Single(battle.Registry.LocalBosses);
         boss.Transform.Position = battle.Squad.Transform.Position + new Vector3(0f, 0f, 6f);
         var (near, far) = (battle.Spawn("Elemental/BruiserAir", 4f, 6f), battle.Spawn("Crawler", 0f, -20f));
         Skirmish.Kill(boss);
-        battle.Game.StepSeconds(0.5f);
+        battle.StepSeconds(0.5f);
         Assert.IsType<GameplayState>(battle.States.ActiveState);
 
-        battle.Game.StepUntil(() => battle.States.ActiveState is WinState, timeoutSeconds: 2f);
+        battle.StepUntil(() => battle.States.ActiveState is WinState, timeoutSeconds: 2f);
         Assert.Equal((true, false), (near.IsDead, far.IsDead));
     }
 
@@ -73,45 +74,46 @@ public class WaveTests
     [Fact]
     public void TheFirstLevelIsLostByASquadThatNeverFiresAndThenNothingMoreComes()
     {
-        using var battle = new Skirmish(waves: null);
-        battle.Game.StepUntil(() => battle.States.ActiveState is FailState, timeoutSeconds: 90f);
+        using var battle = new BattleGame(shippedWaves: true);
+        var (states, enemies) = (battle.Resolve<GameStateMachine>(), battle.Resolve<EnemiesService>().Enemies);
+        battle.HoldFire();
+        battle.StepUntil(() => states.ActiveState is FailState, timeoutSeconds: 90f);
+        battle.StepSeconds(3f);
 
-        var count = battle.Registry.Enemies.Count;
-        battle.Game.StepSeconds(10f);
-        Assert.Equal(count, battle.Registry.Enemies.Count);
+        var count = enemies.Count;
+        battle.StepSeconds(10f);
+        Assert.Equal(count, enemies.Count);
     }
 
     [Fact]
     public void TheFirstLevelIsWonByKeepingOnTheMove()
     {
-        using var battle = new Skirmish(waves: null);
-        battle.SetFiring(true);
+        using var battle = new BattleGame(shippedWaves: true);
+        var (states, enemies, squad) = (battle.Resolve<GameStateMachine>(), battle.Resolve<EnemiesService>().Enemies, battle.Squad.Transform);
 
-        for (var frame = 0; battle.States.ActiveState is GameplayState; frame++)
+        battle.StepUntil(timeoutSeconds: 150f, condition: () =>
         {
-            Assert.True(frame < 150 / TestEngine.FrameTime);
-            var threats = battle.Registry.Enemies.Where(enemy => enemy.IsAlive && battle.DistanceTo(enemy) < 4.5f);
-            var away = threats.Aggregate(Vector3.Zero, (sum, enemy) => sum + battle.Squad.Transform.Position - enemy.Transform.Position).Normalized();
-            var step = Quaternion.Euler(0f, 40f, 0f).Rotate(away) * 3.5f * TestEngine.FrameTime;
-            battle.Squad.TeleportToPoint(battle.Squad.Transform.Position + step);
-            battle.Game.Step();
-        }
+            var threats = enemies.Where(enemy => enemy.IsAlive).Select(enemy => squad.Position - enemy.Transform.Position).Where(away => away.Length() < 4.5f);
+            var sidestep = Quaternion.Euler(0f, 40f, 0f).Rotate(threats.Aggregate(Vector3.Zero, Vector3.Add).Normalized());
+            squad.Position += sidestep * 3.5f * TestEngine.FrameTime;
+            return states.ActiveState is not GameplayState;
+        });
 
-        Assert.IsType<WinState>(battle.States.ActiveState);
+        Assert.IsType<WinState>(states.ActiveState);
     }
 
     [Fact]
     public void EveryShippedEnemyCanBeSpawnedAndKilled()
     {
         using var battle = new Skirmish();
-        var files = battle.Game.Engine.Assets.ListFiles("StaticData/Enemies", ".json").Where(file => !file.Contains(nameof(ElementalsVisualData)));
+        var files = battle.Engine.Assets.ListFiles("StaticData/Enemies", ".json").Where(file => !file.Contains(nameof(ElementalsVisualData)));
         foreach (var config in files.Select(file => Assets.Load<EnemyConfig>(Path.ChangeExtension(file, null))).Where(config => config is not BossConfig))
         {
             var enemy = battle.Factory.SpawnEnemy(config, 1, 1, new Vector3(0f, 0f, 15f), Quaternion.Identity);
             Assert.Equal(config.IsElemental, enemy.ElementalUnit is not null);
-            Assert.True(battle.Game.Engine.Audio.Has(config.AudioClips.AttackSound));
+            Assert.True(battle.Engine.Audio.Has(config.AudioClips.AttackSound));
             Skirmish.Kill(enemy);
         }
-        battle.Game.StepUntil(() => battle.Registry.Enemies.Count == 0, timeoutSeconds: 5f);
+        battle.StepUntil(() => battle.Registry.Enemies.Count == 0, timeoutSeconds: 5f);
     }
 }

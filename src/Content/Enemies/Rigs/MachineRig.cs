@@ -17,7 +17,7 @@ public abstract class MachineRig
     protected MachineRig(MachinePalette plain, params Bone[] bones)
     {
         var skeleton = new Skeleton(bones);
-        AnimationClip[] clips = [Idle(), Move(), Attack(), Death()];
+        AnimationClip[] clips = [Idle(), Move(), Attack(), Death().Event(0.2f, PowerDown.ClipEvent)];
         _models = Enum.GetValues<EElementalType>().ToDictionary(element => element, element =>
         {
             var palette = element == EElementalType.None ? plain : MachinePalette.Of(element);
