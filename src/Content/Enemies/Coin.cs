@@ -19,8 +19,8 @@ public static class Coin
     public static readonly Template<SoftLoot> Template = new("Enemies/Coin", () => new SceneObject()
         .OnLayer(Layers.Pickup)
         .With(new FlyToTarget { FlyDuration = 0.35f, FlyCurve = new Curve((0f, 0f), (0.5f, 0.2f), (1f, 1f)) }, out var flight)
-        .With(new SphereCollider { Radius = PickupRadius, IsTrigger = true }, new SoftLoot { FlyToTarget = flight })
-        .WithChildren(new SceneObject("Face").At(0f, 0.5f, 0f).With(
+        .WithChildren(new SceneObject("Face").At(0f, 0.5f, 0f).As(out var face).With(
             new MeshRenderer(Model) { Shadow = 0.3f, Material = { Glow = 0.35f } },
-            new SimpleRotation { Speed = 200f })));
+            new SimpleRotation { Speed = 200f }))
+        .With(new SphereCollider { Radius = PickupRadius, IsTrigger = true }, new SoftLoot { FlyToTarget = flight, CoinTransform = face.Transform }));
 }

@@ -7,4 +7,7 @@ public sealed class BossFightStaticData : DataAsset
 
     /// <summary>Seconds for which the camera shows the landing.</summary>
     public required float CameraOnBossDuration { get; init; }
+
+    /// <summary>For reference only: the fight takes its wall from the wall catalogue.</summary>
+    public BossWallStaticData? BossWallData { get; init; }
 }

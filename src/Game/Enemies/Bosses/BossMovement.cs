@@ -15,6 +15,20 @@ public sealed class BossMovement : EnemyMovement
         StartRoutine(StartFallDown(duration, onMoveUpdate, onFallEnded));
     }
 
+    /// <summary>Lets gravity do the falling, until <see cref="LandDown"/>.</summary>
+    public void FallDown(float height)
+    {
+        Transform.Position = Transform.Position with { Y = height };
+        (Rigidbody.IsKinematic, Rigidbody.FreezeY, Rigidbody.UseGravity) = (false, false, true);
+    }
+
+    public void LandDown()
+    {
+        (Rigidbody.FreezeY, Rigidbody.UseGravity) = (true, false);
+        Transform.Position = Transform.Position.Flat();
+        Rigidbody.Stop();
+    }
+
     protected override void OnPhysicsStep() { }
 
     protected override void UpdateMovement(Vector3 target, float dt) { }
@@ -30,9 +44,8 @@ public sealed class BossMovement : EnemyMovement
             onMoveUpdate(elapsed / duration);
         }
 
-        Transform.Position = start.Flat();
         Rigidbody.IsKinematic = false;
-        Rigidbody.Stop();
+        LandDown();
         onFallEnded();
     }
 }

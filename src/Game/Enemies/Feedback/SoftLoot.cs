@@ -1,3 +1,4 @@
+using Fivefold.Game.Combat.Cameras;
 using Fivefold.Game.Combat.Heroes;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Skills.Chests;
@@ -10,16 +11,25 @@ public sealed class SoftLoot : PoolElement, ITriggerListener
     private bool _pickedUp;
     private int _rewardAmount;
     private CurrencyService _currencyService;
+    private CameraService _cameraService;
 
     public required FlyToTarget FlyToTarget { get; init; }
+    public required Transform CoinTransform { get; init; }
 
-    public void Construct(CurrencyService currencyService) => _currencyService = currencyService;
+    public void Construct(CurrencyService currencyService, CameraService cameraService)
+    {
+        _currencyService = currencyService;
+        _cameraService = cameraService;
+    }
 
     public void Init(int amount, Vector3 position)
     {
         _rewardAmount = amount;
         Transform.Position = position;
     }
+
+    /// <summary>Turns the coin's face to the camera.</summary>
+    public void SetRotation() => CoinTransform.Forward = CoinTransform.Position - _cameraService.CameraTransform.Position;
 
     public override void Commission()
     {

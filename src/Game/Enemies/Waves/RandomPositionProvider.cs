@@ -39,7 +39,7 @@ public sealed class RandomPositionProvider : Component
             return Vector3.Zero;
         }
 
-        var inner = Rect.Between(BoundsPointA.Position.XZ(), BoundsPointB.Position.XZ());
+        var inner = ComputeInnerBounds(BoundsPointA.Position, BoundsPointB.Position);
         for (var i = 0; i < MaxCandidates; i++)
         {
             var candidate = RandomizePosition(inner);
@@ -50,12 +50,16 @@ public sealed class RandomPositionProvider : Component
         return Vector3.Zero;
     }
 
+    private static Rect ComputeInnerBounds(Vector3 a, Vector3 b) => Rect.Between(a.XZ(), b.XZ());
+
+    /// <summary>The area of the band's left or right part, which take the corners, and of its top or bottom part.</summary>
+    private (float Flank, float Cap) ComputeZoneAreas(Rect inner) => (MaxDistance * (inner.Height + 2f * MaxDistance), inner.Width * MaxDistance);
+
     /// <summary>Picks a side by its area, so that every point of the band is equally likely.</summary>
     private Vector3 RandomizePosition(Rect inner)
     {
         var outer = inner.Inflate(MaxDistance);
-        var flank = MaxDistance * outer.Height;
-        var cap = inner.Width * MaxDistance;
+        var (flank, cap) = ComputeZoneAreas(inner);
         var roll = Rng.Range(0f, 2f * flank + 2f * cap);
         var side =
             roll < flank ? new Rect(outer.Min.X, outer.Min.Y, MaxDistance, outer.Height)
