@@ -47,7 +47,8 @@ public sealed record Chassis(string Name, MachineRig Rig, float Radius, float He
     public static Chassis Stinger { get; } = Elite("Stinger", new StingerRig(), radius: 1.3f, height: 3.3f, speed: 3.1f, reach: 2.6f);
 
     /// <summary>Fast on the straight and slow to turn: it wants side-stepping.</summary>
-    public static Chassis Shunter { get; } = Elite("Shunter", new ShunterRig(), radius: 1.45f, height: 3f, speed: 4.2f, reach: 2.5f) with { TurnSpeed = 1.5f };
+    public static Chassis Shunter { get; } =
+        Elite("Shunter", new ShunterRig(), radius: 1.45f, height: 3f, speed: 4.2f, reach: 2.5f) with { TurnSpeed = 1.5f };
 
     private static Chassis Elite(string name, MachineRig rig, float radius, float height, float speed, float reach) => new(name, rig, radius, height)
     {

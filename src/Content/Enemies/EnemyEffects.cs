@@ -10,7 +10,8 @@ public static class EnemyEffects
 
     // Crawlers die by the dozen, so theirs is the cheapest.
     public static readonly Template<SimpleVfx> SmallWreck = new("Enemies/Effects/SmallWreck", () => Fx.Effect(
-        Fx.Group(Fx.Hit(Palette.Fire, 1.5f), Fx.Smoke(Palette.Smoke, 0.8f, count: 3), Fx.Debris(Palette.Steel.Color, 0.22f, count: 3)).At(0f, 0.5f, 0f)));
+        Fx.Group(Fx.Hit(Palette.Fire, 1.5f), Fx.Smoke(Palette.Smoke, 0.8f, count: 3), Fx.Debris(Palette.Steel.Color, 0.22f, count: 3))
+            .At(0f, 0.5f, 0f)));
 
     public static readonly Template<SimpleVfx> LargeWreck = new("Enemies/Effects/LargeWreck", () => Fx.Effect(
         Fx.Scorch(1.3f),

@@ -30,7 +30,8 @@ public static class EnemySpawner
             .With(
                 new EnemiesSpawnService
                 {
-                    WavesConfigs = level.Waves, LevelSpawnTime = level.LevelSpawnTime, RandomPositionProvider = positions, BossSpawnPoint = bossSpawnPoint,
+                    WavesConfigs = level.Waves, LevelSpawnTime = level.LevelSpawnTime,
+                    RandomPositionProvider = positions, BossSpawnPoint = bossSpawnPoint,
                 },
                 out service);
     }

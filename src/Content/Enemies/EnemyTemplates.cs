@@ -27,7 +27,9 @@ public static class EnemyTemplates
 
     public static readonly Template<EnemySwarm> Swarm = new("Enemies/Swarm", () => new SceneObject()
         .With(new Body { FreezeY = true }, out var body)
-        .With(new AssasinMovement { Rigidbody = body, MovementSpeed = 5.2f, RotationSpeed = 3f, RefreshDirectionEveryMeters = 4f, MoveAwayDistance = 8f }, out var movement)
+        .With(
+            new AssasinMovement { Rigidbody = body, MovementSpeed = 5.2f, RotationSpeed = 3f, RefreshDirectionEveryMeters = 4f, MoveAwayDistance = 8f },
+            out var movement)
         .With(new NearestTarget(), out var target)
         .With(new EnemySwarmFormation { FormationData = new(HSpace: 1.5f, VSpace: 1.15f), TransitionDuration = 1.2f }, out var formation)
         .With(new EnemySwarm { AssasinMovement = movement, NearestTarget = target, SwarmFormation = formation }));
@@ -52,7 +54,8 @@ public static class EnemyTemplates
         return parts.Finish(new SingleEnemy
         {
             EnemyAttack = Melee(parts, chassis), EnemyMovement = Legs(parts, chassis), NearestTarget = parts.Add(new NearestTarget()),
-            DeathAnimation = Sinking(parts, depth: chassis.Height, seconds: 0.6f), DeathVfxPrefab = chassis.Wreck, RewardDropChance = chassis.CoinChance,
+            DeathAnimation = Sinking(parts, depth: chassis.Height, seconds: 0.6f),
+            DeathVfxPrefab = chassis.Wreck, RewardDropChance = chassis.CoinChance,
             Collider = parts.Collider, EnemyAnimatorController = parts.Animator, HitEffect = parts.HitEffect, HitText = parts.HitText,
             LootSpawner = parts.Loot, ElementalUnit = parts.Elemental,
         });
@@ -65,7 +68,8 @@ public static class EnemyTemplates
         {
             ExplosionWave = parts.Add(new EnemyExplosionWave { ShockwaveVfx = EnemyEffects.Shockwave, MinVfxScale = 1f, MaxVfxScale = 1f }),
             EnemyAttack = Melee(parts, chassis), EnemyMovement = Legs(parts, chassis), NearestTarget = parts.Add(new NearestTarget()),
-            DeathAnimation = Sinking(parts, depth: chassis.Height, seconds: 0.25f), DeathVfxPrefab = chassis.Wreck, RewardDropChance = chassis.CoinChance,
+            DeathAnimation = Sinking(parts, depth: chassis.Height, seconds: 0.25f),
+            DeathVfxPrefab = chassis.Wreck, RewardDropChance = chassis.CoinChance,
             Collider = parts.Collider, EnemyAnimatorController = parts.Animator, HitEffect = parts.HitEffect, HitText = parts.HitText,
             LootSpawner = parts.Loot, ElementalUnit = parts.Elemental,
         });
@@ -84,7 +88,8 @@ public static class EnemyTemplates
                 SafeDistance = 3.5f, AttackRange = 6.5f, MinAngle = -40f, MaxAngle = 40f,
             }),
             NearestTarget = parts.Add(new NearestTarget()),
-            DeathAnimation = Sinking(parts, depth: 1.2f, seconds: 0.6f), DeathVfxPrefab = chassis.Wreck, RewardDropChance = chassis.CoinChance,
+            DeathAnimation = Sinking(parts, depth: 1.2f, seconds: 0.6f),
+            DeathVfxPrefab = chassis.Wreck, RewardDropChance = chassis.CoinChance,
             Collider = parts.Collider, EnemyAnimatorController = parts.Animator, HitEffect = parts.HitEffect, HitText = parts.HitText,
             LootSpawner = parts.Loot, ElementalUnit = parts.Elemental,
         });

@@ -39,8 +39,9 @@ internal sealed class MachineParts
         var size = flies ? 0.65f : 0.7f + 0.45f * chassis.Radius;
         var icon = new Billboard { Size = new(size) };
         // The glow follows this object, and so goes out with the icon.
-        _root.WithChildren(new SceneObject("Element").As(out var marks).WithChildren(new SceneObject("Icon").At(0f, chassis.Height + size * 0.8f, 0f).With(icon)));
-        _root.With(Elemental = new ElementalUnit { ElementalIcon = icon, UnitObject = marks, GlowRoot = marks.Transform, InactiveValue = 0.7f });
+        _root.WithChildren(new SceneObject("Element").As(out var marks)
+            .WithChildren(new SceneObject("Icon").At(0f, chassis.Height + size * 0.8f, 0f).With(icon)));
+        Elemental = Add(new ElementalUnit { ElementalIcon = icon, UnitObject = marks, GlowRoot = marks.Transform, InactiveValue = 0.7f });
     }
 
     public EnemyAnimationsCallbacks Callbacks { get; }

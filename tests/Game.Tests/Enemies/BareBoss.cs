@@ -18,7 +18,8 @@ internal static class BareBoss
     public const string Wave = $$"""{ "waveType": "Boss", "waveOfEnemies": [{ "enemyConfig": "{{Config}}" }] }""";
     private const float SpawnSeconds = 1.5f;
 
-    private static readonly Template<SimpleVfx> Puff = new("Puff", () => new SceneObject().With(new SimpleVfx(), new ParticleSystem { Burst = 1, Lifetime = 2f }));
+    private static readonly Template<SimpleVfx> Puff = new("Puff", () =>
+        new SceneObject().With(new SimpleVfx(), new ParticleSystem { Burst = 1, Lifetime = 2f }));
     private static readonly Template<SimpleMarker> Marker = new("Marker", () => new SceneObject().With(new SimpleMarker()));
 
     private static readonly Template<WallUnit> Wall = new("Wall", () =>
@@ -28,21 +29,31 @@ internal static class BareBoss
     {
         game.Engine.Assets.Provide("StaticData/BossWallStaticData", new BossWallStaticData { CompleteWallPrefab = Wall });
         game.Catalogues.Load();
-        game.Engine.Assets.Provide(Config, new BossConfig { Prefab = new("Bare", () => Build(falls)), HealthPoints = 1001, AudioClips = new BossAudioData() });
+        game.Engine.Assets.Provide(
+            Config, new BossConfig { Prefab = new("Bare", () => Build(falls)), HealthPoints = 1001, AudioClips = new BossAudioData() });
     };
 
     private static SceneObject Build(bool falls)
     {
         var events = new AnimatorStateEvents();
-        AnimatorState Awaited(string name, float seconds) => new(name, new AnimationClip(name, seconds), new Transition("Idle")) { Behaviour = events };
+        AnimatorState Awaited(string name, float seconds) =>
+            new(name, new AnimationClip(name, seconds), new Transition("Idle")) { Behaviour = events };
         BossLander lander = falls
-            ? new FallDownLander { LandVfxPrefab = Puff, LandingMarker = Marker, LandDuration = 1f, BeforeLandVfxPrefab = Puff, BeforeLandVfxTime = 0.5f, FallHeight = 20f }
-            : new FromGroundLander { LandVfxPrefab = Puff, LandingMarker = Marker, LandDuration = 0.5f, SpawnVfxDuration = 1f, DelayBeforeLanded = 0.5f };
+            ? new FallDownLander
+            {
+                LandVfxPrefab = Puff, LandingMarker = Marker, LandDuration = 1f,
+                BeforeLandVfxPrefab = Puff, BeforeLandVfxTime = 0.5f, FallHeight = 20f,
+            }
+            : new FromGroundLander
+            {
+                LandVfxPrefab = Puff, LandingMarker = Marker, LandDuration = 0.5f, SpawnVfxDuration = 1f, DelayBeforeLanded = 0.5f,
+            };
+        var layer = new AnimatorLayer(new("Idle"), new("FallDown"), Awaited("Spawn", SpawnSeconds), Awaited("Death", 1f));
         var tree = Engine.Current.Assets.Parse<BehaviorTreeAsset>("""{ "root": { "Wait": { "seconds": 999 } } }""", "tree");
 
         return new SceneObject().OnLayer(Layers.Enemy).As(out var root)
             .WithChildren(new SceneObject().Inactive().With(new SimpleVfx(), out var arrow))
-            .With(new Animator { Skeleton = new(), Layers = [new(new("Idle"), new("FallDown"), Awaited("Spawn", SpawnSeconds), Awaited("Death", 1f))] }, out var animator)
+            .With(new Animator { Skeleton = new(), Layers = [layer] }, out var animator)
             .With(new Boss
             {
                 EnemyAttack = root.Add(new BossMeleeAttack { TargetsLayerMask = Layers.HeroMask }),

@@ -75,7 +75,8 @@ public class EnemyMathsTests
     public void EnemiesAppearInTheBandAndInsideTheArea()
     {
         using var game = new TestEngine();
-        var area = game.Spawn(new EnemySpawnArea { AreaPoints = [new(-9, 0, -9), new(9, 0, -9), new(9, 0, 0), new(0, 0, 0), new(0, 0, 9), new(-9, 0, 9)] });
+        Vector3[] elbow = [new(-9, 0, -9), new(9, 0, -9), new(9, 0, 0), new(0, 0, 0), new(0, 0, 9), new(-9, 0, 9)];
+        var area = game.Spawn(new EnemySpawnArea { AreaPoints = elbow });
         var provider = game.Spawn(new RandomPositionProvider
         {
             FollowPosition = new FollowPosition(),

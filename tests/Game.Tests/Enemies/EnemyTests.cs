@@ -182,7 +182,9 @@ public class EnemyTests
     [Fact]
     public void ThreeHundredCrawlersCrowdRoundTheSquadWithoutPilingUp()
     {
-        using var battle = new Skirmish("""[{ "waveDuration": 999, "waveOfEnemies": [{ "spawnAmount": 300, "enemyConfig": { "$base": "StaticData/Enemies/Crawler", "attackDamage": 0 } }] }, {}]""");
+        using var battle = new Skirmish("""
+            [{ "waveOfEnemies": [{ "spawnAmount": 300, "enemyConfig": { "$base": "StaticData/Enemies/Crawler", "attackDamage": 0 } }] }]
+            """);
         battle.StepSeconds(14f);
 
         var places = battle.Registry.Enemies.Select(enemy => enemy.Transform.Position).ToList();

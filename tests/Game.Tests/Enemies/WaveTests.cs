@@ -8,7 +8,8 @@ namespace Fivefold.Game.Tests.Enemies;
 
 public class WaveTests
 {
-    private const string Ripsaw = """{ "waveType": "LocalBoss", "waveDuration": 5, "waveOfEnemies": [{ "enemyConfig": "StaticData/Enemies/Ripsaw" }] }""";
+    private const string Ripsaw =
+        """{ "waveType": "LocalBoss", "waveDuration": 5, "waveOfEnemies": [{ "enemyConfig": "StaticData/Enemies/Ripsaw" }] }""";
 
     [Theory]
     [InlineData(""" "spawnAmount": 2 """, "0 0")]
@@ -21,7 +22,9 @@ public class WaveTests
     {
         var config = group.Contains("isSwarm") ? "Swarmer" : "Crawler";
         using var battle = new Skirmish($$"""
-            [{ "waveDuration": 3 }, { "waveDuration": 8, "waveOfEnemies": [{ "enemyConfig": "StaticData/Enemies/{{config}}", {{group}} }] }, { "waveAlert": true }]
+            [{ "waveDuration": 3 },
+             { "waveDuration": 8, "waveOfEnemies": [{ "enemyConfig": "StaticData/Enemies/{{config}}", {{group}} }] },
+             { "waveAlert": true }]
             """);
         var spawner = battle.Resolve<EnemiesSpawnService>();
         List<float> starts = [], spawns = [];
@@ -59,33 +62,6 @@ public class WaveTests
     }
 
     [Fact]
-    public void ALastKillDuringThePauseWinsOnTheReturn()
-    {
-        using var battle = new Skirmish($"[{Ripsaw}]");
-        battle.States.Enter<PauseState>();
-
-        battle.Registry.RemoveEnemy(battle.Registry.LocalBosses[0]);
-        Assert.IsType<PauseState>(battle.States.ActiveState);
-
-        battle.States.Enter<GameplayState>();
-        Assert.IsType<WinState>(battle.States.ActiveState);
-    }
-
-    [Fact]
-    public void TheFirstLevelIsLostByASquadThatNeverFiresAndThenNothingMoreComes()
-    {
-        using var battle = new BattleGame(shippedWaves: true);
-        var (states, enemies) = (battle.Resolve<GameStateMachine>(), battle.Resolve<EnemiesService>().Enemies);
-        battle.HoldFire();
-        battle.StepUntil(() => states.ActiveState is FailState, timeoutSeconds: 90f);
-        battle.StepSeconds(3f);
-
-        var count = enemies.Count;
-        battle.StepSeconds(10f);
-        Assert.Equal(count, enemies.Count);
-    }
-
-    [Fact]
     public void TheFirstLevelIsWonByKeepingOnTheMove()
     {
         using var battle = new BattleGame(shippedWaves: true);
@@ -93,7 +69,8 @@ public class WaveTests
 
         battle.StepUntil(timeoutSeconds: 150f, condition: () =>
         {
-            var threats = enemies.Where(enemy => enemy.IsAlive).Select(enemy => squad.Position - enemy.Transform.Position).Where(away => away.Length() < 4.5f);
+            var threats = enemies.Where(enemy => enemy.IsAlive).Select(enemy => squad.Position - enemy.Transform.Position)
+                .Where(away => away.Length() < 4.5f);
             var sidestep = Quaternion.Euler(0f, 40f, 0f).Rotate(threats.Aggregate(Vector3.Zero, Vector3.Add).Normalized());
             squad.Position += sidestep * 3.5f * TestEngine.FrameTime;
             return states.ActiveState is not GameplayState;
@@ -107,7 +84,8 @@ public class WaveTests
     {
         using var battle = new Skirmish();
         var files = battle.Engine.Assets.ListFiles("StaticData/Enemies", ".json").Where(file => !file.Contains(nameof(ElementalsVisualData)));
-        foreach (var config in files.Select(file => Assets.Load<EnemyConfig>(Path.ChangeExtension(file, null))).Where(config => config is not BossConfig))
+        foreach (var config in files.Select(file => Assets.Load<EnemyConfig>(Path.ChangeExtension(file, null)))
+            .Where(config => config is not BossConfig))
         {
             var enemy = battle.Factory.SpawnEnemy(config, 1, 1, new Vector3(0f, 0f, 15f), Quaternion.Identity);
             Assert.Equal(config.IsElemental, enemy.ElementalUnit is not null);

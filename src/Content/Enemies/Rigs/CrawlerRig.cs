@@ -7,7 +7,10 @@ namespace Fivefold.Content.Enemies.Rigs;
 /// <summary>The four-legged scrap picker that comes by the hundred, so every triangle counts.</summary>
 public sealed class CrawlerRig() : MachineRig(
     new MachinePalette(Berry, Dark, 0xF08CB0, Ember),
-    [new("body", V(0f, 0.45f, 0f)), .. Pair("front", V(0.38f, 0.38f, 0.2f)), .. Pair("back", V(0.38f, 0.38f, -0.24f)), .. Pair("jaw", V(0.2f, 0.28f, 0.5f))])
+    [
+        new("body", V(0f, 0.45f, 0f)),
+        .. Pair("front", V(0.38f, 0.38f, 0.2f)), .. Pair("back", V(0.38f, 0.38f, -0.24f)), .. Pair("jaw", V(0.2f, 0.28f, 0.5f)),
+    ])
 {
     protected override void Build(MeshBuilder m, MachinePalette paint)
     {

@@ -37,7 +37,8 @@ public abstract class MachineRig
 
     protected abstract void Build(MeshBuilder m, MachinePalette paint);
 
-    protected virtual AnimationClip Idle() => new AnimationClip(IdleClip, 1.2f, loop: true).Bob("body", y: 0.03f).Swing("body", yaw: 3f, phase: 0.25f);
+    protected virtual AnimationClip Idle() =>
+        new AnimationClip(IdleClip, 1.2f, loop: true).Bob("body", y: 0.03f).Swing("body", yaw: 3f, phase: 0.25f);
 
     protected abstract AnimationClip Move();
 

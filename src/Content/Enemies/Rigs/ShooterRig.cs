@@ -8,7 +8,10 @@ namespace Fivefold.Content.Enemies.Rigs;
 /// <summary>A yard sentry on stilts, with a rivet gun on either side.</summary>
 public sealed class ShooterRig() : MachineRig(
     new MachinePalette(Ivory, Berry, Steel, Ember),
-    [new("body", V(0f, 1.05f, 0f)), new("eye", V(0f, 1.36f, 0.5f), "body"), .. Pair("gun", V(0.56f, 1.05f, 0f)), .. Pair("leg", V(0.22f, 0.92f, -0.1f), Skeleton.Root)])
+    [
+        new("body", V(0f, 1.05f, 0f)), new("eye", V(0f, 1.36f, 0.5f), "body"),
+        .. Pair("gun", V(0.56f, 1.05f, 0f)), .. Pair("leg", V(0.22f, 0.92f, -0.1f), Skeleton.Root),
+    ])
 {
     protected override void Build(MeshBuilder m, MachinePalette paint)
     {

@@ -8,7 +8,10 @@ namespace Fivefold.Content.Enemies.Rigs;
 /// <summary>A local boss: a yard engine that left its rails, grew horns and took to charging like a bull.</summary>
 public sealed class ShunterRig() : MachineRig(
     new MachinePalette(Violet, Berry, 0x9468E0, Ember),
-    [new("body", V(0f, 1.2f, -0.4f)), new("head", V(0f, 1.4f, 0.8f), "body"), .. Pair("front", V(0.85f, 1.3f, 0.45f)), .. Pair("back", V(0.8f, 1.15f, -1.15f))])
+    [
+        new("body", V(0f, 1.2f, -0.4f)), new("head", V(0f, 1.4f, 0.8f), "body"),
+        .. Pair("front", V(0.85f, 1.3f, 0.45f)), .. Pair("back", V(0.8f, 1.15f, -1.15f)),
+    ])
 {
     protected override void Build(MeshBuilder m, MachinePalette paint)
     {

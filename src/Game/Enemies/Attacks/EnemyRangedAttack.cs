@@ -69,7 +69,9 @@ public sealed class EnemyRangedAttack : EnemyAttack
         var speed = _rangedConfig.ProjectileSpeed;
         var projectile = _rangedConfig.ProjectilePrefab.Pool();
         projectile.Transform.SetPositionAndRotation(FirePoint.Position, Quaternion.LookRotation(direction));
-        projectile.Init(Damage, direction, speed, speed * _rangedConfig.ProjectileTTL, Accuracy, 0f, FirePoint, 0f, 0f, 0f, EProjectileOwner.Enemy, 0);
+        projectile.Init(
+            Damage, direction, speed, range: speed * _rangedConfig.ProjectileTTL, Accuracy, spread: 0f, FirePoint,
+            knockBackForce: 0f, slowPercent: 0f, slowDuration: 0f, EProjectileOwner.Enemy, ownerId: 0);
     }
 
     private void OnAttackFinished()

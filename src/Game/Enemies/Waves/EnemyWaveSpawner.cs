@@ -4,13 +4,14 @@ public sealed class EnemyWaveSpawner(EnemiesFactory enemiesFactory, RandomPositi
 {
     public void SpawnWave(WaveOfEnemies group)
     {
+        var (config, level, reward) = (group.EnemyConfig, group.EnemiesLevel, group.SoftReward);
         for (var i = 0; i < group.SpawnAmount; i++)
         {
             var position = randomPositionProvider.GetRandomSpawnPosition();
             if (group.IsSwarm)
-                enemiesFactory.SpawnEnemySwarm(group.EnemyConfig, group.EnemiesCount, group.EnemiesLevel, group.SoftReward, position, Quaternion.Identity);
+                enemiesFactory.SpawnEnemySwarm(config, group.EnemiesCount, level, reward, position, Quaternion.Identity);
             else
-                enemiesFactory.SpawnEnemy(group.EnemyConfig, group.EnemiesLevel, group.SoftReward, position, Quaternion.Identity);
+                enemiesFactory.SpawnEnemy(config, level, reward, position, Quaternion.Identity);
         }
     }
 }
