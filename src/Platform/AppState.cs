@@ -1,7 +1,7 @@
 namespace Fivefold.Platform;
 
 /// <summary>What the game knows of the program around it.</summary>
-public sealed class AppState(bool isDebug)
+public sealed class AppState(EngineOptions options)
 {
     /// <summary>Raised with true when the window loses focus or is minimised, and with false when it is back.</summary>
     public event Action<bool>? BackgroundChanged;
@@ -11,13 +11,23 @@ public sealed class AppState(bool isDebug)
 
     public static string Version { get; } = typeof(AppState).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
 
-    public bool IsDebug { get; } = isDebug;
+    public bool IsDebug => options.IsDebug;
+    public string Locale => options.Locale;
     public bool IsDeveloperConsoleEnabled { get; set; }
     public int TargetFrameRate { get; set; } = 60;
     public bool IsInBackground { get; private set; }
     public bool IsQuitRequested { get; private set; }
 
     public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>Opens an http or https address in the player's browser, and nothing else.</summary>
+    public void OpenUrl(string url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+            options.OpenLink?.Invoke(address);
+        else
+            Log.Error($"[AppState] \"{url}\" is not a web address.");
+    }
 
     public void SetInBackground(bool isInBackground)
     {

@@ -21,7 +21,7 @@ public sealed class Engine : IDisposable
         MakeCurrent();
         WallClock = options.WallClock;
         DataFolder = options.DataFolder;
-        App = new AppState(options.IsDebug);
+        App = new AppState(options);
         Random = new RandomSource(options.Seed);
         Assets = new AssetStore(options.AssetsFolder);
         Audio = new SoundManager(Assets);

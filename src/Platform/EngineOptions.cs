@@ -8,4 +8,10 @@ public sealed record EngineOptions
     public int Seed { get; init; }
     public bool IsDebug { get; init; }
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    /// <summary>The player's language and country, such as "de-AT".</summary>
+    public string Locale { get; init; } = "en-US";
+
+    /// <summary>Shows a web page to the player. Without it, links do nothing.</summary>
+    public Action<Uri>? OpenLink { get; init; }
 }

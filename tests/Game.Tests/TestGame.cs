@@ -1,5 +1,6 @@
 using Fivefold.Content;
 using Fivefold.Content.Scenes;
+using Fivefold.Game.Analytics.Zelkor;
 using Fivefold.Game.Progress.Records;
 using Fivefold.Game.Progress.Saving.Format;
 using Fivefold.Game.Ui;
@@ -26,6 +27,7 @@ public class TestGame : TestEngine
         if (progress is not null)
             AtomicFile.Write(Path.Combine(Engine.DataFolder, "Progress", "progress.dat"), SaveFile.Encode(progress));
 
+        Engine.Preferences.SetInt(UserConsentContext.GdprKey, 1);
         Engine.Scenes.Register(EmptyScene, UiRoot.Template.Untyped.Build);
         prepare?.Invoke(Engine);
         GameContent.Boot(Engine, firstScene);

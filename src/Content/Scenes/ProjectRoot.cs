@@ -9,6 +9,7 @@ public static class ProjectRoot
 {
     public static SceneObject Build() => new SceneObject("Project").With(
         new LocalServicesInstaller(),
+        new PrivacyInstaller(),
         new ProjectInstaller
         {
             TimeService = new("TimeService", () => new SceneObject().With(new TimeService())),

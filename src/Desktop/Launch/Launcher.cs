@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Fivefold.Content;
 
@@ -26,7 +27,15 @@ internal static class Launcher
 
     private static void RunGame(LaunchOptions options, string dataFolder, LogOutput log)
     {
-        using var engine = new Engine(new EngineOptions { DataFolder = dataFolder, Seed = Random.Shared.Next(), IsDebug = options.IsDebug });
+        using var engine = new Engine(new EngineOptions
+        {
+            DataFolder = dataFolder,
+            Seed = Random.Shared.Next(),
+            IsDebug = options.IsDebug,
+            // The C locale has no name, and speaks English.
+            Locale = CultureInfo.CurrentUICulture.Name is { Length: > 0 } locale ? locale : "en-US",
+            OpenLink = SystemBrowser.Open,
+        });
         using var interrupt = QuitOn(PosixSignal.SIGINT, engine);
         using var terminate = QuitOn(PosixSignal.SIGTERM, engine);
 

@@ -1,3 +1,4 @@
+using Fivefold.Game.Analytics;
 using Fivefold.Game.Foundation.Remote;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
@@ -18,6 +19,7 @@ public sealed class StartupService(
     AudioService audioService,
     StoryEngineLoaderService storyEngineLoader,
     IProgressDataService progressDataService,
+    PrivacyService privacyService,
     VibrationService vibrationService)
 {
     private Action? _onInitializedCallback;
@@ -40,7 +42,7 @@ public sealed class StartupService(
     {
         IsInitialized = true;
         saveLoadService.Load();
-        OnPrivacyServiceInitialized();
+        privacyService.Initialize(OnPrivacyServiceInitialized);
     }
 
     private void OnPrivacyServiceInitialized()

@@ -10,6 +10,7 @@ public sealed class LocalServicesInstaller : Installer
         container.Bind<LocalAppBackend>().AsSelf().AsInterfaces();
         container.Bind<LocalRemoteConfig>().AsSelf().AsInterfaces();
         container.Bind<LocalCloudStore>().AsSelf().AsInterfaces();
+        container.Bind<LocalConsentPlatform>().As<IConsentPlatform>();
         container.Bind<LocalEventSink>().AsSelf().AsInterfaces();
         container.Bind<LocalAttribution>().AsSelf().AsInterfaces();
         container.Bind<LocalAppEvents>().AsSelf().AsInterfaces();
