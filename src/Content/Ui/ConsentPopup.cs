@@ -18,6 +18,7 @@ public static class ConsentPopup
                     TextButton(Tone.Dark, null, out var terms, out var termsLabel).Sized(400, 112),
                     TextButton(Tone.Dark, null, out var privacy, out var privacyLabel).Sized(400, 112)),
                 TextButton(Tone.Primary, null, out var accept, out var acceptLabel).Sized(560, 144)));
+        termsLabel.FontSize = privacyLabel.FontSize = 38;
         frame.Close.SceneObject.SetActive(false);
         return canvas.With(new GDPRWindowController
         {

@@ -57,11 +57,7 @@ internal static class Launcher
         using var window = new GameWindow(engine, options.Size);
         GameContent.Boot(engine);
         while (fatal is null && !window.ShouldClose)
-        {
             window.RunFrame();
-            if (options.IsDebug && Input.WasPointerPressed)
-                Log.Info($"Pointer pressed at {Input.PointerPosition.X:0}, {Input.PointerPosition.Y:0}");
-        }
 
         // Saves first, whatever becomes of closing the window.
         engine.Dispose();
