@@ -1,4 +1,6 @@
 using Fivefold.Content.Battle;
+using Fivefold.Content.Effects;
+using Fivefold.Content.Models;
 using Fivefold.Content.Ui.Kit;
 using Fivefold.Game.Combat.Heroes;
 using Fivefold.Game.Combat.Heroes.Presentation;
@@ -94,9 +96,9 @@ public static class HeroTemplates
         };
     }
 
-    private static SceneObject LeaderRing() => new SceneObject("LeaderRing").Inactive().With(
-        new GroundDecal { Shape = Shape.Glow, Radius = 1.3f, Color = Theme.Gold.WithAlpha(0.45f), Cover = 0.3f },
-        new GroundDecal { Shape = Shape.Selection, Radius = 1.05f, Color = Color.Hex(0xFFF3B0), Spin = 50f });
+    private static SceneObject LeaderRing() => new SceneObject("LeaderRing").Inactive()
+        .With(new GroundDecal { Shape = Shape.Glow, Radius = 1.5f, Color = Theme.Gold.WithAlpha(0.5f), Cover = 0.3f }, Fx.LeaderRing())
+        .WithChildren(Fx.FadingLine(Palette.Leader.WithAlpha(0.7f), 1.3f, 0.35f, Vector3.Up * 5f));
 
     private static SceneObject HealthBar(out HealthBarView view) => new SceneObject("HealthBar").At(0f, 2.75f, 0f)
         .WithChildren(

@@ -1,22 +1,26 @@
-using Fivefold.Content.Battle;
+using Fivefold.Content.Effects;
+using Fivefold.Content.Models;
 
 namespace Fivefold.Content.Skills;
 
-/// <summary>The dome over a shielded squad, in the colour of whoever raised it last.</summary>
+/// <summary>The dome over a shielded squad, in the element of whoever raised it last.</summary>
 public static class Shields
 {
-    private const float Radius = 2.6f;
+    private const float Radius = 2.7f;
+    private const int Bands = 8;
 
-    private static readonly Model Dome = new(m => m.Lathe(
-        Vector3.Zero,
-        [.. Enumerable.Range(0, 9).Select(i => new Vector2(MathF.Cos(i * MathF.PI / 16f), MathF.Sin(i * MathF.PI / 16f)) * Radius)],
-        Color.White,
-        sides: 28));
+    private static readonly Model Dome = new(m =>
+    {
+        m.Outlined = false;
+        var quarterCircle = Enumerable.Range(0, Bands + 1).Select(band => ModelKit.Around(90f - 90f * band / Bands, Radius).XZ());
+        m.Lathe(Vector3.Zero, [.. quarterCircle], Color.White, sides: 28);
+    });
 
     public static readonly List<Template<ShieldVfx>> All =
-        [.. ElementPalette.All.Select(palette => new Template<ShieldVfx>($"Shields/{palette.Element}", () => Build(palette)))];
+        [.. Enum.GetValues<EElementalType>().Select(element => new Template<ShieldVfx>($"Shields/{element}", () => Build(Palette.Of(element))))];
 
-    private static SceneObject Build(ElementPalette palette) => new SceneObject()
-        .With(new MeshRenderer(Dome) { Surface = Surface.Fresnel, Color = palette.Main }, out var dome)
-        .With(new ShieldVfx { Renderer = dome, ShowTween = new(Material.AlphaName, 0f, 1f, 0.25f), HideTween = new(Material.AlphaName, 1f, 0f, 0.3f) });
+    private static SceneObject Build(Color color) => new SceneObject()
+        .WithChildren(Fx.Implosion(color, Radius * 2f))
+        .With(new MeshRenderer(Dome) { Surface = Surface.Fresnel, Color = color }, out var dome)
+        .With(new ShieldVfx { Renderer = dome, ShowTween = new(Material.AlphaName, 0f, 0.8f, 0.25f), HideTween = new(Material.AlphaName, 0.8f, 0f, 0.3f) });
 }

@@ -2,7 +2,7 @@ using Fivefold.Game.Combat.Projectiles;
 
 namespace Fivefold.Content.Weapons;
 
-/// <summary>The heroes' projectiles. They look for a hit at every physics step; what shows of them is their elemental effects.</summary>
+/// <summary>The heroes' projectiles. They look for a hit at every physics step; most show only through their elemental effects.</summary>
 public static class ShotTemplates
 {
     public static readonly Template<BaseProjectile> Bolt = Shot("Bolt", body => new PistolProjectile
@@ -21,12 +21,20 @@ public static class ShotTemplates
     });
 
     public static readonly Template<BaseProjectile> Lance = Shot("Lance", Piercing);
-    public static readonly Template<BaseProjectile> Harpoon = Shot("Harpoon", Piercing);
+    public static readonly Template<BaseProjectile> Harpoon = Shot("Harpoon", Piercing, new Model(m => m.Harpoon(tip: 0.6f, length: 1.4f)));
 
     public static readonly Template<BaseProjectile> Rocket = Shot("Rocket", body => new RocketLauncherProjectile
     {
         Body = body, AffectRadius = 0.35f, AffectedLayers = Layers.EnemyMask, CheckInterval = 0f, ElementalVfxs = ShotEffects.Rocket,
-    });
+    }, new Model(RocketBody));
+
+    private static void RocketBody(MeshBuilder m)
+    {
+        m.Symmetric = true;
+        m.Tube(-0.4f, 0.15f, 0.15f, 0xF6F0EA);
+        m.Tube(0.15f, 0.5f, 0.17f, 0xB45CFF, toRadius: 0f);
+        m.Prism(default, [new(0.1f, -0.1f), new(0.32f, -0.48f), new(0.1f, -0.38f)], 0.04f, 0xB45CFF);
+    }
 
     private static SniperProjectile Piercing(Body body) => new()
     {
