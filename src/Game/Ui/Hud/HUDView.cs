@@ -1,0 +1,33 @@
+using R3;
+
+namespace Fivefold.Game.Ui.Hud;
+
+public sealed class HUDView : View<HUDViewModel>
+{
+    public required Button PauseButton { get; init; }
+    public required CharactersSwitchPanel CharactersSwitchPanel { get; init; }
+    public required AutoModeButton AutoButton { get; init; }
+    public required UIDamageEffect DamageEffect { get; init; }
+    public required EnemiesAlertView EnemiesAlertView { get; init; }
+    public required SkillAlert SkillAlert { get; init; }
+    public required Label KillsCounterTmp { get; init; }
+
+    private SquadProvider _squadProvider;
+    private PlayerStatisticsService _statisticsService;
+
+    public void Construct(SquadProvider squadProvider, PlayerStatisticsService statisticsService) =>
+        (_squadProvider, _statisticsService) = (squadProvider, statisticsService);
+
+    protected override void Subscribe()
+    {
+        base.Subscribe();
+        CharactersSwitchPanel.Init(_squadProvider);
+        PauseButton.OnClick(ViewModel.OnPauseButtonClicked).AddTo(Disposable);
+        AutoButton.StateChanged.Subscribe(ViewModel.OnAutoButtonStateChanged).AddTo(Disposable);
+        _statisticsService.Kills.Subscribe(KillsCounterTmp.SetNumber).AddTo(Disposable);
+        ViewModel.SquadDamaged.Subscribe(_ => DamageEffect.ShowDamageEffect()).AddTo(Disposable);
+        ViewModel.EnemiesAlert.Subscribe(EnemiesAlertView.ShowEnemiesAlert).AddTo(Disposable);
+        ViewModel.BossAlert.Subscribe(EnemiesAlertView.ShowBossAlert).AddTo(Disposable);
+        ViewModel.SkillAlert.Subscribe(_ => SkillAlert.Show()).AddTo(Disposable);
+    }
+}

@@ -1,0 +1,29 @@
+using System.Globalization;
+using R3;
+
+namespace Fivefold.Game.Ui.Hud;
+
+public sealed class LevelTimerView() : HUDSliderView(progressAnimationDuration: 1f)
+{
+    public required Label TimerText { get; init; }
+    public required Slider ProgressSlider { get; init; }
+
+    protected override void Subscribe()
+    {
+        ViewModel.LevelTime.Subscribe(ShowTime).AddTo(Disposable);
+        ViewModel.TimerVisible.Subscribe(TimerText.SceneObject.SetActive).AddTo(Disposable);
+        ViewModel.LevelTimerVisible.Subscribe(SetActive).AddTo(Disposable);
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        ProgressSlider.Value = 0f;
+    }
+
+    private void ShowTime(float seconds)
+    {
+        TimerText.Text = string.Create(CultureInfo.InvariantCulture, $"{(int)seconds / 60}:{(int)seconds % 60:00}");
+        Glide(ProgressSlider, ViewModel.LevelTimeSec > 0f ? seconds / ViewModel.LevelTimeSec : 1f);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Fivefold.Game.Ui.Hud.Popups;
+
+/// <summary>Stops time for a hero's ultimate clip. Its one parameter is the hero's record.</summary>
+public sealed class UltimateAnimationPopupViewModel(TimeService timeService, VideoService videoService, GameStateMachine gameStateMachine)
+    : ViewModel
+{
+    public CharacterStaticData CharacterStaticData { get; private set; }
+    public UltimateSkillConfig UltimateSkillConfig => CharacterStaticData.CharacterSkillSet.UltimateSkill;
+    public UltimateAnimationData AnimationData => CharacterStaticData.CharacterSkillSet.UltimateAnimation;
+
+    public override void SetParameters(object[] parameters) => CharacterStaticData = (CharacterStaticData)parameters[0];
+
+    public override void Show()
+    {
+        base.Show();
+        timeService.Pause();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+
+        // An ultimate may finish in the very frame in which the player pauses; time then waits for the pause screen.
+        if (gameStateMachine.ActiveState is not PauseState)
+            timeService.Resume();
+    }
+
+    public override void Dispose()
+    {
+        if (IsVisible.CurrentValue)
+            timeService.Resume();
+        base.Dispose();
+    }
+
+    public VideoPlayer GetVideoPlayer() => videoService.GetVideoPlayer(AnimationData.VideoFilePath);
+
+    public void OnAnimationCompleted() => Hide();
+
+    public void OnAnimationSkipped() => Hide();
+}

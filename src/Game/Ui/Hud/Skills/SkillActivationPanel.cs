@@ -1,0 +1,42 @@
+using R3;
+
+namespace Fivefold.Game.Ui.Hud.Skills;
+
+/// <summary>Shows a card each time an active skill fires. Every card runs its whole course, however many there are.</summary>
+public sealed class SkillActivationPanel : Component
+{
+    public required Template<SkillActivationView> SkillActivationViewPrefab { get; init; }
+    public required Transform SkillActivationViewRoot { get; init; }
+
+    private IStaticDataService _staticDataService;
+    private SquadProvider _squadProvider;
+    private SkillDescriptionService _skillDescriptionService;
+
+    public void Construct(IStaticDataService staticDataService, SquadProvider squadProvider, SkillDescriptionService skillDescriptionService)
+    {
+        _staticDataService = staticDataService;
+        _squadProvider = squadProvider;
+        _skillDescriptionService = skillDescriptionService;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        foreach (var character in _squadProvider.Squad.CharactersInSquad)
+            character.CharacterSkills.ActiveSkill.Activated.Subscribe(skill => ShowCard(skill.Owner)).AddTo(this);
+    }
+
+    private void ShowCard(Character character)
+    {
+        var record = _staticDataService.CharactersStaticData.CharactersData[character.Id];
+        var config = record.CharacterSkillSet.ActiveSkill;
+        var level = character.CharacterSkills.Stats.ActiveSkillLevel.Value;
+        _skillDescriptionService.GetSkillDescriptionShort(character, config, level, out var description);
+
+        var card = SkillActivationViewPrefab.Pool();
+        card.SetParent(SkillActivationViewRoot);
+        card.ResetTransform();
+        card.SetAsLastSibling();
+        card.Init(record.CharacterUIStaticData.CardIcon, Terms.Get(config.Name), description);
+        card.PlayShowAnimation();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Fivefold.Game.Ui.Hud;
+
+public sealed class SyncedTimerViewModel : ViewModel;

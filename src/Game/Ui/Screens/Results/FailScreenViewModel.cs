@@ -1,0 +1,48 @@
+namespace Fivefold.Game.Ui.Screens.Results;
+
+public sealed class FailScreenViewModel(
+    GameStateMachine gameStateMachine,
+    SceneLoaderService sceneLoaderService,
+    RuntimeData runtimeData,
+    PlayerStatisticsService statisticsService,
+    RewardsService rewardsService,
+    NarrativeService narrativeService,
+    IProgressDataService progressDataService,
+    IStaticDataService staticDataService) : ViewModel
+{
+    public bool IsFirstTutorialLevel => progressDataService.LevelsProgress.IsFirstLevel;
+
+    /// <summary>Also pays a coin for each kill, without a word.</summary>
+    public override void Show()
+    {
+        base.Show();
+        narrativeService.TryTriggerNarrative(NarrativeTriggerType.LevelFail).Forget();
+        rewardsService.Collect(new CurrencyRewardData { Type = ECurrencyType.Soft, Amount = statisticsService.Kills.CurrentValue });
+    }
+
+    public bool IsBeginnerCompleted()
+    {
+        var levels = progressDataService.LevelsProgress;
+        var levelsBehind = staticDataService.ChaptersStaticData.GetLevelContinuousNumber(levels.CurrentChapterIndex, levels.LevelIndex) - 1;
+        return levelsBehind >= staticDataService.BeginnerHeroesData.BeginnerCompletedAtLevel;
+    }
+
+    public void OnBackButtonClicked() => LeaveFor(EScreenId.Lobby);
+
+    public void OnInventoryButtonClicked() => LeaveFor(EScreenId.CharactersInventory);
+
+    public void OnRecruitButtonClicked() => LeaveFor(EScreenId.Recruit);
+
+    public void OnRetryButtonClicked()
+    {
+        gameStateMachine.Enter<GameplayExitState>();
+        sceneLoaderService.Reload();
+    }
+
+    private void LeaveFor(EScreenId screen)
+    {
+        gameStateMachine.Enter<GameplayExitState>();
+        runtimeData.ScreenAfterSceneLoad = screen;
+        sceneLoaderService.Load(SceneNames.MainMenu);
+    }
+}

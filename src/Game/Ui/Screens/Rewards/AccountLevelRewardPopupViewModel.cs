@@ -1,0 +1,11 @@
+namespace Fivefold.Game.Ui.Screens.Rewards;
+
+/// <summary>Shows what new account levels paid. Its one parameter is the list of those rewards, which are granted already.</summary>
+public sealed class AccountLevelRewardPopupViewModel : ViewModel
+{
+    public IReadOnlyList<RewardUIData> Rewards { get; private set; } = [];
+
+    public override void SetParameters(object[] parameters) => Rewards = parameters is [IReadOnlyList<RewardUIData> rewards, ..] ? rewards : [];
+
+    public void OnCloseButtonClicked() => Hide();
+}
