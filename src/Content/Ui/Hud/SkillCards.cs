@@ -1,0 +1,33 @@
+using Fivefold.Content.Ui.Kit;
+using static Fivefold.Content.Ui.Kit.Widgets;
+
+namespace Fivefold.Content.Ui.Hud;
+
+/// <summary>The cards of active skills, which slide in from the left edge above the ultimate bar.</summary>
+public static class SkillCards
+{
+    private static readonly Template<SkillActivationView> Card = new("Ui/Hud/SkillCard", () => Group(
+            Picture("Ui/plate").Sized(600f, 116f).Pinned(Anchor.Left).Grouped(out var group).AsRect(out var moved).WithChildren(
+                Picture("Ui/card-back-rare").Covering().Chamfered(16f).Sized(96f).Pinned(Anchor.Left, 52f).WithChildren(
+                    Picture(null, out var portrait).Covering().Chamfered(16f)),
+                Text(Theme.Heading.Sized(32f).Colored(Theme.Glow), out var name).Stretched(164f, 8f, 36f, 68f).Aligned(Anchor.Left),
+                Paragraph(null, Theme.Label.Sized(26f) with { LineHeight = 1.05f }, out var description)
+                    .Stretched(164f, 48f, 44f, 10f).Aligned(Anchor.Left)))
+        .With(new SkillActivationView
+        {
+            Icon = portrait,
+            TypeText = name,
+            NameText = description,
+            AnimatedRoot = moved,
+            AnimatedGroup = group,
+            StartPosition = new Vector2(-640f, 0f),
+            ShowDuration = 0.2f,
+            StayPosition = new Vector2(-32f, 0f),
+            StayDuration = 1.6f,
+            FadeOffsetY = 70f,
+            FadeDuration = 0.35f,
+        }));
+
+    internal static SceneObject Panel() => Group().Named("SkillCards").Tall(116f).Pinned(Anchor.Bottom, 0f, 446f).As(out var root)
+        .With(new SkillActivationPanel { SkillActivationViewPrefab = Card, SkillActivationViewRoot = root.Transform });
+}

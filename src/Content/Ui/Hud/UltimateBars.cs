@@ -1,0 +1,84 @@
+using Fivefold.Content.Ui.Kit;
+using static Fivefold.Content.Ui.Kit.Widgets;
+
+namespace Fivefold.Content.Ui.Hud;
+
+/// <summary>The ultimate bar in its five looks, and the buttons that come up above its right end.</summary>
+public static class UltimateBars
+{
+    private const float BarY = 356f;
+    private const int StageCount = 3;
+
+    private static readonly Template<CharacterUltimateButtonView> UltimateButton = new("Ui/Hud/UltimateButton", () => Group(
+            Picture("Ui/rays").Tinted(Theme.Epic).Glowing().Stretched(-70f).With(new SimpleRotation { RotationAxis = Vector3.Forward, Speed = -40f }),
+            Group(
+                    Picture("Ui/card-back-epic").Covering().Chamfered(28f).Stretched(8f).WithChildren(
+                        Picture(null, out var portrait).Covering().Chamfered(28f),
+                        Solid(Theme.Ink.WithAlpha(0.75f)).Chamfered(28f).As(out var shade),
+                        Text(Theme.Title.Sized(72f), out var cooldown)),
+                    Picture("Ui/card-frame-epic"),
+                    Icon(null, 76f, out var stage).CenteredOn(Anchor.Bottom, 0f, 4f))
+                .Clickable(out var button))
+        .Sized(176f).Entering(scale: 0.3f)
+        .With(new CharacterUltimateButtonView { Button = button, Icon = portrait, TypeIcon = stage, CooldownText = cooldown, CooldownBg = shade }));
+
+    internal static SceneObject Build(RageModeScreenEffect rageEffect) => Group(
+            StageBar("hud.ultimate", Tone.Violet, litStages: 0, out var charge, out _)
+                .With(new ChargingUltBarView { FillImage = charge }, out var charging),
+            StageBar("hud.ultimate.ready", Tone.Violet, litStages: 1, out var full, out _, Glow(Theme.Epic, out var shine)
+                    .Looping(_ => shine.TweenAlpha(0.3f, 0.5f).Yoyo().InRealTime()))
+                .With(new FirstUltBarView { FillImage = full }, out var first),
+            StageBar("hud.ultimate.chain", Tone.Secondary, litStages: 2, out var secondFill, out var secondTime)
+                .With(new SecondUltBarView { FillImage = secondFill, TimerText = secondTime }, out var second),
+            StageBar("hud.ultimate.chain", Tone.Primary, litStages: 3, out var thirdFill, out var thirdTime)
+                .With(new ThirdUltBarView { FillImage = thirdFill, TimerText = thirdTime }, out var third),
+            StageBar("hud.rage", Tone.Danger, litStages: 3, out var rageFill, out var rageTime, Glow(Theme.Danger, out var rageGlow))
+                .With(new RageModeBarView
+                {
+                    FillImage = rageFill,
+                    TimerText = rageTime,
+                    GlowImage = rageGlow,
+                    GlowFadeAlpha = 0.35f,
+                    GlowFadeDuration = 0.25f,
+                }, out var rage),
+            Row().Named("UltimateButtons").Spaced(20f).Hugging().Pinned(Anchor.BottomRight, -36f, BarY + 104f).As(out var buttons)
+                .With(new CharactersUltimatesPanel
+                {
+                    UtlimateButtonsRoot = buttons.Transform,
+                    UltimateButtonPrefab = UltimateButton,
+                    UltimateTypeUIStaticData = Assets.Load<UltimateTypeUIStaticData>("StaticData/UltimateTypeUIStaticData"),
+                }, out var panel))
+        .Named("UltimateBar")
+        .With(new UltBarView
+        {
+            ChargingUltBarView = charging,
+            FirstUltBarView = first,
+            SecondUltBarView = second,
+            ThirdUltBarView = third,
+            RageModeBarView = rage,
+            UltimatesPanel = panel,
+            RageModeScreenEffect = rageEffect,
+        });
+
+    internal static SceneObject RageFlash(out RageModeScreenEffect effect) => Group(
+            Group(
+                    Picture("Ui/Hud/vignette").Tinted(Theme.Primary).Glowing(),
+                    Group(
+                            Picture("Ui/rays").Tinted(Theme.Danger).Glowing().Sized(900f),
+                            Text("hud.rage.begins", Theme.Display.Sized(140f).Colored(Color.Hex(0xFFE066), Theme.Danger)))
+                        .Sized(0f).Moved(0f, 400f).Entering(scale: 2.4f))
+                .Entering().As(out var root))
+        .Named("RageFlash").With(new RageModeScreenEffect { Root = root, Duration = 0.9f }, out effect);
+
+    private static SceneObject StageBar(string term, Tone tone, int litStages, out Image fill, out Label timer, SceneObject? glow = null) => Group(
+            glow,
+            Text(term, Theme.Title.Sized(36f)).Sized(190f, 48f).Pinned(Anchor.Left),
+            Bar(tone, out fill, Text(Theme.Value.Sized(32f), out timer).Sized(110f, 44f).Aligned(Anchor.Left)).StretchedWide(196f, 204f),
+            Row(Enumerable.Range(1, StageCount).Select(stage => StageEmblem(stage, stage <= litStages))).Spaced(0f).Hugging().Pinned(Anchor.Right))
+        .Named(term).Sized(1030f, 66f).Pinned(Anchor.Bottom, 0f, BarY).Inactive();
+
+    private static SceneObject StageEmblem(int stage, bool isLit) =>
+        Icon($"Stages/{stage}", 66f).Adjust<Image>(image => (image.Grey, image.Alpha) = isLit ? (0f, 1f) : (0.7f, 0.6f));
+
+    private static SceneObject Glow(Color color, out Image image) => Picture("Ui/glow", out image).Tinted(color).Glowing().Stretched(20f, -70f, 20f, -70f);
+}
