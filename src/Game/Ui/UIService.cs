@@ -1,5 +1,6 @@
 using Fivefold.Game.Progress.Rewards;
 using Fivefold.Game.Ui.Factories;
+using Fivefold.Game.Ui.Hud;
 
 namespace Fivefold.Game.Ui;
 
@@ -22,6 +23,9 @@ public sealed class UIService(
     public event Action<EPopupId>? OnPopupShowed;
 
     public EScreenId CurrentScreenId { get; private set; }
+
+    /// <summary>Made on the first request, which must come after the squad is built.</summary>
+    public HUDViewModel Hud => hudFactory.GetHUD();
 
     public bool IsCurrentScreenVisible() => _currentScreen?.IsVisible.CurrentValue ?? false;
 
@@ -84,6 +88,8 @@ public sealed class UIService(
         window.SetParameters(parameters);
         window.Show();
     }
+
+    public void ShowHUD() => Hud.Show();
 
     public void ShowCurrencyPanel(IReadOnlyCollection<ECurrencyType> currencies)
     {

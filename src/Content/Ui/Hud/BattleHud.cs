@@ -1,4 +1,5 @@
 using Fivefold.Content.Ui.Kit;
+using Fivefold.Game.Ui.Hud;
 using static Fivefold.Content.Ui.Kit.Widgets;
 
 namespace Fivefold.Content.Ui.Hud;

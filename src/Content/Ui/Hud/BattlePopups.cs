@@ -1,4 +1,7 @@
 using Fivefold.Content.Ui.Kit;
+using Fivefold.Game.Ui.Hud.Popups;
+using Fivefold.Game.Ui.Widgets;
+using Fivefold.Platform.Video;
 using static Fivefold.Content.Ui.Kit.Widgets;
 
 namespace Fivefold.Content.Ui.Hud;

@@ -1,4 +1,9 @@
 using Fivefold.Content.Ui.Kit;
+using Fivefold.Game.Combat.Buffs;
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Ui.Hud.Heroes;
+using Fivefold.Game.Ui.Hud.Skills;
 using static Fivefold.Content.Ui.Kit.Widgets;
 
 namespace Fivefold.Content.Ui.Hud;

@@ -1,4 +1,6 @@
 using Fivefold.Content.Ui.Kit;
+using Fivefold.Game.Skills.Configs;
+using Fivefold.Game.Ui.Hud.Ultimates;
 using static Fivefold.Content.Ui.Kit.Widgets;
 
 namespace Fivefold.Content.Ui.Hud;

@@ -37,6 +37,12 @@ public static class KitWords
         /// <summary>Makes a picture fill its rectangle in its own proportions, cropping what is over.</summary>
         public SceneObject Covering() => self.Adjust<Image>(image => image.Mode = ImageMode.Cover);
 
+        /// <inheritdoc cref="Image.Chamfer"/>
+        public SceneObject Chamfered(float size) => self.Adjust<Image>(image => image.Chamfer = size);
+
+        /// <summary>The way in which an image fills up with its fill amount.</summary>
+        public SceneObject Filling(ImageFill fill) => self.Adjust<Image>(image => image.Fill = fill);
+
         /// <summary>Keeps the pointer from whatever lies below.</summary>
         public SceneObject Blocking() =>
             self.Find<Graphic>() is null ? self.With(new Image { Color = Color.Clear, BlocksPointer = true })

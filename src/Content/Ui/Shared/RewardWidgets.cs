@@ -1,5 +1,7 @@
 using Fivefold.Content.Ui.Kit;
 using Fivefold.Content.Ui.Kit.Looks;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Ui.Screens.Rewards;
 using static Fivefold.Content.Ui.Kit.Widgets;
 
 namespace Fivefold.Content.Ui.Shared;

@@ -3,6 +3,7 @@ using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Enemies.Bosses;
 using Fivefold.Game.Enemies.Elemental;
 using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Ui;
 
 namespace Fivefold.Game.Enemies.Waves;
 
@@ -17,6 +18,7 @@ public sealed class EnemiesSpawnService : Component, ICoroutineRunner
     private IStaticDataService _staticDataService;
     private ElementalEnemiesService _elementalEnemiesService;
     private AudioService _audioService;
+    private UIService _uiService;
     private Dictionary<EWaveType, IWaveSpawner> _waveSpawners;
     private Routine? _spawnCoroutine;
     private int _currentWave;
@@ -38,7 +40,7 @@ public sealed class EnemiesSpawnService : Component, ICoroutineRunner
 
     public void Construct(
         EnemiesFactory enemiesFactory, CameraService cameraService, EnemiesService enemiesService, BossFightService bossFightService,
-        IStaticDataService staticDataService, ElementalEnemiesService elementalEnemiesService, AudioService audioService)
+        IStaticDataService staticDataService, ElementalEnemiesService elementalEnemiesService, AudioService audioService, UIService uiService)
     {
         _enemiesFactory = enemiesFactory;
         _cameraService = cameraService;
@@ -47,6 +49,7 @@ public sealed class EnemiesSpawnService : Component, ICoroutineRunner
         _staticDataService = staticDataService;
         _elementalEnemiesService = elementalEnemiesService;
         _audioService = audioService;
+        _uiService = uiService;
     }
 
     public void Init(Squad squad)
@@ -129,6 +132,10 @@ public sealed class EnemiesSpawnService : Component, ICoroutineRunner
 
     private void ShowAlerts(WaveOfEnemiesConfigs next)
     {
+        if (next.WaveType == EWaveType.Boss)
+            _uiService.Hud.ShowBossAlert(WaveAlertTime);
+        else
+            _uiService.Hud.ShowEnemiesAlert(WaveAlertTime);
         if (next.WaveAlertSound)
             _audioService.PlaySound(next.WaveAlertSoundId, WaveAlertTime);
     }

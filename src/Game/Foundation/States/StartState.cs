@@ -5,6 +5,7 @@ using Fivefold.Game.Foundation.Videos;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Skills.Ultimates;
+using Fivefold.Game.Ui;
 using Fivefold.Platform.Story.Commands;
 
 namespace Fivefold.Game.Foundation.States;
@@ -13,6 +14,7 @@ namespace Fivefold.Game.Foundation.States;
 public sealed class StartState(
     GameStateMachine stateMachine,
     SquadProvider squadProvider,
+    UIService uiService,
     EnemiesSpawnService enemiesSpawnService,
     IProgressDataService progress,
     UltBarService ultBarService,
@@ -33,6 +35,7 @@ public sealed class StartState(
             return;
         }
 
+        uiService.ShowHUD();
         ultBarService.Init();
         ultBarService.StartCycle();
         foreach (var character in squadProvider.Squad.CharactersInSquad)

@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Skills;
+using Fivefold.Game.Ui.Hud.Heroes;
 using R3;
 
 namespace Fivefold.Game.Ui.Hud;

@@ -1,3 +1,12 @@
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Enemies;
+using Fivefold.Game.Enemies.Bosses;
+using Fivefold.Game.Enemies.Waves;
+using Fivefold.Game.Foundation.States;
+using Fivefold.Game.Progress;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Skills.Ultimates;
 using R3;
 
 namespace Fivefold.Game.Ui.Hud;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Fivefold.Platform.Ui;
@@ -66,6 +67,8 @@ public sealed class Label : Graphic, ILayout
 
     /// <summary>The text is larger than the rectangle even after shrinking.</summary>
     public bool Overflows => LaidOut().Overflows;
+
+    public void SetNumber(int number) => Text = number.ToString(CultureInfo.InvariantCulture);
 
     public void SetTerm(string term, params ReadOnlySpan<object?> arguments) => Text = Terms.Format(term, arguments);
 

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Fivefold.Game.Enemies.Elemental;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Ui.Hud.Skills;
 using R3;
 
 namespace Fivefold.Game.Ui.Hud.Heroes;

@@ -1,3 +1,7 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Combat.Weapons;
+using Fivefold.Game.Combat.Weapons.Data;
+using Fivefold.Game.Skills;
 using R3;
 
 namespace Fivefold.Game.Ui.Hud.Heroes;

@@ -1,3 +1,7 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Enemies.Elemental;
+using Fivefold.Game.Progress.Catalogues;
 using R3;
 
 namespace Fivefold.Game.Ui.Hud.Heroes;

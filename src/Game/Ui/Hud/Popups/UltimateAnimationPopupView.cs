@@ -1,3 +1,5 @@
+using Fivefold.Game.Ui.Widgets;
+using Fivefold.Platform.Video;
 using R3;
 
 namespace Fivefold.Game.Ui.Hud.Popups;

@@ -1,3 +1,9 @@
+using Fivefold.Game.Foundation.States;
+using Fivefold.Game.Foundation.Videos;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Skills.Configs;
+using Fivefold.Platform.Video;
+
 namespace Fivefold.Game.Ui.Hud.Popups;
 
 /// <summary>Stops time for a hero's ultimate clip. Its one parameter is the hero's record.</summary>

@@ -1,3 +1,5 @@
+using Fivefold.Game.Skills;
+
 namespace Fivefold.Game.Ui.Hud.Skills;
 
 /// <summary>A buff's icon, with a fill that drains while the buff lasts.</summary>

@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Buffs;
+using Fivefold.Game.Skills;
+
 namespace Fivefold.Game.Ui.Hud.Skills;
 
 /// <summary>One icon for each skill buff on a hero.</summary>

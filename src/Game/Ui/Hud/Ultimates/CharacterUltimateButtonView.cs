@@ -1,3 +1,5 @@
+using Fivefold.Game.Skills.Configs;
+
 namespace Fivefold.Game.Ui.Hud.Ultimates;
 
 public sealed class CharacterUltimateButtonView : Component

@@ -1,3 +1,6 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Skills.Ultimates;
+
 namespace Fivefold.Game.Ui.Hud.Ultimates;
 
 public sealed class CharacterUltimateButtonViewModel : IDisposable

@@ -1,3 +1,7 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Skills.Configs;
+
 namespace Fivefold.Game.Ui.Hud.Ultimates;
 
 /// <summary>Holds a button for each hero who may fire in the bar's present stage.</summary>

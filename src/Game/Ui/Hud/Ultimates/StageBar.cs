@@ -1,3 +1,5 @@
+using Fivefold.Game.Skills.Ultimates;
+
 namespace Fivefold.Game.Ui.Hud.Ultimates;
 
 /// <summary>The ultimate bar as it looks in one stage.</summary>

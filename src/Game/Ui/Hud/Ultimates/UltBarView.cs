@@ -1,3 +1,4 @@
+using Fivefold.Game.Skills.Ultimates;
 using R3;
 
 namespace Fivefold.Game.Ui.Hud.Ultimates;

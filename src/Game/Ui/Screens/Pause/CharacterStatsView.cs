@@ -1,3 +1,8 @@
+using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Skills;
+
 namespace Fivefold.Game.Ui.Screens.Pause;
 
 /// <summary>One hero's row in the pause screen's table.</summary>

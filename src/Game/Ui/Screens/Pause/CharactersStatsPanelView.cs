@@ -1,3 +1,5 @@
+using Fivefold.Game.Combat.Squads;
+
 namespace Fivefold.Game.Ui.Screens.Pause;
 
 /// <summary>The pause screen's table, whose bars compare each hero with the squad's best.</summary>

@@ -1,3 +1,8 @@
+using Fivefold.Game.Analytics;
+using Fivefold.Game.Foundation.States;
+using Fivefold.Game.Progress;
+using Fivefold.Game.Progress.Records;
+
 namespace Fivefold.Game.Ui.Screens.Pause;
 
 public sealed class PauseScreenViewModel(

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Fivefold.Game.Progress;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Progress.Rewards;
 using R3;
 
 namespace Fivefold.Game.Ui.Screens.Results;

@@ -1,3 +1,10 @@
+using Fivefold.Game.Foundation.States;
+using Fivefold.Game.Progress;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Progress.Rewards;
+using Fivefold.Game.Skills;
+using Fivefold.Game.Story;
+
 namespace Fivefold.Game.Ui.Screens.Results;
 
 public sealed class FailScreenViewModel(

@@ -1,3 +1,4 @@
+using Fivefold.Game.Ui.Screens.Rewards;
 using R3;
 
 namespace Fivefold.Game.Ui.Screens.Results;

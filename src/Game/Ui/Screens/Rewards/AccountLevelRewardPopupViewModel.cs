@@ -1,3 +1,5 @@
+using Fivefold.Game.Progress.Rewards;
+
 namespace Fivefold.Game.Ui.Screens.Rewards;
 
 /// <summary>Shows what new account levels paid. Its one parameter is the list of those rewards, which are granted already.</summary>

@@ -1,3 +1,5 @@
+using Fivefold.Game.Progress.Rewards;
+
 namespace Fivefold.Game.Ui.Screens.Rewards;
 
 /// <summary>A row of rewards. It shows as many as it has views for, and grants them all.</summary>

@@ -1,3 +1,5 @@
+using Fivefold.Game.Progress.Rewards;
+
 namespace Fivefold.Game.Ui.Screens.Rewards;
 
 /// <summary>One reward's tile.</summary>
