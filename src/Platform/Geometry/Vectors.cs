@@ -19,6 +19,19 @@ public static class Vectors
             return distance <= maxStep || distance == 0f ? target : current + (target - current) / distance * maxStep;
         }
 
+        /// <summary>One step of a critically damped spring that closes in over about <paramref name="smoothTime"/> and never overshoots.</summary>
+        public static Vector3 SpringTowards(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float maxSpeed, float seconds)
+        {
+            var frequency = 2f / MathF.Max(smoothTime, Tiny);
+            var stretch = (current - target).ClampLength(maxSpeed * smoothTime);
+            var drift = (velocity + stretch * frequency) * seconds;
+            var decay = MathF.Exp(-frequency * seconds);
+            var next = current - stretch + (stretch + drift) * decay;
+            var overshoots = Vector3.Dot(target - current, next - target) > 0f;
+            velocity = overshoots ? Vector3.Zero : (velocity - drift * frequency) * decay;
+            return overshoots ? target : next;
+        }
+
         /// <summary>The unsigned angle between two directions in degrees; 0 if either is zero.</summary>
         public static float Angle(Vector3 a, Vector3 b)
         {

@@ -13,6 +13,8 @@ using Fivefold.Game.Foundation.States;
 using Fivefold.Game.Foundation.Videos;
 using Fivefold.Game.Skills;
 using Fivefold.Game.Skills.Aiming;
+using Fivefold.Game.Skills.Chests;
+using Fivefold.Game.Skills.Drones;
 using Fivefold.Game.Skills.Effects;
 using Fivefold.Game.Skills.Ultimates;
 
@@ -45,6 +47,14 @@ public sealed class InGameInstaller : Installer
         container.Bind<ElementalEnemiesService>().AsSelf().As<IDisposable>().Eager();
         container.Bind<EnemiesFactory>().Eager();
         container.BindInstance(EnemiesSpawnService);
+        container.Bind<ChestFactory>().As<IChestFactory>();
+        container.Bind<ChestPickupService>().As<IChestPickupService>();
+        container.Bind<WaveManagementService>().AsSelf().AsInterfaces();
+        container.Bind<WaveRewardService>().AsSelf().AsInterfaces();
+        container.Bind<DroneFactory>().As<IDroneFactory>();
+        container.Bind<DroneService>().As<IDroneService>();
+        container.Bind<DroneSkillFactory>().As<IDroneSkillFactory>();
+        container.Bind<DroneSkillsService>().AsInterfaces();
         container.Bind<WeaponFactory>().As<IWeaponFactory>();
         container.Bind<VideoService>().Eager();
         container.Bind<BattleStopper>();

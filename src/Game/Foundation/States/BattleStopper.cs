@@ -1,6 +1,7 @@
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Enemies;
 using Fivefold.Game.Enemies.Waves;
+using Fivefold.Game.Skills.Drones;
 using Fivefold.Game.Skills.Ultimates;
 
 namespace Fivefold.Game.Foundation.States;
@@ -10,6 +11,7 @@ public sealed class BattleStopper(
     SquadProvider squadProvider,
     EnemiesService enemiesService,
     EnemiesSpawnService enemiesSpawnService,
+    IDroneSkillsService droneSkillsService,
     UltBarService ultBarService,
     AudioService audioService,
     TimeService timeService)
@@ -20,6 +22,7 @@ public sealed class BattleStopper(
         squadProvider.Squad.GameplayFinishedState();
         enemiesService.StopEnemies();
         enemiesSpawnService.StopSpawn();
+        droneSkillsService.DisableDroneSkills();
         ultBarService.DisableUltimateBar();
         audioService.PlaySound(soundId);
         audioService.FadeMusicVolumeToBackground();

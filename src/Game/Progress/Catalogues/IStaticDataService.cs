@@ -5,6 +5,8 @@ using Fivefold.Game.Combat.Weapons.Data;
 using Fivefold.Game.Enemies.Bosses;
 using Fivefold.Game.Foundation.Transitions;
 using Fivefold.Game.Foundation.Videos;
+using Fivefold.Game.Skills.Chests;
+using Fivefold.Game.Skills.Drones;
 using Fivefold.Game.Skills.Ultimates;
 using Fivefold.Game.Ui;
 
@@ -20,7 +22,10 @@ public interface IStaticDataService
     ClassesStaticData ClassesStaticData { get; }
     WeaponsStaticData WeaponsStaticData { get; }
     ChaptersStaticData ChaptersStaticData { get; }
+    ChestsStaticData ChestsStaticData { get; }
+    DroneMechanicStaticData DroneMechanicStaticData { get; }
     UltBarStaticData UltBarStaticData { get; }
+    DroneSkillsStaticData DroneSkillsStaticData { get; }
     AccountStaticData AccountStaticData { get; }
     ItemsStaticData ItemsStaticData { get; }
     CurrencyStaticData CurrencyStaticData { get; }

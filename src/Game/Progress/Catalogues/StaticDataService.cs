@@ -5,6 +5,8 @@ using Fivefold.Game.Combat.Weapons.Data;
 using Fivefold.Game.Enemies.Bosses;
 using Fivefold.Game.Foundation.Transitions;
 using Fivefold.Game.Foundation.Videos;
+using Fivefold.Game.Skills.Chests;
+using Fivefold.Game.Skills.Drones;
 using Fivefold.Game.Skills.Ultimates;
 using Fivefold.Game.Ui;
 
@@ -19,7 +21,10 @@ public sealed class StaticDataService : IStaticDataService
     public ClassesStaticData ClassesStaticData { get; private set; }
     public WeaponsStaticData WeaponsStaticData { get; private set; }
     public ChaptersStaticData ChaptersStaticData { get; private set; }
+    public ChestsStaticData ChestsStaticData { get; private set; }
+    public DroneMechanicStaticData DroneMechanicStaticData { get; private set; }
     public UltBarStaticData UltBarStaticData { get; private set; }
+    public DroneSkillsStaticData DroneSkillsStaticData { get; private set; }
     public AccountStaticData AccountStaticData { get; private set; }
     public ItemsStaticData ItemsStaticData { get; private set; }
     public CurrencyStaticData CurrencyStaticData { get; private set; }
@@ -43,7 +48,10 @@ public sealed class StaticDataService : IStaticDataService
         ClassesStaticData = Read<ClassesStaticData>();
         WeaponsStaticData = Read<WeaponsStaticData>();
         ChaptersStaticData = Read<ChaptersStaticData>();
+        ChestsStaticData = Read<ChestsStaticData>();
+        DroneMechanicStaticData = Read<DroneMechanicStaticData>();
         UltBarStaticData = Read<UltBarStaticData>();
+        DroneSkillsStaticData = Read<DroneSkillsStaticData>();
         AccountStaticData = Read<AccountStaticData>();
         ItemsStaticData = Read<ItemsStaticData>();
         CurrencyStaticData = Read<CurrencyStaticData>();
