@@ -1,0 +1,30 @@
+using Fivefold.Content.Effects;
+using Fivefold.Game.Skills.Drones.Strikes;
+using static Fivefold.Content.Drones.DronePalette;
+
+namespace Fivefold.Content.Drones;
+
+/// <summary>The drone's lightning and laser.</summary>
+public static class DroneStrikes
+{
+    /// <summary>Paler than the enemies' shots, which must stay the loudest.</summary>
+    private static readonly Color Rose = Color.Hex(0xFF9AB0);
+
+    public static readonly Template<SimpleVfx> Bolt = new("Drones/Bolt", () => Fx.Effect().With(new LineRenderer
+    {
+        IsLocal = true, Points = [Vector3.Zero, Vector3.Forward], Width = 0.32f, Jitter = 0.4f, Core = 0.7f, Color = Cyan,
+    }));
+
+    public static readonly Template<SimpleVfx> BoltFlash = new("Drones/BoltFlash", () =>
+        Fx.Effect(Fx.Hit(Cyan, 1.3f), Fx.Light(Cyan.WithAlpha(0.5f), 1.4f)));
+
+    public static readonly Template<SimpleVfx> Laser = new("Drones/Laser", () =>
+    {
+        var radius = DroneKit.Record<LaserStrikeDroneSkillData>("laser").DamageArea;
+        return Fx.Effect(
+            Fx.Scorch(radius * 0.7f),
+            Fx.Ring(Rose, radius, 0.45f),
+            Fx.Ring(Color.White, radius * 0.7f, 0.35f, delay: 0.08f, Shape.Ring),
+            Fx.Strike(Rose, width: 1.1f, seconds: 0.4f, jitter: 0f));
+    });
+}
