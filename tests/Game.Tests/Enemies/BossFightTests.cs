@@ -48,6 +48,7 @@ public class BossFightTests
 
     [Theory]
     [InlineData(true)]
+    [InlineData(false)]
     public void NoFightBeginsOverADeadBossOrADeadSquad(bool isBossKilled)
     {
         using var battle = new Skirmish($"[{Prelude}, {BareBoss.Wave}]", beforeLevel: BareBoss.Provide(falls: true));

@@ -62,6 +62,33 @@ public class WaveTests
     }
 
     [Fact]
+    public void ALastKillDuringThePauseWinsOnTheReturn()
+    {
+        using var battle = new Skirmish($"[{Ripsaw}]");
+        battle.States.Enter<PauseState>();
+
+        battle.Registry.RemoveEnemy(battle.Registry.LocalBosses[0]);
+        Assert.IsType<PauseState>(battle.States.ActiveState);
+
+        battle.States.Enter<GameplayState>();
+        Assert.IsType<WinState>(battle.States.ActiveState);
+    }
+
+    [Fact]
+    public void TheFirstLevelIsLostByASquadThatNeverFiresAndThenNothingMoreComes()
+    {
+        using var battle = new BattleGame(shippedWaves: true);
+        var (states, enemies) = (battle.Resolve<GameStateMachine>(), battle.Resolve<EnemiesService>().Enemies);
+        battle.HoldFire();
+        battle.StepUntil(() => states.ActiveState is FailState, timeoutSeconds: 90f);
+        battle.StepSeconds(3f);
+
+        var count = enemies.Count;
+        battle.StepSeconds(10f);
+        Assert.Equal(count, enemies.Count);
+    }
+
+    [Fact]
     public void TheFirstLevelIsWonByKeepingOnTheMove()
     {
         using var battle = new BattleGame(shippedWaves: true);
