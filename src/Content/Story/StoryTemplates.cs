@@ -57,6 +57,15 @@ public static class StoryTemplates
     // From the start, or the skip button would lie on the loading screen while the story engine loads.
     private static void Hide(Canvas layer) => layer.Enabled = false;
 
+    /// <summary>Where the player types their name, beside a button that makes one up.</summary>
+    public static SceneObject NameField(out TextInput field)
+    {
+        var row = Row(InputField("story.name.placeholder", out field), IconButton("Icons/refresh", out var random, Tone.Secondary));
+        field.CharacterLimit = LongestName;
+        field.Validator = new UnicodeRangeValidator { IncludeLatin1Supplement = true };
+        return row.With(new RandomNameGenerator { InputField = field, RandomButton = random });
+    }
+
     private static SceneObject SkipButton() =>
         WideButton(Tone.Dark, out var button, Row(Text("story.skip", Theme.Button.Sized(40f)), Icon("Icons/skip", 56f)).Spaced(8f))
             .Sized(230f, 104f).Pinned(Anchor.TopRight, -32f, -40f)
@@ -66,14 +75,11 @@ public static class StoryTemplates
     {
         var form = Panel(
             Text(Theme.Title, out var question).StretchedWide(),
-            Row(InputField("story.name.placeholder", out var field), IconButton("Icons/refresh", out var random, Tone.Secondary)),
+            NameField(out var field),
             PrimaryButton("story.name.confirm", out var submit));
-        field.CharacterLimit = LongestName;
-        field.Validator = new UnicodeRangeValidator { IncludeLatin1Supplement = true };
 
         return form.Spaced(32f).Wide(1000f).Pinned(Anchor.Bottom, y: 40f)
             .With(new GroupFade(), out var fade)
-            .With(new RandomNameGenerator { InputField = field, RandomButton = random })
             .With(new VariableInputPanelCustomValidator { Fade = fade, Question = question, Field = field, Submit = submit }, out panel);
     }
 }
