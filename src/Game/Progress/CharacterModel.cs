@@ -15,7 +15,7 @@ public sealed class CharacterModel
 
     public bool Selected { get; set; }
     public required CharacterStaticData Config { get; init; }
-    public WeaponData WeaponData { get; init; }
+    public required WeaponData WeaponData { get; init; }
     public required ShareCharactersUIStaticData ShareCharactersUIData { get; init; }
 
     /// <summary>The saved record itself: changing it changes the player's progress.</summary>

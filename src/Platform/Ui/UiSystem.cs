@@ -107,7 +107,7 @@ public sealed class UiSystem
 
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is not Graphic { IsRunning: true, Color.A: > 0f } graphic)
+            if (node.Components[i] is not Graphic { IsRunning: true, IsClear: false } graphic)
                 continue;
             (painter.Transform, painter.Opacity) = (node.RectTransform.LocalToCanvas, opacity);
             Log.Guard((graphic, painter), static state => state.graphic.Paint(state.painter));

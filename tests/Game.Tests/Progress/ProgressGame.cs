@@ -16,14 +16,7 @@ internal sealed class ProgressGame(TimeProvider? clock = null)
     {
         var hero = new CharacterData(id, 1);
         Record.CharactersInventory.AddCharacter(hero);
-        var heroes = Catalogues.CharactersStaticData;
-        return new()
-        {
-            Id = id,
-            Config = heroes.CharactersData[id],
-            ShareCharactersUIData = heroes.ShareCharactersUIData,
-            CharacterProgressData = hero,
-        };
+        return CharacterModel.Of(hero, Catalogues);
     }
 
     public void Win(int levelCount = 1)

@@ -15,7 +15,7 @@ public static class InventoryScreen
     public static readonly Template<CharacterView> Cell = new("Ui/InventoryCard", () => HeroCards.Card(out _, CardWidth));
 
     public static readonly Template<CharactersInventoryScreenView> Template = new("Ui/Screens/Inventory", () => ScreenFrame("Backgrounds/base",
-            Gradient(Theme.Ink.WithAlpha(0.45f), Theme.Ink.WithAlpha(0.9f)),
+            Gradient(Theme.Ink.WithAlpha(0.55f), Theme.Ink.WithAlpha(0.9f)),
             LobbyScreens.TabTitle("navigation.heroes"),
             ListRow(
                     Icon("Icons/filter", 56f),

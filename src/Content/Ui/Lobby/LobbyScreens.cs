@@ -14,9 +14,7 @@ public static class LobbyScreens
     private const float FloorY = 560f;
 
     public static readonly Template<LobbyScreenView> Lobby = new("Ui/Screens/Lobby", () => ScreenFrame("Backgrounds/depot",
-            Figure(-325f, 660f, 3.1f, out var left).Tinted(Color.Hex(0xB4B0D8)),
-            Figure(325f, 660f, 2.7f, out var right).Tinted(Color.Hex(0xB4B0D8)),
-            Figure(0f, 820f, 2.3f, out var leader),
+            Figure(null, out var leader),
             Vignette(),
             Profile(out var setName, out var avatar),
             Column(Captioned(MenuButtons.Settings(), "settings.title"), Captioned(MenuButtons.BonusDamage(), "lobby.elements"))
@@ -29,14 +27,14 @@ public static class LobbyScreens
         {
             Backdrop = screen.Get<Image>(),
             ChapterBackdrops = [new("Backgrounds/depot"), new("Backgrounds/harbour"), new("Backgrounds/relay"), new("Backgrounds/foundry")],
-            Figures = [leader, left, right],
+            Figure = leader,
             Avatar = avatar,
             Track = track,
         })
         .With(new LobbyScreenView { StartButton = start, ChapterNameText = chapterName, SetNameButton = setName }));
 
     public static readonly Template<ShopScreenView> Shop = new("Ui/Screens/Shop", () => ScreenFrame("Backgrounds/base",
-            Figure(0f, 800f, 2.8f, out _).Adjust<Image>(figure => figure.Sprite = new("Cast/marlo")),
+            Figure("Cast/marlo", out _),
             Vignette(),
             TabTitle("navigation.shop"),
             Panel(Body("shop.empty"), Ribbon(Tone.Primary, "shop.keeper").CenteredOn(Anchor.Top).Floating())
@@ -48,16 +46,12 @@ public static class LobbyScreens
     /// <summary>Tabs have no back button, so their title moves up beside the balances.</summary>
     public static SceneObject TabTitle(string term) => ScreenTitle(term, out _).Pinned(Anchor.TopLeft, -40f, -Theme.Margin);
 
-    private static SceneObject Figure(float x, float width, float breathSeconds, out Image image) =>
-        Icon(null, 0f, out image).Sized(width, width * 1.375f).Pinned(Anchor.Bottom, x, FloorY - 10f).With(new TweenAnimation
-        {
-            Animation = figure => figure.TweenScale(1.012f, breathSeconds).WithEase(Ease.InOutSine).Yoyo(),
-            PlayOnEnable = true,
-        });
+    private static SceneObject Figure(string? sprite, out Image image) => Icon(sprite, 0f, out image).Sized(880f, 1210f)
+        .Pinned(Anchor.Bottom, -10f, FloorY - 20f).Looping(figure => figure.TweenScale(1.012f, 2.3f).WithEase(Ease.InOutSine).Yoyo());
 
     private static SceneObject Vignette() => Group(
         Gradient(Theme.Ink.WithAlpha(0.85f), Theme.Ink.WithAlpha(0f)).Tall(300f).Pinned(Anchor.Top),
-        Gradient(Theme.Well.WithAlpha(0f), Theme.Well).Tall(220f).Pinned(Anchor.Bottom, 0f, FloorY),
+        Gradient(Theme.Well.WithAlpha(0f), Theme.Well).Tall(180f).Pinned(Anchor.Bottom, 0f, FloorY),
         Gradient(Theme.Well, Theme.Ink).Tall(FloorY + 1f).Pinned(Anchor.Bottom));
 
     private static SceneObject Captioned(SceneObject button, string term) =>
@@ -69,7 +63,7 @@ public static class LobbyScreens
                 Bar(Tone.Secondary, out var experience).Sized(310f, 32f).Pinned(Anchor.BottomLeft, 62f, 20f),
                 Icon("Icons/edit", 60f).Pinned(Anchor.Right, -22f)),
             Picture("Rarities/panel-rare").Sized(144f).Pinned(Anchor.Left).WithChildren(
-                Picture(null, out avatar).Covering().Stretched(8f).Adjust<Image>(face => face.Chamfer = 24f),
+                Picture(null, out avatar).Covering().Stretched(8f).Chamfered(24f),
                 Picture("Ui/outline").Tinted(Theme.Gold),
                 Icon("Ui/Lobby/pip", 68f).Tinted(Theme.Secondary).CenteredOn(Anchor.BottomRight, -8f, 12f)
                     .WithChildren(Text(Theme.Label.Sized(28f), out var level).Stretched(12f, 6f, 12f, 0f))))

@@ -129,13 +129,9 @@ public static class SquadScreens
 
     /// <summary>Darkens a card under some marks.</summary>
     private static SceneObject Veil(float strength, params SceneObject[] marks) =>
-        Solid(Theme.Ink.WithAlpha(strength)).Stretched(8f).Adjust<Image>(veil => veil.Chamfer = 26f).WithChildren(marks);
+        Solid(Theme.Ink.WithAlpha(strength)).Stretched(8f).Chamfered(26f).WithChildren(marks);
 
     private static SceneObject SwapMark() => Group(
         Picture("Ui/outline").Tinted(Theme.Glow).Stretched(-8f),
-        Icon("Icons/swap", 104f).Moved(0f, 50f).With(new TweenAnimation
-        {
-            Animation = mark => mark.TweenScale(1.15f, 0.45f).WithEase(Ease.InOutSine).Yoyo(),
-            PlayOnEnable = true,
-        }));
+        Icon("Icons/swap", 104f).Moved(0f, 50f).Looping(mark => mark.TweenScale(1.15f, 0.45f).WithEase(Ease.InOutSine).Yoyo()));
 }

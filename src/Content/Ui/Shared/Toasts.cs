@@ -24,7 +24,7 @@ public static class Toasts
             .With(new NotEnoughResourcesToRecruitPopupView { MessageText = message, PopupPanelCanvasGroup = group }));
 
     public static readonly Template<ComingSoonView> ComingSoon = new("Ui/Toasts/ComingSoon", () =>
-        Group(Toast("toast.coming-soon", out _).Wide(640f).Moved(0f, -120f)
+        Group(Toast("toast.coming-soon", out _).Wide(640f).Moved(0f, -400f)
                 .WithChildren(CloseButton(out var close).Sized(80f, 86f).CenteredOn(Anchor.TopRight, -16f, -16f).Floating()))
             .Grouped(out var group)
             .With(new ComingSoonView { CloseButton = close, PopupPanelCanvasGroup = group, EasingHide = Ease.InQuad }));

@@ -10,6 +10,9 @@ public abstract class Graphic : Component
 
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
+    /// <summary>Whether painting it would show nothing.</summary>
+    internal virtual bool IsClear => Color.A <= 0f;
+
     /// <summary>Keeps the pointer from whatever lies below. Objects with pointer handlers do so anyway.</summary>
     public bool BlocksPointer { get; set; }
 

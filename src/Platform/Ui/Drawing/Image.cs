@@ -22,7 +22,7 @@ public sealed class Image : Graphic
     public ImageFill Fill { get; set; }
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0f : Maths.Clamp01(value); } = 1f;
 
-    /// <summary>Makes the tint a gradient, from <see cref="Graphic.Color"/> at the top to this.</summary>
+    /// <summary>Makes the tint a gradient, from <see cref="Graphic.Color"/> at the top to this, each with its own alpha.</summary>
     public Color? BottomColor { get; set; }
 
     /// <summary>Scales a sliced sprite's borders.</summary>
@@ -38,6 +38,8 @@ public sealed class Image : Graphic
     public float Brightness { get; set; }
 
     public bool IsAdditive { get; set; }
+
+    internal override bool IsClear => base.IsClear && BottomColor is not { A: > 0f };
 
     public void SetNativeSize()
     {
@@ -97,7 +99,7 @@ public sealed class Image : Graphic
     }
 
     private Color ColorAt(float y) => BottomColor is { } bottom
-        ? Color.Lerp(bottom.WithAlpha(bottom.A * Color.A), Color, Maths.InverseLerp(RectTransform.Rect.Min.Y, RectTransform.Rect.Max.Y, y))
+        ? Color.Lerp(bottom, Color, Maths.InverseLerp(RectTransform.Rect.Min.Y, RectTransform.Rect.Max.Y, y))
         : Color;
 
     private UiVertex VertexAt(Vector2 point, Rect frame) => new(point, (point - frame.Min) / frame.Size, ColorAt(point.Y));

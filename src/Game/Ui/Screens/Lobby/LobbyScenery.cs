@@ -3,7 +3,7 @@ using Fivefold.Game.Progress.Catalogues;
 
 namespace Fivefold.Game.Ui.Screens.Lobby;
 
-/// <summary>Dresses the lobby as the campaign stands: the current chapter behind the squad's leader and the two beside them.</summary>
+/// <summary>Dresses the lobby as the campaign stands: the current chapter behind the squad's leader.</summary>
 public sealed class LobbyScenery : Component
 {
     private IProgressDataService _progress;
@@ -11,10 +11,7 @@ public sealed class LobbyScenery : Component
 
     public required Image Backdrop { get; init; }
     public required IReadOnlyList<Sprite> ChapterBackdrops { get; init; }
-
-    /// <summary>From the front back.</summary>
-    public required IReadOnlyList<Image> Figures { get; init; }
-
+    public required Image Figure { get; init; }
     public required Image Avatar { get; init; }
     public required LevelTrack Track { get; init; }
 
@@ -32,14 +29,11 @@ public sealed class LobbyScenery : Component
         Backdrop.Sprite = ChapterBackdrops[chapter % ChapterBackdrops.Count];
         Track.Show(chapter < levels.LastOpenedChapterIndex ? levelCount : levels.LevelIndex, levelCount);
 
+        // The squad's first leader stands in its middle.
         var squad = _progress.SquadData.SelectedSquad;
-        var leaderIndex = (squad.Count - 1) / 2;
-        var heroes = squad.Index().OrderBy(member => Math.Abs(member.Index - leaderIndex))
-            .Select(member => _staticData.CharactersStaticData.CharactersData.GetValueOrDefault(member.Item.CharacterId)?.CharacterUIStaticData)
-            .ToList();
-        foreach (var (index, figure) in Figures.Index())
-            figure.Sprite = heroes.ElementAtOrDefault(index)?.FullSizeIcon;
-
-        Avatar.Sprite = heroes.FirstOrDefault()?.CardIcon;
+        var heroes = _staticData.CharactersStaticData.CharactersData;
+        var leader = squad.Count == 0 ? null : heroes.GetValueOrDefault(squad[(squad.Count - 1) / 2].CharacterId);
+        Figure.Sprite = leader?.CharacterUIStaticData.FullSizeIcon;
+        Avatar.Sprite = leader?.CharacterUIStaticData.CardIcon;
     }
 }
