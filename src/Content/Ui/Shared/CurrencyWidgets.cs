@@ -28,8 +28,12 @@ public static class CurrencyWidgets
             Button = button,
             CurrencyIcon = icon,
             PriceText = price,
-            ChangableGraphics = [new(price, Color.White, Theme.Danger), new(button.SceneObject.AllInChildren<Image>().First(), Color.White, Theme.Muted)],
+            ChangableGraphics = PriceColors(button, price),
         }, out view);
+
+    /// <summary>How a button shows that the player can or can't pay.</summary>
+    public static CurrencyButtonGraphic[] PriceColors(Button button, Label price) =>
+        [new(price, Color.White, Theme.Danger), new(button.SceneObject.AllInChildren<Image>().First(), Color.White, Theme.Muted)];
 
     private static SceneObject Balance(string icon, out Label amount) => Counter($"Currencies/{icon}", out _, out amount).Wide(198f);
 }

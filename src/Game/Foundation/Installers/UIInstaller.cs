@@ -1,5 +1,6 @@
 using Fivefold.Game.Ui;
 using Fivefold.Game.Ui.Factories;
+using Fivefold.Game.Ui.Screens.Recruit;
 
 namespace Fivefold.Game.Foundation.Installers;
 
@@ -18,5 +19,7 @@ public sealed class UIInstaller : Installer
         container.Bind<WindowsFactory>();
         container.Bind<CurrencyPanelFactory>();
         container.Bind<UIService>();
+        container.Bind<RecruitBannerViewFactory>();
+        container.Bind<RecruitCheckout>();
     }
 }

@@ -22,6 +22,21 @@ public sealed class CharacterUpgradeStaticData : DataAsset
         return result is not null;
     }
 
+    /// <summary>The rows from one level up to another, added up. A missing row is free.</summary>
+    public CharacterUpgradeData GetCost(int fromLevel, int toLevel)
+    {
+        var total = new CharacterUpgradeData();
+        for (var level = fromLevel; level < toLevel; level++)
+        {
+            if (!GetUpgradeData(level, out var row))
+                continue;
+            total.Soft += row.Soft;
+            total.PolymerPlate += row.PolymerPlate;
+            total.Battery += row.Battery;
+        }
+        return total;
+    }
+
     /// <summary>SoftPerLevel * Level ^ SoftPowCoef</summary>
     public int GetSoft(int level) => Maths.RoundToInt(MathF.Pow(level, SoftPowCoef) * SoftPerLevel);
 

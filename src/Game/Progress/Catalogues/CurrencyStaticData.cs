@@ -14,5 +14,8 @@ public sealed class CurrencyData
     /// <summary>A term.</summary>
     public required string Name { get; init; }
 
+    /// <summary>The term for one of it, where that differs from <see cref="Name"/>.</summary>
+    public string UnitName { get => field ?? Name; init; }
+
     public required Sprite Icon { get; init; }
 }

@@ -13,6 +13,9 @@ public sealed class ShareCharactersUIStaticData : DataAsset
 
 public sealed class CharRareUIData
 {
+    /// <summary>A term.</summary>
+    public required string Name { get; init; }
+
     public required Sprite SquadIconPanel { get; init; }
     public required Color SquadIconShadowColor { get; init; }
     public required Color SquadIconLineGlowColor { get; init; }

@@ -20,6 +20,13 @@ public sealed class CharacterData(ECharacterId id, int level)
     public static Dictionary<EItemSlotType, ItemData?> EmptySlots() =>
         Enum.GetValues<EItemSlotType>().ToDictionary(slot => slot, _ => default(ItemData));
 
+    /// <summary>Sets the level, and with it those of the skills: one for every ten.</summary>
+    public void ReachLevel(int newLevel)
+    {
+        Level = newLevel;
+        PassiveSkillData.Level = ActiveSkillData.Level = UltimateSkillData.Level = Math.Clamp(newLevel / 10, 1, 10);
+    }
+
     public void AddDna(int amount) => Dna += Math.Max(amount, 0);
 
     public void RemoveDna(int amount) => Dna = Math.Max(0, Dna - amount);

@@ -31,6 +31,9 @@ public sealed class RecyclingGrid : Component
     public float Spacing { get; set; }
     public Insets Padding { get; set; }
 
+    /// <summary>The width at which the cells of a row just fill the grid.</summary>
+    public float ColumnWidth => (RectTransform.Width - Padding.Total.X - Spacing * (Columns - 1)) / Columns;
+
     public IReadOnlyList<GridCell> VisibleCells => _visible;
 
     public GridCell? FindCell(int dataIndex) => _visible.Find(cell => cell.DataIndex == dataIndex);

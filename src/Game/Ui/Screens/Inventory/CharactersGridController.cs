@@ -66,7 +66,7 @@ public sealed class CharactersGridController : Component, IGridSource
 
     private void CalculateCellSize()
     {
-        var width = (Grid.RectTransform.Width - Grid.Padding.Total.X - Grid.Spacing * (Grid.Columns - 1)) / Grid.Columns;
+        var width = Grid.ColumnWidth;
         CellSize = new Vector2(width, width / (TargetCellSize.X / TargetCellSize.Y));
     }
 

@@ -1,0 +1,18 @@
+namespace Fivefold.Game.Ui.Popups.HeroInfo;
+
+/// <summary>One effect of a skill: whom it touches, and what it does.</summary>
+public sealed class SkillInfoDescriptionView : Component
+{
+    public required Label MainDescrText { get; init; }
+    public required Label AdditionalDescrText { get; init; }
+
+    public bool InUse => SceneObject.IsActiveSelf;
+
+    public void SetDescriptionText(string main, string additional)
+    {
+        MainDescrText.Text = main;
+        AdditionalDescrText.Text = additional.TrimEnd();
+    }
+
+    public void SwitchState(bool isInUse) => SceneObject.SetActive(isInUse);
+}

@@ -1,0 +1,105 @@
+using Fivefold.Game.Analytics;
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Progress;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Ui.Screens.Hero;
+using R3;
+
+namespace Fivefold.Game.Ui.Popups.Upgrades;
+
+/// <summary>Raises a hero to a target level, which lies above their own and within their cap unless they stand at the cap.</summary>
+public sealed class UpgradeCharacterPopupViewModel(
+    IStaticDataService staticDataService,
+    CurrencyService currencyService,
+    CharacterStatsService characterStatsService,
+    AnalyticsService analyticsService,
+    AudioService audioService) : HeroViewModel
+{
+    private readonly Subject<Unit> _updateUI = new();
+    private readonly Subject<Unit> _updateTargetUI = new();
+    private readonly CharacterUpgradeStaticData _characterUpgradeStaticData = staticDataService.CharactersStaticData.CharacterUpgradeData;
+    private readonly LimitBreakStaticData _limitBreakStaticData = staticDataService.CharactersStaticData.LimitBreakData;
+
+    /// <summary>The hero has gained levels.</summary>
+    public Observable<Unit> UpdateUI => _updateUI;
+
+    public Observable<Unit> UpdateTargetUI => _updateTargetUI;
+
+    public int CurrentLevel => Saved.Level;
+    public int MaxLevel => _limitBreakStaticData.GetMaxLevel(CharacterModel.Config.Rarity, Saved.LimitBreaks);
+    public int TargetLevel { get; private set; }
+    public CharacterUpgradeData TargetUpgradeData => GetTargetUpgradeData(TargetLevel);
+
+    public CharacterUpgradeData CurrentCurrency => new()
+    {
+        Soft = Balance(ECurrencyType.Soft),
+        PolymerPlate = Balance(ECurrencyType.PolymerPlate),
+        Battery = Balance(ECurrencyType.Battery),
+    };
+
+    public override void Show()
+    {
+        SetTarget(CurrentLevel + 1);
+        base.Show();
+    }
+
+    public CharacterUpgradeData GetTargetUpgradeData(int targetLevel) => _characterUpgradeStaticData.GetCost(CurrentLevel, targetLevel);
+
+    public bool IsCanUpgrade() => CanReach(TargetLevel);
+
+    public bool IsCanMinimalUpgrade() => CanReach(CurrentLevel + 1);
+
+    public LevelStats GetCurrentLevelStats() => characterStatsService.GetStats(CharacterModel.Id, withItems: false);
+
+    public LevelStats GetTargetLevelStats() => characterStatsService.GetStats(CharacterModel.Id, TargetLevel, withItems: false);
+
+    public void OnPlusButtonClicked() => MoveTarget(TargetLevel + 1);
+
+    public void OnMinusButtonClicked() => MoveTarget(TargetLevel - 1);
+
+    public void OnMinimalButtonClicked() => MoveTarget(CurrentLevel + 1);
+
+    /// <summary>The highest level that the player can pay for, or else the next.</summary>
+    public void OnMaximumButtonClicked()
+    {
+        var target = CurrentLevel + 1;
+        while (CanReach(target + 1))
+            target++;
+        MoveTarget(target);
+    }
+
+    public void OnUpgradeButtonClicked()
+    {
+        if (!IsCanUpgrade())
+            return;
+
+        var cost = TargetUpgradeData;
+        currencyService.RemoveCurrency(ECurrencyType.Soft, cost.Soft);
+        currencyService.RemoveCurrency(ECurrencyType.PolymerPlate, cost.PolymerPlate);
+        currencyService.RemoveCurrency(ECurrencyType.Battery, cost.Battery);
+        Saved.ReachLevel(TargetLevel);
+        analyticsService.CharacterUpgradeEvent(CharacterModel.Config, TargetLevel);
+
+        SetTarget(CurrentLevel + 1);
+        _updateUI.OnNext(Unit.Default);
+    }
+
+    public void PlaySound(string soundId) => audioService.PlaySound(soundId);
+
+    private bool CanReach(int level)
+    {
+        var (cost, wallet) = (GetTargetUpgradeData(level), CurrentCurrency);
+        return CurrentLevel < level && level <= MaxLevel
+            && wallet.Soft >= cost.Soft && wallet.PolymerPlate >= cost.PolymerPlate && wallet.Battery >= cost.Battery;
+    }
+
+    private void SetTarget(int level) => TargetLevel = CurrentLevel < MaxLevel ? Math.Clamp(level, CurrentLevel + 1, MaxLevel) : CurrentLevel;
+
+    private void MoveTarget(int level)
+    {
+        SetTarget(level);
+        _updateTargetUI.OnNext(Unit.Default);
+    }
+
+    private int Balance(ECurrencyType type) => int.CreateSaturating(currencyService.GetCurrencyAmount(type));
+}
