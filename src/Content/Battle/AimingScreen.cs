@@ -10,6 +10,9 @@ public static class AimingScreen
 {
     private const int MarkedEnemies = 6;
 
+    /// <summary>Covers the hero cards and the ultimate bar, which take no presses meanwhile.</summary>
+    private const float BandHeight = 450f;
+
     public static readonly Template<SkillAimTargetIndicator> Marker = new("Battle/AimMarker", () => new SceneObject().With(
         new SkillAimTargetIndicator(),
         new GroundDecal { Shape = Shape.Shockwave, Radius = 0.5f, Color = Theme.Glow.WithAlpha(0.75f), Cover = 0.6f },
@@ -22,10 +25,11 @@ public static class AimingScreen
         var markers = Enumerable.Range(0, MarkedEnemies).Select(_ => Icon("Icons/target", 72f).Inactive()).ToList();
         return Canvas.NewObject("Aiming", CanvasOrder.Game + 1).WithChildren(
             Group(
-                Solid(Theme.Ink.WithAlpha(0.2f)),
+                Solid(Theme.Ink.WithAlpha(0.25f)),
                 Group([.. markers]),
-                Gradient(Theme.Ink.WithAlpha(0f), Theme.Ink).Tall(620f).Pinned(Anchor.Bottom, 0f, 0f),
-                Text("aiming.hint", Theme.Value).Pinned(Anchor.Bottom, 0f, 370f),
+                Solid(Theme.Ink).Tall(BandHeight).Pinned(Anchor.Bottom, 0f, 0f),
+                Picture("Ui/hazard").Tall(16f).Pinned(Anchor.Bottom, 0f, BandHeight),
+                Text("aiming.hint", Theme.Value).Pinned(Anchor.Bottom, 0f, 362f),
                 Group(
                     Picture("Ui/panel"),
                     Icon(null, 192f, out var skillIcon).Pinned(Anchor.Left, 44f, 0f),
@@ -33,7 +37,7 @@ public static class AimingScreen
                     Text(Theme.Label.Colored(Theme.Gold), out var damage).Sized(540f, 50f).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, 268f, -130f),
                     Text(Theme.Label.Colored(Theme.Muted), out var cooldown).Sized(540f, 50f).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, 268f, -182f),
                     Icon(null, 200f, out var stageGlow).Tinted(Theme.Ultimate).CenteredOn(Anchor.Right, -110f, 0f),
-                    Icon(null, 120f, out var stage).CenteredOn(Anchor.Right, -110f, 0f)).Sized(1000f, 280f).Pinned(Anchor.Bottom, 0f, 60f))
+                    Icon(null, 120f, out var stage).CenteredOn(Anchor.Right, -110f, 0f)).Sized(1000f, 280f).Pinned(Anchor.Bottom, 0f, 44f))
             .With(new SkillAimingOverlay
             {
                 SkillIcon = skillIcon,

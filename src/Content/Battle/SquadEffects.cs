@@ -12,7 +12,7 @@ public static class SquadEffects
 
     /// <summary>The fallen hero is lifted out in a column of light. Played a metre above the ground.</summary>
     public static readonly Template<SimpleVfx> HeroDeath = new("Battle/HeroDeath", () => Fx.Effect(Fx.Group(
-        Fx.FadingLine(Palette.Shield, 1.7f, 0.55f, Vector3.Up * 9f),
+        Fx.Column(Palette.Shield, 3f, 9f, 0.6f),
         Fx.Ring(Palette.Shield, 1.7f),
         Fx.Smoke(Color.Hex(0xDDE4FF), 0.9f, count: 8),
         Fx.Motes(Palette.Shield, 0.9f, seconds: 0.5f)).At(0f, -0.9f, -0.6f)));
@@ -23,7 +23,7 @@ public static class SquadEffects
         Fx.Aura(Color.Hex(0xE08CFF), 3f, Shape.Chevron),
         Fx.Piece(new()
         {
-            IsLooping = true, IsLocal = true, Rate = 70f, Emitter = Emitter.Ring(2.6f), Lifetime = (0.4f, 0.6f), Gravity = -12f, Size = (0.8f, 1.4f),
+            IsLooping = true, IsLocal = true, Rate = 70f, Emitter = Emitter.Ring(2.9f), Lifetime = (0.4f, 0.6f), Gravity = -12f, Size = (0.8f, 1.4f),
             Shape = Shape.Flame, StartColor = Theme.Ultimate, Core = 0.3f, ColorOverLife = Gradient.FadeInOut,
         }).At(0f, 0.3f, 0f)));
 }

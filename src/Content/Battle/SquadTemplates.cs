@@ -5,7 +5,7 @@ namespace Fivefold.Content.Battle;
 
 public static class SquadTemplates
 {
-    private const float RingRadius = 2.5f;
+    private const float RingRadius = 2.9f;
 
     public static readonly Template<Squad> Squad = new("Battle/Squad", () => new SceneObject().As(out var root)
         .OnLayer(Layers.Squad)

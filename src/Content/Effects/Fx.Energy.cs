@@ -5,6 +5,21 @@ namespace Fivefold.Content.Effects;
 // Lines, arcs and whirls. They play once, and last only as long as the particles beside them keep their effect alive.
 public static partial class Fx
 {
+    /// <summary>A level crescent on the unit circle.</summary>
+    private static readonly Model Gust = new(m =>
+    {
+        const int steps = 14;
+        var outer = Enumerable.Range(0, steps + 1).Select(step => ModelKit.Around(110f * step / steps));
+        var inner = Enumerable.Range(1, steps - 1).Select(step => ModelKit.Around(110f * step / steps, 1f - 0.11f * MathF.Sin(MathF.PI * step / steps)));
+        m.Polygon([.. outer.Concat(inner.Reverse()).Select(point => point.XZ())], 0f, Color.White.WithAlpha(0.8f));
+    });
+
+    /// <summary>A tongue of light that stands on the object.</summary>
+    public static SceneObject Column(Color color, float width, float height, float seconds) =>
+        Fading(new Billboard { Shape = Shape.Flame, Size = new(width, height), PointsForward = true, Cover = 0.5f, Core = 0.6f, Color = color }, seconds)
+            .At(0f, height * 0.42f, 0f)
+            .Turned(-90f, 0f, 0f);
+
     /// <summary>A beam, or with jitter a bolt, from the object to a point in its own space.</summary>
     public static SceneObject FadingLine(Color color, float width, float seconds, Vector3 end, float jitter = 0f) => Fading(
         new LineRenderer { Points = [Vector3.Zero, end], IsLocal = true, Width = width, Jitter = jitter, Core = 0.75f, Color = color }, seconds);
@@ -15,8 +30,10 @@ public static partial class Fx
 
     /// <summary>Streaks of wind that circle the object.</summary>
     public static SceneObject Whirl(Color color, float radius, float seconds, int count = 3, float degreesPerSecond = 620f) => Group(
-        Enumerable.Range(0, count).Select(i => Fading(new TrailRenderer { Width = 0.45f, Duration = 0.2f, Core = 0.6f, Color = color }, seconds)
-            .At(ModelKit.Around(360f * i / count, radius, y: 0.3f + 0.35f * i))))
+        Enumerable.Range(0, count).Select(i => Fading(new MeshRenderer(Gust) { Surface = Surface.Veil, Color = color }, seconds)
+            .At(0f, 0.2f + 0.3f * i, 0f)
+            .Turned(0f, 360f * i / count, 0f)
+            .Scaled(radius)))
         .With(new SimpleRotation { RotationAxis = Vector3.Up, Speed = degreesPerSecond });
 
     /// <summary>Shapes thrown upwards: drops, leaves, tongues of flame.</summary>

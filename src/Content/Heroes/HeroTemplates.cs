@@ -98,12 +98,14 @@ public static class HeroTemplates
 
     private static SceneObject LeaderRing() => new SceneObject("LeaderRing").Inactive()
         .With(new GroundDecal { Shape = Shape.Glow, Radius = 1.5f, Color = Theme.Gold.WithAlpha(0.5f), Cover = 0.3f }, Fx.LeaderRing())
-        .WithChildren(Fx.FadingLine(Palette.Leader.WithAlpha(0.7f), 1.3f, 0.35f, Vector3.Up * 5f));
+        .WithChildren(Fx.Column(Palette.Leader.WithAlpha(0.7f), 2.2f, 5f, 0.35f));
 
-    private static SceneObject HealthBar(out HealthBarView view) => new SceneObject("HealthBar").At(0f, 2.75f, 0f)
+    private static SceneObject HealthBar(out HealthBarView view) => new SceneObject("HealthBar").At(0f, 2.85f, 0f)
         .WithChildren(
             new SceneObject("Ammo").At(0f, 0.4f, 0f).With(new WorldText { Size = 0.52f }, out var ammoText).As(out var ammo),
-            new SceneObject("Reloading").At(0f, 0.46f, 0f).With(new Billboard { Sprite = new("Stats/reload"), Size = new(0.62f) }).As(out var reloading))
+            new SceneObject("Reloading").At(0f, 0.58f, 0f).As(out var reloading).With(
+                new Billboard { Shape = Shape.Disc, Size = new(0.86f), Color = Theme.Ink },
+                new Billboard { Sprite = new("Stats/reload"), Size = new(0.72f) }))
         .With(new WorldBar { Size = new(1.5f, 0.19f), Color = Color.Hex(0x5BE06A) }, out var fill)
         .With(new HealthBarView { HealthBarFill = fill, AmmoText = ammoText, AmmoRoot = ammo, ReloadRoot = reloading }, out view);
 }

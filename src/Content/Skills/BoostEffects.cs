@@ -6,7 +6,7 @@ namespace Fivefold.Content.Skills;
 /// <summary>What follows the squad for a moment when a skill strengthens it. Each raises the sign of the stat that it helps.</summary>
 public static class BoostEffects
 {
-    private const float Radius = 2.8f;
+    private const float Radius = 3f;
     private const float UltimateSeconds = 3.5f;
 
     private static readonly Color Petal = Color.Hex(0xFF8CC0);
@@ -27,7 +27,7 @@ public static class BoostEffects
 
     public static readonly Template<SimpleVfx> CoolHead = Boost(nameof(CoolHead), "Stats/reload", () =>
     [
-        Fx.Ring(Palette.Water, Radius * 1.2f, 0.6f),
+        Fx.Ring(Palette.Water.WithAlpha(0.7f), Radius * 1.2f, 0.6f),
         Fx.Surge(Shape.Diamond, Color.Hex(0xC8F0FF), Radius * 1.2f, size: 0.8f, count: 12, seconds: 0.8f),
         Fx.Motes(Palette.Water, Radius, Shape.Star, seconds: 1.2f),
     ]);

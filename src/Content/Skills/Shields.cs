@@ -6,7 +6,10 @@ namespace Fivefold.Content.Skills;
 /// <summary>The dome over a shielded squad, in the element of whoever raised it last.</summary>
 public static class Shields
 {
-    private const float Radius = 2.7f;
+    private const float Radius = 3f;
+
+    /// <summary>Faint, since a lasting shield must not wash out the heroes under it.</summary>
+    private const float Opacity = 0.45f;
     private const int Bands = 8;
 
     private static readonly Model Dome = new(m =>
@@ -22,5 +25,10 @@ public static class Shields
     private static SceneObject Build(Color color) => new SceneObject()
         .WithChildren(Fx.Implosion(color, Radius * 2f))
         .With(new MeshRenderer(Dome) { Surface = Surface.Fresnel, Color = color }, out var dome)
-        .With(new ShieldVfx { Renderer = dome, ShowTween = new(Material.AlphaName, 0f, 0.8f, 0.25f), HideTween = new(Material.AlphaName, 0.8f, 0f, 0.3f) });
+        .With(new ShieldVfx
+        {
+            Renderer = dome,
+            ShowTween = new(Material.AlphaName, 1f, Opacity, 0.6f),
+            HideTween = new(Material.AlphaName, Opacity, 0f, 0.3f),
+        });
 }

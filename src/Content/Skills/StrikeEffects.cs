@@ -19,7 +19,7 @@ public static class StrikeEffects
 
     public static readonly Template<SimpleVfx> Broadside = Series(nameof(Broadside), "corvin", Palette.Water, (_, radius) => Fx.Group(
         Fx.Flash(Foam, radius, 0.16f).At(0f, 1f, 0f),
-        Fx.FadingLine(Palette.Water, radius * 0.6f, 0.4f, Vector3.Up * 5f),
+        Fx.Column(Palette.Water, radius, 8f, 0.5f),
         Fx.Dust(Foam, radius * 0.7f, count: 16),
         Fx.Fireball(Palette.Water, radius * 0.55f),
         Fx.Spray(Shape.Disc, Foam, 0.36f, count: 26, speed: 14f, gravity: 28f, radius: 1f)));

@@ -36,9 +36,10 @@ public static class ShotTemplates
         m.Prism(default, [new(0.1f, -0.1f), new(0.32f, -0.48f), new(0.1f, -0.38f)], 0.04f, 0xB45CFF);
     }
 
+    // Slim and fast enough to pass a small machine between two looks, or it would hit each one twice.
     private static SniperProjectile Piercing(Body body) => new()
     {
-        Body = body, AffectRadius = 0.4f, AffectedLayers = Layers.EnemyMask, CheckInterval = 0f, ElementalVfxs = ShotEffects.Lance,
+        Body = body, AffectRadius = 0.25f, AffectedLayers = Layers.EnemyMask, CheckInterval = 0f, ElementalVfxs = ShotEffects.Lance,
     };
 
     private static Template<BaseProjectile> Shot(string name, Func<Body, BaseProjectile> projectile, Model? model = null) =>

@@ -105,13 +105,20 @@ internal static class Anatomy
         /// <summary>Pushed up on the forehead.</summary>
         public void Goggles(Paint strap, Paint rim, Paint lens, float height, float reach)
         {
-            m.Hoop(V(0f, height - 0.1f, -0.07f), 0.47f, 0.1f, strap, turn: V(-14f, 0f, 0f));
-            m.Group(V(0.14f, height, reach), turn: V(-32f, 14f, 0f), build: () =>
+            m.Inlay(() => m.Hoop(V(0f, height - 0.1f, -0.08f), 0.42f, 0.1f, strap, turn: V(-14f, 0f, 0f)));
+            m.Group(V(0.14f, height, reach), turn: V(-22f, 14f, 0f), build: () =>
             {
-                m.Box(default, V(0.27f, 0.19f, 0.12f), rim, bevel: 0.035f);
-                m.Box(V(0f, 0f, 0.055f), V(0.18f, 0.11f, 0.03f), Paint.Glow(lens));
+                m.Box(default, V(0.29f, 0.23f, 0.12f), rim, bevel: 0.035f);
+                m.Box(V(0f, 0f, 0.055f), V(0.21f, 0.15f, 0.04f), Paint.Glow(lens));
             });
         }
+
+        /// <summary>Thin parts that lie on others, where an outline would be a scribble.</summary>
+        public void Inlay(Action build) => m.Group(default, () =>
+        {
+            m.Outlined = false;
+            build();
+        });
 
         /// <summary>Parts that have no twin on the other side.</summary>
         public void OneSided(Action build) => m.Group(default, () =>

@@ -28,7 +28,7 @@ internal static class BrennaModel
             m.Hair(Red);
             m.Strand(V(0.36f, 0.25f, 0.2f), V(0.4f, -0.36f, 0.16f), 0.1f, Red);
             m.Strand(V(0f, 0.3f, 0.36f), V(0.36f, 0.06f, 0.28f), 0.09f, Red);
-            m.Goggles(Slate, Brass, 0x6FE0FF, height: 0.36f, reach: 0.27f);
+            m.Goggles(Slate, Brass, 0x6FE0FF, height: 0.36f, reach: 0.32f);
             m.Ball(V(0f, 0.46f, -0.34f), 0.14f, Teal, sides: 6);
             m.On(HeroRig.Tail);
             m.Strand(V(0f, 0.42f, -0.3f), V(0f, 0.74f, -0.8f), 0.2f, Red);

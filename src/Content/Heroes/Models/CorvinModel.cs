@@ -41,7 +41,8 @@ internal static class CorvinModel
                 m.Lathe(V(0f, 0.13f, 0f), [new(0.4f, 0f), new(0.53f, 0.13f), new(0.5f, 0.2f), new(0f, 0.25f)], Cream, sides: 12);
                 m.Ball(V(0f, 0.01f, 0.34f), V(0.33f, 0.04f, 0.2f), Black);
                 m.Box(V(0f, 0.19f, 0.49f), V(0.26f, 0.13f, 0.06f), Brass, taper: 1.3f);
-                m.Hoop(V(0f, 0.355f, 0f), 0.24f, 0.05f, Sky);
+                m.Inlay(() => m.Ball(V(0f, 0.35f, 0f), V(0.33f, 0.055f, 0.33f), Navy, sides: 12));
+                m.Ball(V(0f, 0.4f, 0f), V(0.11f, 0.04f, 0.11f), Brass, sides: 6);
             });
         });
     }

@@ -33,8 +33,7 @@ internal static class IsayeModel
             m.OneSided(() =>
             {
                 m.Strand(V(-0.22f, 0.36f, 0.28f), V(0.44f, 0.04f, 0.28f), 0.14f, White);
-                m.Strand(V(0.02f, 0.53f, 0.06f), V(0.5f, 0.1f, 0.2f), 0.09f, Cyan);
-                m.Strand(V(0.1f, 0.54f, -0.05f), V(0.3f, 0.1f, -0.52f), 0.08f, Cyan);
+                m.Inlay(() => m.Ball(V(0.17f, 0.12f, -0.07f), V(0.13f, 0.44f, 0.5f), 0x3CC0FF, sides: 10));
                 m.Rod(V(-0.42f, 0f, 0.02f), V(-0.57f, 0f, 0.02f), 0.18f, 0.15f, Cream, sides: 8);
                 m.Ball(V(-0.57f, 0f, 0.02f), V(0.03f, 0.1f, 0.1f), Paint.Glow(Cyan), sides: 6);
                 m.Box(V(-0.56f, 0.38f, -0.1f), V(0.09f, 0.62f, 0.2f), Blue, turn: V(-16f, 0f, 6f), taper: 0.25f);

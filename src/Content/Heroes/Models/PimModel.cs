@@ -24,13 +24,13 @@ internal static class PimModel
         m.Group(V(0f, -0.06f, 0f), () => m.Head(Skin, () =>
         {
             m.Face(0x4CA83C, Curls, frown: -6f);
-            m.Hoop(V(0.18f, -0.04f, 0.385f), 0.155f, 0.045f, 0x9A3A24, sides: 10, turn: V(90f, 16f, 0f));
+            m.Inlay(() => m.Hoop(V(0.18f, -0.04f, 0.385f), 0.16f, 0.045f, 0x9A3A24, sides: 10, turn: V(90f, 16f, 0f)));
             for (var i = 0; i < 5; i++)
                 m.Ball(Around(70f + i * 24f, 0.41f, y: i % 2 == 0 ? 0.06f : -0.14f), 0.18f, i % 2 == 0 ? Curls : 0x7C4220, sides: 6);
-            m.Group(V(0f, 0.2f, -0.04f), turn: V(-10f, 0f, 0f), build: () =>
+            m.Group(V(0f, 0.22f, -0.06f), turn: V(-16f, 0f, 0f), build: () =>
             {
                 m.Lathe(default, [new(0f, 0f), new(0.58f, 0f), new(0.56f, 0.05f), new(0.43f, 0.08f), new(0.38f, 0.25f), new(0.22f, 0.38f), new(0f, 0.42f)], Ochre, sides: 12);
-                m.Hoop(V(0f, 0.11f, 0f), 0.425f, 0.08f, Moss);
+                m.Inlay(() => m.Hoop(V(0f, 0.11f, 0f), 0.425f, 0.1f, Moss));
                 m.Rod(V(0f, 0.38f, 0f), V(0f, 0.64f, 0f), 0.04f, 0.03f, Moss, sides: 5);
                 m.Ball(V(0.19f, 0.7f, 0f), V(0.21f, 0.04f, 0.12f), Leaf, sides: 6, turn: V(0f, 0f, 24f));
                 m.OneSided(() => m.Ball(V(-0.24f, 0.29f, 0.22f), 0.06f, 0xF03030, sides: 6));

@@ -37,11 +37,11 @@ internal static class WrenModel
         {
             m.Face(0xA04CD8, 0xC03C80, frown: 4f);
             m.Ball(V(0f, -0.22f, 0.32f), V(0.09f, 0.06f, 0.04f), 0x8A2E3C, sides: 6);
-            m.Ball(V(0.24f, -0.08f, -0.1f), V(0.28f, 0.3f, 0.38f), Pink);
+            m.Ball(V(0.2f, -0.02f, -0.18f), V(0.34f, 0.35f, 0.42f), Pink);
             m.Strand(V(-0.04f, 0.22f, 0.38f), V(0.4f, 0.06f, 0.24f), 0.09f, Pink);
-            m.Ball(V(0f, 0.21f, -0.05f), V(0.46f, 0.33f, 0.44f), Cream, sides: 10);
-            m.Strand(V(0f, 0.5f, 0.2f), V(0f, 0.46f, -0.42f), 0.08f, Mint);
-            m.Goggles(Slate, Brass, 0xB478FF, height: 0.33f, reach: 0.32f);
+            m.Ball(V(0f, 0.24f, 0f), V(0.44f, 0.3f, 0.39f), Cream, sides: 10);
+            m.Inlay(() => m.Ball(V(0f, 0.25f, 0f), V(0.16f, 0.32f, 0.42f), Mint, sides: 10));
+            m.Goggles(Slate, Brass, 0xB478FF, height: 0.33f, reach: 0.36f);
             m.Box(V(0.52f, 0.34f, -0.12f), V(0.07f, 0.42f, 0.28f), Mint, turn: V(-28f, 0f, -20f), taper: 0.3f);
         });
     }
