@@ -12,6 +12,9 @@ public static class DroneAreas
 {
     private const int SawCount = 3;
 
+    /// <summary>Low flames, so that the player still sees who stands in them.</summary>
+    private const float FlameScale = 0.65f;
+
     private static readonly Color Glass = Color.Hex(0x6FE8C8);
 
     private static readonly Model BottleModel = new(m =>
@@ -40,12 +43,17 @@ public static class DroneAreas
 
     private static readonly Model SawModel = new(m =>
     {
-        m.Cog(default, 0.62f, 0.1f, 8, Shell);
+        var teeth = Enumerable.Range(0, 9).SelectMany(i => new[] { Around(i * 40f, 0.5f).XZ(), Around(i * 40f + 36f, 0.76f).XZ() });
+        m.Prism(default, [.. teeth], 0.1f, Shell);
         m.Post(V(0f, 0.05f, 0f), 0.1f, 0.32f, Blue, 10);
         m.Post(V(0f, 0.1f, 0f), 0.1f, 0.15f, Paint.Glow(Orange));
     });
 
-    private static readonly Model GuardField = new(m => m.Ring(default, 0.68f, 1f, Cyan.WithAlpha(0f), 48, rim: Cyan.WithAlpha(0.32f)));
+    private static readonly Model GuardField = new(m =>
+    {
+        m.Ring(default, 0.72f, 0.98f, Cyan.WithAlpha(0f), 48, rim: Cyan.WithAlpha(0.25f));
+        m.Ring(default, 0.98f, 1f, Cyan.WithAlpha(0.7f), 48);
+    });
 
     public static readonly Template<MolotovProjectile> Bottle = new("Drones/Bottle", () => new SceneObject()
         .With(new MolotovProjectile())
@@ -63,7 +71,7 @@ public static class DroneAreas
             Fx.Ring(Palette.Fire, radius),
             Fx.Flash(Palette.Fire, 2f),
             Fx.Debris(Glass, 0.16f),
-            Fx.Flames(Palette.Fire, radius, molotov.Lifetime - 0.5f)));
+            Fx.Flames(Palette.Fire, radius * 0.9f / FlameScale, molotov.Lifetime - 0.5f).Scaled(FlameScale)));
     });
 
     public static readonly Template<MineBehaviour> Mine = new("Drones/Mine", () => new SceneObject()
@@ -111,7 +119,7 @@ public static class DroneAreas
     public static readonly Template<SimpleVfx> OrbitGuard = new("Drones/OrbitGuard", () =>
     {
         var radius = Record<BarrierDroneSkillData>("barrier").DamageRadius;
-        var saws = Enumerable.Range(0, SawCount).Select(i => Saw().At(Around(i * 360f / SawCount, radius - 0.3f)));
+        var saws = Enumerable.Range(0, SawCount).Select(i => Saw().At(Around(i * 360f / SawCount, radius - 0.1f)));
         return Fx.Effect(PopUp(
             null,
             new SceneObject("Field").At(0f, -0.1f, 0f).With(new MeshRenderer(GuardField) { Surface = Surface.Veil }),

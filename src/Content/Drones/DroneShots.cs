@@ -17,7 +17,7 @@ public static class DroneShots
         m.Group(V(0f, 0f, 0.42f), () =>
         {
             m.Box(V(0f, 0f, 0.5f), V(0.38f, 0.16f, 1.15f), Orange, bevel: 0.07f);
-            m.Box(V(0f, 0f, 0.72f), V(0.4f, 0.18f, 0.18f), Shell);
+            m.Box(V(0f, 0f, 0.72f), V(0.4f, 0.18f, 0.1f), Shell);
         }, turn: V(0f, 132f, 0f));
         m.Post(V(0f, -0.09f, 0.42f), 0.18f, 0.28f, Orange, 10);
         m.Post(V(0f, 0.05f, 0.42f), 0.08f, 0.14f, Lamp);
@@ -58,9 +58,9 @@ public static class DroneShots
         Shot(new CapsuleCollider { Radius = 0.85f, Height = 3.4f, IsTrigger = true }, out var body)
             .With(new BoomerangProjectile { Body = body })
             .WithChildren(
-                Lit(BoomerangModel),
-                Fx.Trail(Cyan.WithAlpha(0.8f), 0.22f, 0.12f).At(0.8f, 0f, -0.3f),
-                Fx.Trail(Cyan.WithAlpha(0.8f), 0.22f, 0.12f).At(-0.8f, 0f, -0.3f)));
+                Lit(BoomerangModel).Scaled(1.25f),
+                Fx.Trail(Cyan.WithAlpha(0.8f), 0.22f, 0.12f).At(1f, 0f, -0.4f),
+                Fx.Trail(Cyan.WithAlpha(0.8f), 0.22f, 0.12f).At(-1f, 0f, -0.4f)));
 
     public static readonly Template<RocketProjectile> Rocket = new("Drones/Rocket", () =>
         Shot(new SphereCollider { Radius = 0.8f, IsTrigger = true }, out var body)

@@ -34,7 +34,13 @@ public static class SupplyChest
         m.Box(V(0f, 0.68f, 0.63f), V(0.17f, 0.17f, 0.04f), Lamp, turn: V(0f, 0f, 45f));
     });
 
-    private static readonly Model Shaft = new(m => m.Wall(default, 0.75f, 7f, Treasure.WithAlpha(0.45f), Treasure.WithAlpha(0f), 16));
+    private static readonly Model Shaft = new(m =>
+    {
+        // Clear at the foot, where it would haze the chest.
+        var (clear, bright) = (Treasure.WithAlpha(0f), Treasure.WithAlpha(0.5f));
+        m.Wall(V(0f, 1.2f, 0f), 0.55f, 1.3f, clear, bright, 16);
+        m.Wall(V(0f, 2.5f, 0f), 0.55f, 5f, bright, clear, 16);
+    });
 
     private static readonly AnimationClip Drop = new AnimationClip("Drop", 0.55f)
         .Move("box", t => Vector3.Up * DropHeight * MathF.Max(0f, 1f - t * t / 0.25f))
@@ -86,7 +92,7 @@ public static class SupplyChest
     private static SceneObject Burst() => Fx.Group(
         Fx.Ring(Treasure, 3f, 0.5f),
         Fx.Flash(Treasure, 3.5f, 0.3f).At(0f, 1f, 0f),
-        Fx.Bloom(Treasure, 5f, 0.8f).At(0f, 1f, 0f),
+        Fx.Bloom(Treasure.WithAlpha(0.6f), 4f, 0.5f).At(0f, 1f, 0f),
         Fx.Sparks(Treasure, 4f, 20, Emitter.Fountain(45f)).At(0f, 0.8f, 0f));
 
     private static SceneObject Icon(out ChestSkillIcon icon) => new SceneObject("Icon")

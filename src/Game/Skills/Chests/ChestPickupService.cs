@@ -1,6 +1,7 @@
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Skills.Drones;
+using Fivefold.Game.Ui.Hud;
 
 namespace Fivefold.Game.Skills.Chests;
 
@@ -20,7 +21,8 @@ public sealed class ChestPickupService(
     IDroneSkillsService droneSkillsService,
     IDroneService droneService,
     Squad squad,
-    AudioService audioService) : IChestPickupService
+    AudioService audioService,
+    HUDViewModel hud) : IChestPickupService
 {
     public IDroneSkill? DroneSkill { get; private set; }
 
@@ -30,6 +32,7 @@ public sealed class ChestPickupService(
         if (droneSkillsService.TryAddRandomDroneSkill(out var droneSkill))
             DroneSkill = droneSkill;
         staticData.DroneMechanicStaticData.PlayLevelUpVfx(squad);
+        hud.ShowSkillAlert();
     }
 
     public void ActivateDroneSkills()
