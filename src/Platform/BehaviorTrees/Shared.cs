@@ -32,8 +32,11 @@ public sealed class Shared<T> : IShared, IAssetValue<Shared<T>>
 
     public static implicit operator Shared<T>(T value) => new(value);
 
+    /// <summary>As a task's default, it saves every file from spelling out the usual binding.</summary>
+    public static Shared<T> Variable(string name) => new(default!, name);
+
     public static Shared<T> Read(AssetNode node) => node.Json.ValueKind == JsonValueKind.String && node.As<string>() is ['$', .. var variable]
-        ? new Shared<T>(default!, variable)
+        ? Variable(variable)
         : new Shared<T>(node.As<T>());
 
     public override string ToString() => Value?.ToString() ?? "null";

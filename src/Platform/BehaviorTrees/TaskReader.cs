@@ -4,7 +4,10 @@ using System.Text.Json;
 
 namespace Fivefold.Platform.BehaviorTrees;
 
-/// <summary>Reads <c>"Name"</c>, <c>{ "Name": { values } }</c> or, for a parent with no other values, <c>{ "Name": [ children ] }</c>.</summary>
+/// <summary>
+/// Reads <c>"Name"</c>, <c>{ "Name": { values } }</c> or, for a parent with no other values, <c>{ "Name": [ children ] }</c>. The path of
+/// another tree stands for that tree's tasks, which then use the variables of the tree that runs them.
+/// </summary>
 internal static class TaskReader
 {
     private const string Suffix = "Task";
@@ -15,6 +18,9 @@ internal static class TaskReader
 
     public static TreeTask Read(AssetNode node)
     {
+        if (node.Json.ValueKind == JsonValueKind.String && node.As<string>().Contains('/'))
+            return node.As<BehaviorTreeAsset>().Root.As<TreeTask>();
+
         var (name, values) = node.Json.ValueKind switch
         {
             JsonValueKind.String => (node.As<string>(), node with { Json = NoValues }),

@@ -2,6 +2,7 @@ using Fivefold.Game.Combat.Shockwaves;
 using Fivefold.Game.Enemies.Animation;
 using Fivefold.Game.Enemies.Attacks;
 using Fivefold.Game.Enemies.Bosses;
+using Fivefold.Game.Enemies.Bosses.Projectiles;
 using Fivefold.Game.Enemies.Configs;
 using Fivefold.Game.Enemies.Feedback;
 using Fivefold.Game.Enemies.Movement;
@@ -62,6 +63,7 @@ internal static class BareBoss
                 EnemyAnimatorController = root.Add(new BossAnimatorController { Animator = animator }),
                 HitText = root.Add(new EnemyHitText { NumberPrefab = new() }),
                 BehaviorTree = root.Add(new InjectedBehaviorTree { Asset = tree, Enabled = false }),
+                ProjectilesLauncher = root.Add(new ProjectilesLauncher { LaunchPoint = root.Transform, LaunchRadius = 1f }),
                 BossLander = root.Add(lander),
                 ChargeDirectionMarker = root.Add(new BossChargeDirectionMarker { ChargeDirection = arrow }),
                 DeathVfx = Puff,

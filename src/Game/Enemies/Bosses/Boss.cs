@@ -2,6 +2,7 @@ using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Enemies.Animation;
 using Fivefold.Game.Enemies.Attacks;
+using Fivefold.Game.Enemies.Bosses.Projectiles;
 using Fivefold.Game.Enemies.Configs;
 using Fivefold.Game.Enemies.Movement;
 using Fivefold.Game.Progress.Catalogues;
@@ -28,6 +29,7 @@ public sealed class Boss : Enemy
     /// <summary>Authored switched off; the fight's start switches it on.</summary>
     public required InjectedBehaviorTree BehaviorTree { get; init; }
 
+    public required ProjectilesLauncher ProjectilesLauncher { get; init; }
     public required BossLander BossLander { get; init; }
     public required BossChargeDirectionMarker ChargeDirectionMarker { get; init; }
 
@@ -37,6 +39,9 @@ public sealed class Boss : Enemy
     public required Transform DeathPoint { get; init; }
     public Template<SimpleVfx>? AfterDeathVfx { get; init; }
     public MoveDownDeathAnimation? DeathAnimation { get; init; }
+
+    /// <summary>For a tree that looks for the nearest hero.</summary>
+    public NearestTarget? NearestTarget { get; init; }
 
     public string Name => _bossConfig.BossName;
 
@@ -50,6 +55,8 @@ public sealed class Boss : Enemy
         base.Init(enemiesService, squad, config, level, softReward);
         ToggleCollider(!BossLander.KeepsBossHidden);
         _squad = squad;
+        NearestTarget?.Init(squad);
+        ProjectilesLauncher.Init(new DamageArgs(_bossStats.ProjectileDamage, ElementalType), new DamageArgs(_bossStats.AOEDamage, ElementalType));
         SetBehaviorStats();
         EnemyAttack.SwitchState(false);
 
@@ -116,6 +123,8 @@ public sealed class Boss : Enemy
     {
         EnemyAttack.SwitchState(false);
         BehaviorTree.Enabled = false;
+        ProjectilesLauncher.DespawnActiveProjectiles();
+        NearestTarget?.SwitchState(false);
         Movement.StopMoving();
         ChargeDirectionMarker.SwitchDirectionState(false);
     }
@@ -131,6 +140,7 @@ public sealed class Boss : Enemy
         variables.Set(BossVariables.Rigidbody, Movement.Rigidbody);
         variables.Set(BossVariables.MovementSpeed, _bossStats.MovementSpeed);
         variables.Set(BossVariables.AimDuration, AimDuration);
+        variables.Set(BossVariables.ProjectilesLauncher, ProjectilesLauncher);
         variables.Set(BossVariables.MoveDuration, _bossConfig.MoveDuration);
         variables.Set(BossVariables.MinActionCooldown, _bossConfig.MinActionCooldown);
         variables.Set(BossVariables.MaxActionCooldown, _bossConfig.MaxActionCooldown);
@@ -146,6 +156,10 @@ public sealed class Boss : Enemy
         variables.Set(BossVariables.ChargeRunAudio, _bossAudioClips.ChargeRun);
         variables.Set(BossVariables.ChargeMoveMultiplier, _bossConfig.ChargeMoveMultiplier);
         variables.Set(BossVariables.ChargeShootingMoveMultiplier, _bossConfig.ChargeShootingMoveMultiplier);
+        variables.Set(BossVariables.EnemyMovement, Movement);
+        variables.Set(BossVariables.NearestTarget, NearestTarget);
+        variables.Set(BossVariables.AttackAudio, _bossAudioClips.AttackSound);
+        variables.Set(BossVariables.ThrowAudio, _bossAudioClips.Throw);
     }
 
     private void TargetLeader() => BehaviorTree.Variables.Set(BossVariables.TargetTransform, _squad?.CharacterSelector.ActiveCharacter.Transform);
@@ -159,6 +173,10 @@ public sealed class Boss : Enemy
     private void OnSquadDied()
     {
         _squad?.OnSquadDied -= OnSquadDied;
+
+        // Or it would run on the spot behind the defeat screen.
+        if (BehaviorTree.Enabled)
+            EnemyAnimatorController.Play(EAnimationState.Idle);
         StopFighting();
     }
 

@@ -2,7 +2,7 @@ using Fivefold.Game.Enemies.Attacks;
 
 namespace Fivefold.Game.Enemies.Bosses;
 
-/// <summary>The variables that every boss tree declares and the boss fills.</summary>
+/// <summary>The variables that a boss fills for its tree. The tasks are bound to them unless the tree says otherwise.</summary>
 public static class BossVariables
 {
     /// <summary>The squad's leader.</summary>
@@ -36,4 +36,12 @@ public static class BossVariables
 
     /// <summary>The arena's volume.</summary>
     public const string BossAreaBounds = "BossAreaBounds";
+
+    public const string EnemyMovement = "EnemyMovement";
+    public const string NearestTarget = "NearestTarget";
+    public const string AttackAudio = "AttackAudio";
+    public const string ThrowAudio = "ThrowAudio";
+
+    /// <summary>Where a charge ends. The tasks write this one themselves.</summary>
+    public const string TargetPoint = "TargetPoint";
 }

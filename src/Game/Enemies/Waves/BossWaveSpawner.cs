@@ -37,7 +37,9 @@ public sealed class BossWaveSpawner(
         _cameraCoroutine = coroutineRunner.StartCoroutine(CameraOnBoss());
 
         var side = (squad.Transform.Position - point).Normalized();
-        squad.TeleportToPoint(point + side * bossFightStaticData.DistToSquad);
+
+        // A squad on the very spot has no side, and would be left under the boss.
+        squad.TeleportToPoint(point + (side == Vector3.Zero ? -Vector3.Forward : side) * bossFightStaticData.DistToSquad);
     }
 
     private IEnumerator<Wait?> CameraOnBoss()
