@@ -41,7 +41,7 @@ public static class MatriarchRig
         m.On("sawR", twin: "sawL");
         m.Post(Saw - V(0f, 0.09f, 0f), 0.18f, 0.72f, Steel, 12);
         for (var degrees = 0f; degrees < 360f; degrees += 36f)
-            m.Box(Saw + Around(degrees, 0.68f), V(0.32f, 0.06f, 0.32f), Bone, turn: V(0f, degrees + 34f, 0f));
+            m.Box(Saw + Around(degrees, 0.68f), V(0.32f, 0.06f, 0.32f), Palette.Bone, turn: V(0f, degrees + 34f, 0f));
 
         Leg(m, "front", knee: V(2.55f, 1.7f, -0.2f));
         Leg(m, "back", knee: V(2.15f, 1.7f, -1.6f));
@@ -72,14 +72,14 @@ public static class MatriarchRig
         m.Box(V(0f, 1.25f, 1.3f), V(1.4f, 0.6f, 0.6f), Slag);
         m.Box(V(0.42f, 2.02f, 1.6f), V(0.52f, 0.28f, 0.12f), Ember, turn: V(0f, 0f, 17f));
         m.Box(V(0.38f, 2f, 1.66f), V(0.08f, 0.2f, 0.04f), Paint.Glow(0x15122B));
-        m.Box(V(0.48f, 2.38f, 1.3f), V(1f, 0.24f, 0.62f), Bone, 0.07f, V(0f, 0f, 17f));
-        m.Rod(V(0.85f, 2.48f, 1.3f), V(1.4f, 2.85f, 1.4f), 0.28f, 0.22f, Bone);
-        m.Rod(V(1.36f, 2.78f, 1.4f), V(1.5f, 3.6f, 1.45f), 0.23f, 0f, Bone);
+        m.Box(V(0.48f, 2.38f, 1.3f), V(1f, 0.24f, 0.62f), Palette.Bone, 0.07f, V(0f, 0f, 17f));
+        m.Rod(V(0.85f, 2.48f, 1.3f), V(1.4f, 2.85f, 1.4f), 0.28f, 0.22f, Palette.Bone);
+        m.Rod(V(1.36f, 2.78f, 1.4f), V(1.5f, 3.6f, 1.45f), 0.23f, 0f, Palette.Bone);
 
         m.On("jaw");
         m.Box(V(0f, 0.85f, 1.55f), V(1.8f, 0.44f, 0.9f), Violet, 0.12f);
         for (var i = 0; i < 3; i++)
-            m.Rod(V(i * 0.32f, 1f, 1.85f), V(i * 0.32f, 1.36f + i * 0.1f, 1.9f), 0.15f, 0f, Bone, 4);
+            m.Rod(V(i * 0.32f, 1f, 1.85f), V(i * 0.32f, 1.36f + i * 0.1f, 1.9f), 0.15f, 0f, Palette.Bone, 4);
         for (var i = 0; i < 2; i++)
             m.Box(V(i * 0.3f, 0.84f, 2f), V(0.09f, 0.2f, 0.04f), Dark);
     }
