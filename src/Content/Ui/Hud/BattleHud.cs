@@ -16,7 +16,7 @@ public static class BattleHud
             Counter("Icons/skull", out _, out var kills).Sized(200f, 68f).Pinned(Anchor.TopLeft, 60f, -50f),
             LevelTimer(),
             BossBar(),
-            AutoButton(out var auto).Pinned(Anchor.TopRight, -156f, -30f),
+            Picture("Ui/button-dark").Sized(108f, 116f).WithChildren(AutoButton(out var auto)).Pinned(Anchor.TopRight, -156f, -30f),
             IconButton("Icons/pause", out var pause).Pinned(Anchor.TopRight, -30f, -30f),
             SkillCards.Panel(),
             UltimateBars.Build(rageEffect),
@@ -60,17 +60,18 @@ public static class BattleHud
             Alert("Icons/skull", "hud.alert.boss", Theme.Danger).As(out var boss))
         .With(new EnemiesAlertView { EnemiesAlertRoot = wave, BossAlertRoot = boss }, out view);
 
-    private static SceneObject Alert(string icon, string term, Color color) => Solid(Theme.Ink.WithAlpha(0.78f)).WithChildren(
+    private static SceneObject Alert(string icon, string term, Color color) =>
+        Solid(Color.Lerp(Theme.Ink, color, 0.3f).WithAlpha(0.85f)).WithChildren(
             Picture("Ui/glow", out var glow).Tinted(color).Glowing().Stretched(-200f, 0f, -200f, 0f)
                 .Looping(_ => glow.TweenAlpha(0.3f, 0.3f).Yoyo()),
             Picture("Ui/hazard").Tall(16f).Pinned(Anchor.Top),
             Picture("Ui/hazard").Tall(16f).Pinned(Anchor.Bottom),
             Row(Icon(icon, 84f), Text(term, Theme.Title.Sized(68f)), Icon(icon, 84f)).Spaced(30f).Entering(scale: 1.6f))
-        .Named(term).Tall(156f).Pinned(Anchor.Top, 0f, -330f).Entering();
+        .Named(term).Tall(156f).Pinned(Anchor.Top, 0f, -380f).Entering();
 
     private static SceneObject DroneSkillAlert(out SkillAlert alert) => Group(
             Row(Icon("Cast/sprocket#card", 96f), Text("hud.alert.skill", Theme.Title.Sized(50f)))
-                .Backed("Ui/ribbon-secondary").Spaced(16f).Padded(48f, 4f).Hugging().CenteredOn(Anchor.Top, 0f, -570f)
+                .Backed("Ui/ribbon-secondary").Spaced(16f).Padded(48f, 4f).Hugging().CenteredOn(Anchor.Top, 0f, -316f)
                 .Entering(scale: 0.4f).As(out var root))
         .With(new SkillAlert { AlertRoot = root, Duration = 1.8f }, out alert);
 }

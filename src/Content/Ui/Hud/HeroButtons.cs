@@ -12,10 +12,11 @@ namespace Fivefold.Content.Ui.Hud;
 public static class HeroButtons
 {
     private const float Width = 200f;
-    private const float Height = 256f;
-    private const float LeaderHeight = 312f;
+    private const float Height = 278f;
+    private const float LeaderHeight = 330f;
     private const float Border = 8f;
     private const float Footer = 62f;
+    private const float Strip = 40f;
     private const float Chamfer = 28f;
 
     private static readonly Template<SkillBuffView> BuffIcon = new("Ui/Hud/Buff", () => Icon("Ui/circle", 50f).Tinted(Theme.Ink)
@@ -37,30 +38,33 @@ public static class HeroButtons
     {
         var card = Group(
                 Picture("Ui/Hud/portrait-back", out var backdrop).Covering().Chamfered(Chamfer).Stretched(Border).WithChildren(
-                    Picture(null, out var portrait).Covering().Chamfered(Chamfer).Aligned(Anchor.Top).StretchedTall(0f, Footer - 20f)),
-                Solid(Theme.Ink.WithAlpha(0.82f)).Named("Ammo").Tall(38f).StretchedWide(Border, Border).Pinned(Anchor.Bottom, 0f, Border + Footer)
-                    .Grouped(out var ammoPanel).WithChildren(
-                        Solid(Theme.Glow.WithAlpha(0.6f)).Filling(ImageFill.FromLeft).Inactive().As(out var reload),
-                        Gun(out var gunShadow).Tinted(Theme.Line),
-                        Gun(out var gun).Filling(ImageFill.FromLeft),
-                        Text(Theme.Value.Sized(26f), out var ammo).Stretched(92f, 0f, 10f, 0f).Aligned(Anchor.Right)),
+                    Picture(null, out var portrait).Covering().Chamfered(Chamfer).StretchedTall(0f, Footer + Strip - 14f)),
+                Solid(Theme.Line).Tall(Strip).StretchedWide(Border, Border).Pinned(Anchor.Bottom, 0f, Border + Footer).WithChildren(
+                    Group(
+                            Solid(Theme.Glow.WithAlpha(0.6f)).Filling(ImageFill.FromLeft).Inactive().As(out var reload),
+                            Gun(out var gunShadow).Tinted(Theme.Well.WithAlpha(0.6f)),
+                            Gun(out var gun).Filling(ImageFill.FromLeft),
+                            Text(Theme.Value.Sized(28f), out var ammo).Stretched(96f, 0f, 10f, 0f).Aligned(Anchor.Right))
+                        .Named("Ammo").Grouped(out var ammoPanel),
+                    Gradient(Color.Hex(0xFFE066), Theme.Primary).As(out var leaderStrip),
+                    Text("hud.leader", Theme.Heading.Sized(30f).Colored(Theme.Ink), out var leaderText).Stretched(14f, 0f, 14f, 0f),
+                    Solid(Theme.Ink).Tall(3f).Pinned(Anchor.Top, 0f, 3f)),
                 Picture("Ui/Hud/hero-footer").Tall(Footer).StretchedWide(Border, Border).Pinned(Anchor.Bottom, 0f, Border).WithChildren(
-                    Bar(Tone.Go, out var health, Text(Theme.Value.Sized(26f), out var healthText).Stretched(8f, 0f, 8f, 0f)).Trailing()
+                    Bar(Tone.Go, out var health, Text(Theme.Value.Sized(28f), out var healthText).Stretched(8f, 0f, 8f, 0f)).Trailing()
                         .Sized(174f, 34f).Pinned(Anchor.Top, 0f, -3f),
                     Bar(Tone.Secondary, out var skill).Sized(156f, 16f).Pinned(Anchor.TopLeft, 5f, -37f)),
                 Solid(Theme.Ink.WithAlpha(0.72f)).Chamfered(Chamfer).Stretched(Border).Inactive().As(out var death)
                     .WithChildren(Icon("Icons/skull", 104f).Moved(0f, 36f)),
                 Picture("Ui/card-frame-common"),
-                Picture("Ui/card-frame-legendary", out var leaderFrame),
                 Picture("Ui/outline").Tinted(Theme.Glow).Inactive().As(out var shieldFrame),
-                Icon("Stats/shield", 52f).CenteredOn(Anchor.BottomLeft, 22f, 132f).Inactive().As(out var shield),
-                Column().Spaced(-6f).Hugging().Pinned(Anchor.BottomRight, -2f, 106f).As(out var buffs),
-                Picture("Ui/ribbon-primary", out var leaderRibbon).Sized(140f, 44f).CenteredOn(Anchor.Top, 24f, 2f).WithChildren(
-                    Text("hud.leader", Theme.Heading.Sized(25f).Colored(Theme.Ink), out var leaderText).Stretched(14f, 0f, 14f, 0f)),
+                Picture("Ui/card-frame-legendary", out var leaderFrame),
+                Icon("Stats/shield", 52f).CenteredOn(Anchor.BottomLeft, 26f, 138f).Inactive().As(out var shield),
+                Column().Spaced(-6f).Hugging().Pinned(Anchor.BottomRight, -2f, 112f).As(out var buffs),
+                Icon("Icons/crown", 64f, out var crown).CenteredOn(Anchor.Top, 0f, 4f),
                 Icon(null, 64f, out var element).CenteredOn(Anchor.TopLeft, 24f, -14f))
             .Named("Card").Tall(Height).Pinned(Anchor.Bottom).Clickable(out var button);
 
-        return Group(Picture("Ui/glow", out var hint).Tinted(Color.White.WithAlpha(0f)).Glowing().Stretched(-110f), card)
+        return Group(Picture("Ui/rays", out var hint).Tinted(Color.Clear).Stretched(-130f, -150f, -130f, -30f), card)
             .Named("Hero").Sized(Width, Height).Pivoted(Anchor.Bottom)
             .With(new TweenAnimation { Animation = transform => Pulse(transform, hint, backdrop) }, out var pulse)
             .With(new SkillBuffsPanel
@@ -73,7 +77,7 @@ public static class HeroButtons
             {
                 CharacterImageRectTr = card.RectTransform,
                 CharacterImage = portrait,
-                SelectedFadedImages = [leaderFrame, leaderRibbon, leaderText],
+                SelectedFadedImages = [leaderFrame, crown, leaderStrip.Get<Image>(), leaderText],
                 DeathElements = [death],
                 CoveredElements = [shieldFrame, shield],
                 HealthBarFillImage = health,
@@ -98,12 +102,12 @@ public static class HeroButtons
     }
 
     // The view gives it its sprite's own size.
-    private static SceneObject Gun(out Image image) => Picture(null, out image).Sized(0f).CenteredOn(Anchor.Left, 48f).Scaled(0.32f);
+    private static SceneObject Gun(out Image image) => Picture(null, out image).Sized(0f).CenteredOn(Anchor.Left, 52f, 2f).Scaled(0.36f);
 
     // In real time, so that it goes on while a tutorial has stopped the battle to point it out.
     private static Tween Pulse(Transform card, Image hint, Image backdrop) => Tweens.Between(0f, 1f, 0.35f, swell =>
     {
-        card.LocalScale = new Vector3(1f + 0.1f * swell);
+        card.LocalScale = new Vector3(1f + 0.14f * swell);
         hint.Color = backdrop.Color.WithAlpha(swell);
     }).Yoyo().InRealTime();
 

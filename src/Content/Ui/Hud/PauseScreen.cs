@@ -1,6 +1,7 @@
 using Fivefold.Content.Ui.Kit;
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Skills.Drones;
 using Fivefold.Game.Ui.Screens.Pause;
 using static Fivefold.Content.Ui.Kit.Widgets;
 
@@ -8,7 +9,6 @@ namespace Fivefold.Content.Ui.Hud;
 
 public static class PauseScreen
 {
-    private const int DroneSlots = 5;
     private const string BlankSlot = "Ui/tile-empty";
 
     public static readonly Template<PauseScreenView> Template = new("Ui/Screens/Pause", () => Popup(
@@ -84,7 +84,8 @@ public static class PauseScreen
 
     private static SceneObject DroneSkills(out Image[] images)
     {
-        var slots = Enumerable.Range(0, DroneSlots).Select(_ => Icon(BlankSlot, 120f)).ToArray();
+        var count = Assets.Load<DroneSkillsStaticData>("StaticData/DroneSkillsStaticData").MaxDroneSkills;
+        var slots = Enumerable.Range(0, count).Select(_ => Icon(BlankSlot, 136f)).ToArray();
         images = Array.ConvertAll(slots, slot => slot.Get<Image>());
         return Row(slots);
     }

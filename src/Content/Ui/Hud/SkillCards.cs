@@ -8,11 +8,11 @@ namespace Fivefold.Content.Ui.Hud;
 public static class SkillCards
 {
     private static readonly Template<SkillActivationView> Card = new("Ui/Hud/SkillCard", () => Group(
-            Picture("Ui/plate").Sized(600f, 116f).Pinned(Anchor.Left).Grouped(out var group).AsRect(out var moved).WithChildren(
+            Picture("Ui/plate").Sized(560f, 116f).Pinned(Anchor.Left).Grouped(out var group).AsRect(out var moved).WithChildren(
                 Picture("Ui/card-back-rare").Covering().Chamfered(16f).Sized(96f).Pinned(Anchor.Left, 52f).WithChildren(
                     Picture(null, out var portrait).Covering().Chamfered(16f)),
                 Text(Theme.Heading.Sized(32f).Colored(Theme.Glow), out var name).Stretched(164f, 8f, 36f, 68f).Aligned(Anchor.Left),
-                Paragraph(null, Theme.Label.Sized(26f) with { LineHeight = 1.05f }, out var description)
+                Paragraph(null, Theme.Label.Sized(28f) with { LineHeight = 1.05f }, out var description)
                     .Stretched(164f, 48f, 44f, 10f).Aligned(Anchor.Left)))
         .With(new SkillActivationView
         {
@@ -29,6 +29,6 @@ public static class SkillCards
             FadeDuration = 0.35f,
         }));
 
-    internal static SceneObject Panel() => Group().Named("SkillCards").Tall(116f).Pinned(Anchor.Bottom, 0f, 446f).As(out var root)
+    internal static SceneObject Panel() => Group().Named("SkillCards").Tall(116f).Pinned(Anchor.Bottom, 0f, 462f).As(out var root)
         .With(new SkillActivationPanel { SkillActivationViewPrefab = Card, SkillActivationViewRoot = root.Transform });
 }

@@ -8,7 +8,7 @@ namespace Fivefold.Content.Ui.Hud;
 /// <summary>The ultimate bar in its five looks, and the buttons that come up above its right end.</summary>
 public static class UltimateBars
 {
-    private const float BarY = 356f;
+    private const float BarY = 378f;
     private const int StageCount = 3;
 
     private static readonly Template<CharacterUltimateButtonView> UltimateButton = new("Ui/Hud/UltimateButton", () => Group(

@@ -31,14 +31,14 @@ public static class ResultScreens
             Lineup(grey: 0.85f, Color.Hex(0xB8A4C4)),
             Verdict("results.fail.title", Theme.Display.Colored(Color.Hex(0xFFB3A8), Theme.Danger)),
             Column(
-                    Body("results.fail.message").Wide(760f),
+                    ListRow(Picture("Cast/marlo#card").Covering().Chamfered(18f).Sized(132f), Body("results.fail.message").Aligned(Anchor.Left)),
                     Panel(
                             Body("results.fail.advice").Wide(780f),
                             Row(
                                 IconedButton(Tone.Secondary, "Icons/heroes", "results.fail.heroes", out var heroes),
                                 IconedButton(Tone.Violet, "Icons/recruit", "results.fail.recruit", out var recruit)))
                         .As(out var advice))
-                .Spaced(36f).Sized(960f, 560f).Pinned(Anchor.Bottom, 0f, 290f).Entering(0.55f),
+                .Sized(960f, 560f).Pinned(Anchor.Bottom, 0f, 290f).Entering(0.55f),
             Row(
                     DarkButton("results.fail.back", out var back).Sized(380f, 156f),
                     PrimaryButton("results.fail.retry", out var retry).Sized(540f, 156f))
@@ -50,11 +50,13 @@ public static class ResultScreens
 
     private static SceneObject Lineup(float grey, Color tint)
     {
-        (float X, float Scale)[] places = [(0f, 0.8f), (-235f, 0.68f), (235f, 0.68f), (-410f, 0.56f), (410f, 0.56f)];
+        // Each pair stands lower than the last and in front of it, so that no shoulder hides a face.
+        (float X, float Top, float Scale)[] places =
+            [(0f, 770f, 0.8f), (-250f, 560f, 0.66f), (250f, 560f, 0.66f), (-410f, 340f, 0.58f), (410f, 340f, 0.58f)];
         var figures = places.Select((place, index) => Picture(null).Tinted(tint).Adjust<Image>(image => image.Grey = grey)
-            .Sized(800f * place.Scale, 1100f * place.Scale).Pinned(Anchor.Bottom, place.X, -60f)
-            .Entering(0.1f + 0.07f * index, offset: new Vector2(-0.5f * place.X, -40f))).ToList();
-        return Group(Enumerable.Reverse(figures)).Named("Lineup").Sized(0f).Pinned(Anchor.Bottom, 0f, VerdictY + 40f)
+            .Sized(800f * place.Scale, 1100f * place.Scale).Pinned(Anchor.Bottom, place.X, place.Top - 1100f * place.Scale)
+            .Entering(0.1f + 0.07f * index, offset: new Vector2(0.3f * place.X, -80f))).ToList();
+        return Group(figures).Named("Lineup").Sized(1600f, 900f).Pinned(Anchor.Bottom, 0f, VerdictY + 100f).Clipped()
             .With(new SquadLineup { Figures = [.. figures.Select(figure => figure.Get<Image>())], EvenShift = 100f });
     }
 

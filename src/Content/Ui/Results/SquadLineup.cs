@@ -3,13 +3,13 @@ using Fivefold.Game.Progress.Catalogues;
 
 namespace Fivefold.Content.Ui.Results;
 
-/// <summary>Poses the battle's heroes side by side each time it is shown, with the leader in front.</summary>
+/// <summary>Poses the battle's heroes side by side each time it is shown, with the leader in the middle.</summary>
 public sealed class SquadLineup : Component
 {
     private SquadProvider? _squadProvider;
     private IStaticDataService? _staticData;
 
-    /// <summary>The front one first, then outwards in pairs.</summary>
+    /// <summary>The middle one first, then outwards in pairs.</summary>
     public required IReadOnlyList<Image> Figures { get; init; }
 
     /// <summary>How far to shift an even number of figures, of which none stands in the middle.</summary>

@@ -56,7 +56,7 @@ public sealed class CharacterButtonView : Component, IElementalHintButton
         model.Reload.Subscribe(StartReloadSweep).AddTo(this);
         model.SkillBuffAdded.Subscribe(SkillBuffsPanel.AddSkillBuff).AddTo(this);
         model.SkillBuffRemoved.Subscribe(SkillBuffsPanel.RemoveSkillBuff).AddTo(this);
-        model.IsCovered.Subscribe(isCovered => SetAllActive(CoveredElements, isCovered)).AddTo(this);
+        model.IsCovered.Subscribe(isCovered => SetAllActive(CoveredElements, isCovered && CharacterButton.Interactable)).AddTo(this);
         model.ActiveSkillCooldownStarted.Subscribe(StartCooldownBar).AddTo(this);
     }
 
@@ -124,6 +124,7 @@ public sealed class CharacterButtonView : Component, IElementalHintButton
     {
         SetHealth(0);
         SetAllActive(DeathElements, true);
+        SetAllActive(CoveredElements, false);
         SkillBuffsPanel.Clear();
         CharacterButton.Interactable = false;
     }

@@ -1,4 +1,3 @@
-using Fivefold.Game.Foundation.States;
 using Fivefold.Game.Foundation.Videos;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Skills.Configs;
@@ -7,8 +6,7 @@ using Fivefold.Platform.Video;
 namespace Fivefold.Game.Ui.Hud.Popups;
 
 /// <summary>Stops time for a hero's ultimate clip. Its one parameter is the hero's record.</summary>
-public sealed class UltimateAnimationPopupViewModel(TimeService timeService, VideoService videoService, GameStateMachine gameStateMachine)
-    : ViewModel
+public sealed class UltimateAnimationPopupViewModel(TimeService timeService, VideoService videoService) : ViewModel
 {
     public CharacterStaticData CharacterStaticData { get; private set; }
     public UltimateSkillConfig UltimateSkillConfig => CharacterStaticData.CharacterSkillSet.UltimateSkill;
@@ -25,12 +23,10 @@ public sealed class UltimateAnimationPopupViewModel(TimeService timeService, Vid
     public override void Hide()
     {
         base.Hide();
-
-        // An ultimate may finish in the very frame in which the player pauses; time then waits for the pause screen.
-        if (gameStateMachine.ActiveState is not PauseState)
-            timeService.Resume();
+        timeService.Resume();
     }
 
+    // The time scale outlives the level.
     public override void Dispose()
     {
         if (IsVisible.CurrentValue)

@@ -29,7 +29,7 @@ public sealed class PauseScreenView : View<PauseScreenViewModel>
 
     private void FillDroneSkillsToImages()
     {
-        foreach (var image in DroneSkillImages)
-            image.Sprite = BlankDroneSkillIcon;
+        foreach (var (index, image) in DroneSkillImages.Index())
+            image.Sprite = ViewModel.DroneSkillsService.ActiveDroneSkills.ElementAtOrDefault(index)?.Data.Icon ?? BlankDroneSkillIcon;
     }
 }

@@ -2,6 +2,7 @@ using Fivefold.Game.Analytics;
 using Fivefold.Game.Foundation.States;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Records;
+using Fivefold.Game.Skills.Drones;
 
 namespace Fivefold.Game.Ui.Screens.Pause;
 
@@ -9,12 +10,15 @@ public sealed class PauseScreenViewModel(
     UIService uiService,
     SceneLoaderService sceneLoaderService,
     GameStateMachine gameStateMachine,
+    IDroneSkillsService droneSkillsService,
     TimeService timeService,
     AnalyticsService analyticsService,
     IProgressDataService progressDataService,
     AudioService audioService) : ViewModel
 {
     private int _levelTimeSeconds;
+
+    public IDroneSkillsService DroneSkillsService => droneSkillsService;
 
     /// <summary>A new player has no lobby to quit to yet.</summary>
     public bool IsFirstTutorialLevel => Levels is { IsFirstLevel: true, LevelsLoopCounter: 1 };
