@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Fivefold.Desktop.World;
 
-/// <summary>Draws the endless ground: one quad under the view, with a tile that is painted once from the pattern's file.</summary>
+/// <summary>Draws the grounds under the view, each with a tile that is painted once from its pattern's file.</summary>
 internal sealed class GroundPass(QuadPass quads) : IDisposable
 {
     private const string FragmentShader = """
@@ -25,35 +25,32 @@ internal sealed class GroundPass(QuadPass quads) : IDisposable
 
         in vec2 fragTexCoord;
         out vec4 colour;
-        void main() { colour = vec4(ground(vec2(fragTexCoord.x, 1. - fragTexCoord.y) * TILE), 1); }
+        void main() { colour = vec4(PATTERN(vec2(fragTexCoord.x, 1. - fragTexCoord.y) * TILE), 1); }
         """;
 
     private readonly ShaderProgram _program = new(QuadPass.VertexShader, FragmentShader);
     private readonly GpuCache<(string Pattern, int Size), Texture2D> _tiles = new(key => Bake(key.Pattern, key.Size), Raylib.UnloadTexture);
     private readonly QuadBatch _quad = new(null);
-    private Texture2D _tile;
+    private int _tileSize;
 
-    /// <summary>May paint into a texture, so it comes before the frame's viewport is set.</summary>
+    /// <summary>May paint into textures, so it comes before the frame's viewport is set.</summary>
     public void BeginFrame(DrawList list, Letterbox letterbox)
     {
         _tiles.EndFrame();
-        if (list.Ground is { } ground)
-            _tile = _tiles[(ground.Pattern, letterbox.Width switch { <= 640 => 1536, <= 900 => 2048, _ => 3072 })];
+        _tileSize = letterbox.Width switch { <= 640 => 1536, <= 900 => 2048, _ => 3072 };
+        foreach (var ground in list.Grounds)
+            _ = _tiles[(ground.Pattern, _tileSize)];
     }
 
     public void Draw(DrawList list)
     {
-        if (list.Ground is not { } ground)
-            return;
-
-        var height = ground.Transform.Position.Y;
-        var area = list.View.Footprint(height).Inflate(1f);
-        var uv = new Rect(area.Min / Ground.TileSize, area.Size / Ground.TileSize);
-        _quad.Clear();
-        _quad.Add(uv, area.Center.OnGround(height), Vector3.Right * area.Width / 2f, Vector3.Forward * area.Height / 2f, new QuadPaint(ground.Color));
-        _program.Use(list.View.WorldToClip, _tile.Id);
-        _program.Set("vignette", ground.Vignette.ToVector4());
-        quads.Draw(_quad);
+        foreach (var ground in list.Grounds)
+        {
+            LayOut(ground, list.View);
+            _program.Use(list.View.WorldToClip, _tiles[(ground.Pattern, _tileSize)].Id);
+            _program.Set("vignette", ground.Vignette.ToVector4());
+            quads.Draw(_quad);
+        }
     }
 
     public void Dispose()
@@ -62,10 +59,31 @@ internal sealed class GroundPass(QuadPass quads) : IDisposable
         _tiles.Dispose();
     }
 
+    private void LayOut(Ground ground, in CameraView view)
+    {
+        var (height, shift, paint) = (ground.Transform.Position.Y, -ground.Drift * Time.Now, new QuadPaint(ground.Color));
+        var area = view.Footprint(height).Inflate(1f);
+        _quad.Clear();
+        if (ground.Patch is not { } patch)
+        {
+            var uv = new Rect((area.Min + shift) / Ground.TileSize, area.Size / Ground.TileSize);
+            _quad.Add(uv, area.Center.OnGround(height), Vector3.Right * area.Width / 2f, Vector3.Forward * area.Height / 2f, paint);
+            return;
+        }
+
+        for (var i = 0; i < patch.Count; i += 3)
+        {
+            var (a, b, c) = (patch[i], patch[i + 1], patch[i + 2]);
+            if (area.Overlaps(Rect.Between(Vector2.Min(Vector2.Min(a, b), c), Vector2.Max(Vector2.Max(a, b), c))))
+                _quad.AddTriangle([a, b, c], height, shift, 1f / Ground.TileSize, paint);
+        }
+    }
+
     private static Texture2D Bake(string pattern, int size)
     {
-        var (assets, file) = (Engine.Current.Assets, $"Grounds/{pattern}.glsl");
-        var source = assets.ReadText("Grounds/common.glsl") + "\n#line 1\n" + assets.ReadText(file) + PaintTile;
+        var (name, function) = pattern.Split('#') is [var before, var after] ? (before, after) : (pattern, "ground");
+        var (assets, file) = (Engine.Current.Assets, $"Grounds/{name}.glsl");
+        var source = assets.ReadText("Grounds/common.glsl") + "\n#line 1\n" + assets.ReadText(file) + PaintTile.Replace("PATTERN", function);
         using var program = new ShaderProgram(null, source, $"TILE {(int)Ground.TileSize}.");
         if (!program.IsCompiled)
             throw new AssetException(file, "", "expected a shader that compiles");

@@ -70,6 +70,7 @@ internal static class MeshShaders
         void main() {
             vec3 n = normalize(normal);
             float facing = dot(n, eyeAndOutline.xyz);
+            if (eyeAndOutline.z > 0.) n.xz = -n.xz; // the light stays over the camera's shoulder when that looks along -z
         #if defined(Veil)
             colour = vec4(albedo.rgb, 1) * albedo.a;
         #elif defined(Fresnel)

@@ -1,5 +1,8 @@
+using NetTopologySuite.Algorithm.Locate;
+using NetTopologySuite.Densify;
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Operation.Buffer;
+using NetTopologySuite.Triangulate.Polygon;
 using Region = NetTopologySuite.Geometries.Geometry;
 
 namespace Fivefold.Platform.Navigation;
@@ -12,10 +15,13 @@ public sealed class NavArea
     /// <summary>Outlines may stray this far to save corners.</summary>
     private const double Tolerance = 0.02;
 
+    private IndexedPointInAreaLocator? _locator;
+
     private NavArea(Region region) => Region = region;
 
-    /// <summary>The closed edges of the area and of its holes; the last point of each joins its first.</summary>
+    /// <summary>The closed edges of the area and of its holes; the last point of each joins its first, and the area lies to the right.</summary>
     public IEnumerable<Vector2[]> Outlines => Polygons
+        .Select(polygon => (Polygon)polygon.Normalized())
         .SelectMany(polygon => polygon.Holes.Prepend(polygon.Shell))
         .Select(ring => Array.ConvertAll(ring.Coordinates[..^1], ToVector));
 
@@ -27,6 +33,8 @@ public sealed class NavArea
     public static NavArea operator +(NavArea a, NavArea b) => new(a.Region.Union(b.Region));
 
     public static NavArea operator -(NavArea a, NavArea b) => new(a.Region.Difference(b.Region));
+
+    public static NavArea Union(IEnumerable<NavArea> areas) => areas.Aggregate(new NavArea(new Polygon(null)), (all, area) => all + area);
 
     public static NavArea Circle(Vector2 center, float radius) => new(new Point(ToCoordinate(center)).Buffer(radius, SegmentsPerQuarter));
 
@@ -48,7 +56,21 @@ public sealed class NavArea
         ? this
         : new NavArea(Region.Buffer(distance, new BufferParameters(SegmentsPerQuarter) { SimplifyFactor = Tolerance }));
 
-    public bool Contains(Vector2 point) => Region.Covers(new Point(ToCoordinate(point)));
+    /// <summary>Puts a corner at least every <paramref name="step"/> along the edges and moves each one, for a ragged outline.</summary>
+    public NavArea Warped(float step, Func<Vector2, Vector2> warp)
+    {
+        var dense = Densifier.Densify(Region, step);
+        return new NavArea(new MultiPolygon([.. new NavArea(dense).Polygons.Select(polygon =>
+            new Polygon(Warp(polygon.Shell), Array.ConvertAll(polygon.Holes, Warp)))]).Buffer(0));
+
+        LinearRing Warp(LinearRing ring) => new(Array.ConvertAll(ring.Coordinates, corner => ToCoordinate(warp(ToVector(corner)))));
+    }
+
+    public bool Contains(Vector2 point) => (_locator ??= new(Region)).Locate(ToCoordinate(point)) != Location.Exterior;
+
+    /// <summary>Three corners a triangle, in either winding.</summary>
+    public Vector2[] Triangulate() =>
+        [.. new NavArea(ConstrainedDelaunayTriangulator.Triangulate(Region)).Polygons.SelectMany(piece => piece.Coordinates[..3].Select(ToVector))];
 
     internal static Vector2 ToVector(Coordinate coordinate) => new((float)coordinate.X, (float)coordinate.Y);
 

@@ -25,7 +25,7 @@ public sealed class DrawList
 
     public Camera? Camera { get; private set; }
     public ref readonly CameraView View => ref _view;
-    public Ground? Ground { get; internal set; }
+    public List<Ground> Grounds { get; } = [];
     public Dictionary<MeshStyle, MeshBatch>.ValueCollection Meshes => _meshes.Values;
 
     /// <summary>Three rows for each bone of every posed mesh.</summary>
@@ -114,6 +114,6 @@ public sealed class DrawList
         _bones.Clear();
         _texts.Clear();
         _characters.Clear();
-        Ground = null;
+        Grounds.Clear();
     }
 }

@@ -47,6 +47,14 @@ public sealed class QuadBatch(Sprite? sprite)
         _vertices.Add(new(centre - right + up, new(uv.Min.X, uv.Max.Y), color, core));
     }
 
+    /// <summary>A level triangle of (x, z) corners, which are also its texture coordinates once moved and scaled.</summary>
+    public void AddTriangle(ReadOnlySpan<Vector2> corners, float height, Vector2 uvShift, float uvScale, in QuadPaint paint)
+    {
+        var (color, core) = Premultiply(paint);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[corners[0], corners[1], corners[2], corners[2]])
+            _vertices.Add(new(corner.OnGround(height), (corner + uvShift) * uvScale, color, core));
+    }
+
     /// <summary>A piece of ribbon, with the shape's middle row drawn out along it.</summary>
     public void AddRibbon(Shape shape, in RibbonJoint from, in RibbonJoint to)
     {

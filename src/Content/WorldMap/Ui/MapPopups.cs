@@ -1,0 +1,87 @@
+using static Fivefold.Content.Ui.Kit.Widgets;
+
+namespace Fivefold.Content.WorldMap.Ui;
+
+public static class MapPopups
+{
+    public static readonly Template<ChapterItem> ChapterEntry = new("Ui/ChapterItem", BuildChapterEntry);
+
+    public static readonly Template<LineUI> PathLine = new("Ui/ChapterLine", () => Solid(Theme.Glow.WithAlpha(0.45f)).Sized(100f, 10f).With(new LineUI()));
+
+    public static readonly Template<ChaptersMapPopupView> ChapterList = new("Ui/ChapterList", () => Popup("map.chapters.title", out var frame,
+            Well(Scroll(Group().Tall(1200f).AsRect(out var content), out var scroll).Tall(1290f)).Padded(8f))
+        .With(new ChaptersMapPopupView
+        {
+            ChaptersScrollRect = scroll,
+            ChapterItemsRoot = content,
+            ChapterItemPrefab = ChapterEntry,
+            LineUIPrefab = PathLine,
+            CloseButton = frame.Close,
+            VerticalSpace = 280f,
+            HorizontalOffset = 130f,
+        }));
+
+    public static readonly Template<EndedChapterPopupView> EndedChapter = new("Ui/EndedChapter", () => Popup("map.ended.title",
+            Chapter(out var picture, out var number, out var name, Ribbon(Tone.Go, "map.ended.cleared")),
+            Icon("Icons/down", 72f),
+            Chapter(out var nextPicture, out var nextNumber, out var nextName, Ribbon(Tone.Primary, "map.ended.unlocked")),
+            Spacer(8f),
+            PrimaryButton("map.ended.next", out var next).Sized(560f, 144f))
+        .With(new EndedChapterPopupView
+        {
+            CurChapterPicture = picture,
+            CurChapterNumberText = number,
+            CurChapterNameText = name,
+            NextChapterPicture = nextPicture,
+            NextChapterNumberText = nextNumber,
+            NextChapterNameText = nextName,
+            NextChapterButton = next,
+        }));
+
+    private static SceneObject Chapter(out Image picture, out Label number, out Label name, SceneObject ribbon) => Picture("Ui/well").Tall(300f).WithChildren(
+        Vignette(252f, out picture).Pinned(Anchor.Left, 24f),
+        Text(Theme.Heading.Colored(Theme.Glow), out number).Pinned(Anchor.TopLeft, 304f, -44f),
+        Text(Theme.Title.Sized(50f), out name).Sized(510f, 80f).Aligned(Anchor.Left).Pinned(Anchor.Left, 304f, 4f),
+        ribbon.Pinned(Anchor.BottomLeft, 300f, 36f));
+
+    private static SceneObject Vignette(float size, out Image picture) => Solid(Theme.Ink).Adjust<Image>(image => image.Chamfer = 26f).Sized(size)
+        .WithChildren(Picture(null, out picture).Adjust<Image>(image => image.Chamfer = 22f).Stretched(6f));
+
+    private static SceneObject BuildChapterEntry() => Group(
+            Picture("Ui/panel-low").As(out var past),
+            Group(Picture("Ui/panel-low"), Picture("Ui/outline").Tinted(Theme.Gold).Stretched(2f, 2f, 2f, 10f)).As(out var current),
+            Picture("Ui/panel-low").Adjust<Image>(image => image.Color = Color.Hex(0x70708C)).As(out var next),
+            Vignette(164f, out var picture).Pinned(Anchor.Left, 22f, 4f).WithChildren(
+                Solid(Theme.Ink.WithAlpha(0.8f)).Adjust<Image>(image => image.Chamfer = 26f).WithChildren(Icon("Icons/lock", 88f)).As(out var locked)),
+            Text(Theme.Title.Sized(52f), out var number).Pinned(Anchor.TopLeft, 190f, -22f),
+            Text(Theme.Label.Sized(34f), out var title).Sized(310f, 48f).Aligned(Anchor.Left).Pinned(Anchor.Left, 204f, 0f),
+            Row(Icon("Icons/chest", 52f), Text(Theme.Value, out var rewards)).Spaced(8f).Hugging().Pinned(Anchor.BottomLeft, 202f, 28f).As(out var counter),
+            Text("map.chapters.no-signal", Theme.Caption.Colored(Theme.Danger)).Pinned(Anchor.BottomLeft, 204f, 38f).As(out var noSignal),
+            Ribbon(Tone.Primary, "map.chapters.here").Pinned(Anchor.TopRight, -14f, 16f).As(out var here),
+            Group(
+                Icon("Ui/circle", 52f).Tinted(Theme.Ink),
+                Icon("Ui/circle", 38f).Tinted(Theme.Gold).As(out var litDot),
+                Icon("Ui/circle", 30f).Tinted(Theme.Muted).As(out var dot)).Sized(52f).Moved(-300f, 0f).AsRect(out var pathDot))
+        .Sized(540f, 220f).Clickable(out var button)
+        .With(new ChapterItem
+        {
+            TitleText = title,
+            NumberText = number,
+            Picture = picture,
+            PastBgObj = past,
+            CurBgObj = current,
+            NextBgObj = next,
+            RewardsObj = counter,
+            RewardsText = rewards,
+            PathDotEnable = litDot,
+            PathDotDisable = dot,
+            LockedObj = locked,
+            InBattleObj = here,
+            NoSignalObj = noSignal,
+            PathDot = pathDot,
+            PathPoint = pathDot,
+            IndexLockTextColor = Theme.Muted,
+            TitleLockTextColor = Theme.Muted,
+            ItemButton = button,
+        });
+}

@@ -1,0 +1,26 @@
+namespace Fivefold.Game.WorldMap;
+
+/// <summary>Hangs over a guard and tells which level waits there, and what its machines are weak to.</summary>
+public sealed class CheckPointSign : Component
+{
+    public required int LevelId { get; init; }
+    public required Label Number { get; init; }
+    public required Image WeakPoint { get; init; }
+
+    private IStaticDataService _staticData;
+    private MiniMapLevelService _levelService;
+
+    public void Construct(IStaticDataService staticData, MiniMapLevelService levelService)
+    {
+        _staticData = staticData;
+        _levelService = levelService;
+    }
+
+    protected override void OnCreated()
+    {
+        var chapter = _levelService.CurrentChapterIndex;
+        Number.Text = $"{chapter + 1}-{LevelId + 1}";
+        if (_staticData.ChaptersStaticData.GetLevelData(chapter, LevelId, out var level))
+            WeakPoint.Sprite = Assets.Load<ElementalUIStaticData>("StaticData/ElementalUIStaticData").Elementals[level.WeakPoint].SmallOutlineIcon;
+    }
+}
