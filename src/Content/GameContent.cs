@@ -15,6 +15,7 @@ public static class GameContent
 
         engine.Scenes.Register(SceneNames.Boot, () => BootScene.Build(firstScene));
         engine.Scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
+        engine.Scenes.Register(SceneNames.MiniMap, MiniMapScene.Build);
         LevelScene.RegisterAll(engine.Scenes);
 
         engine.Scenes.OpenProject(ProjectRoot.Build());

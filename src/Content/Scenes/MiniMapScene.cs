@@ -1,3 +1,10 @@
+using Fivefold.Content.Battle;
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Foundation.Boot;
+using Fivefold.Game.Foundation.Installers;
+using Fivefold.Game.WorldMap;
+using Fivefold.Game.WorldMap.Cameras;
+
 namespace Fivefold.Content.Scenes;
 
 /// <summary>The cameras and the input of the world map. Its entry point adds the chapter's map.</summary>

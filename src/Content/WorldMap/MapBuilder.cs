@@ -1,3 +1,7 @@
+using Fivefold.Content.WorldMap.Plans;
+using Fivefold.Game.WorldMap;
+using Fivefold.Platform.Navigation;
+
 namespace Fivefold.Content.WorldMap;
 
 /// <summary>Turns the plans in assets/Maps into the chapters' map templates.</summary>

@@ -1,3 +1,7 @@
+using Fivefold.Content.Enemies;
+using Fivefold.Content.Enemies.Rigs;
+using Fivefold.Game.WorldMap;
+
 namespace Fivefold.Content.WorldMap;
 
 /// <summary>The machines that stand at check points, plain ("Guards/Bruiser") and in each element ("Guards/BruiserFire").</summary>

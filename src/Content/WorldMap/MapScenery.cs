@@ -1,3 +1,8 @@
+using Fivefold.Content.Models;
+using Fivefold.Content.WorldMap.Plans;
+using Fivefold.Content.WorldMap.Props;
+using Fivefold.Platform.Navigation;
+
 namespace Fivefold.Content.WorldMap;
 
 /// <summary>
@@ -18,16 +23,13 @@ public sealed class MapScenery : Component
     public required MapPlan Plan { get; init; }
 
     private readonly List<(Vector2 Centre, float Radius)> _taken = [];
-    private Container _container;
 
     private MapLook Look => Plan.Look;
     private MapLayout Layout => Plan.Layout;
     private MapTerrain Terrain => Plan.Terrain;
 
-    public void Construct(Container container) => _container = container;
-
     // The landmarks come before the strewn props, which keep off them.
-    protected override void OnCreated() => _container.Spawn(
+    protected override void OnCreated() => Scene.Active.Container.Spawn(
         new SceneObject("Pieces").WithChildren([.. Grounds(), .. Layout.Edges.SelectMany(Kerbs), .. Fixtures(), .. Landmarks(), .. StrewnProps()]),
         Transform);
 

@@ -1,3 +1,8 @@
+using Fivefold.Content.Ui.Kit;
+using Fivefold.Content.WorldMap.Plans;
+using Fivefold.Content.WorldMap.Props;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.WorldMap;
 using static Fivefold.Content.Ui.Kit.Widgets;
 
 namespace Fivefold.Content.WorldMap;

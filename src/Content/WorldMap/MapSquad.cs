@@ -1,3 +1,13 @@
+using Fivefold.Content.Effects;
+using Fivefold.Content.Heroes;
+using Fivefold.Content.Models;
+using Fivefold.Content.Ui.Kit;
+using Fivefold.Content.WorldMap.Plans;
+using Fivefold.Game.WorldMap;
+using Fivefold.Game.WorldMap.Figures;
+using Fivefold.Game.WorldMap.Squads;
+using Fivefold.Platform.Navigation;
+
 namespace Fivefold.Content.WorldMap;
 
 /// <summary>The squad as it walks a map, and its heroes' figures.</summary>

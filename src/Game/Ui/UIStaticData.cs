@@ -7,7 +7,7 @@ public sealed class UIStaticData : DataAsset
 {
     public required Template<UIRootView> RootPrefab { get; init; }
     public required Template<LoadingScreenView> LoadingScreenPrefab { get; init; }
-    public Template HUDMinimapPrefab { get; init; }
+    public required Template HUDMinimapPrefab { get; init; }
     public required Template HUDPrefab { get; init; }
     public required Template CurrencyPanelPrefab { get; init; }
     public Dictionary<EScreenId, ViewCreationConfig> ScreenCreationConfigs { get; init; } = [];

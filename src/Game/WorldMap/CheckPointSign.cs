@@ -1,3 +1,5 @@
+using Fivefold.Game.Progress.Catalogues;
+
 namespace Fivefold.Game.WorldMap;
 
 /// <summary>Hangs over a guard and tells which level waits there, and what its machines are weak to.</summary>

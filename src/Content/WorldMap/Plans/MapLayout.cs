@@ -1,3 +1,5 @@
+using Fivefold.Platform.Navigation;
+
 namespace Fivefold.Content.WorldMap.Plans;
 
 /// <summary>What a plan means for walking: where the squad can go, and where the gates stand.</summary>

@@ -1,3 +1,6 @@
+using Fivefold.Game.Progress.Rewards;
+using Fivefold.Game.WorldMap;
+
 namespace Fivefold.Content.WorldMap.Plans;
 
 /// <summary>A chapter's map as its file in assets/Maps describes it. <see cref="MapBuilder"/> makes the template.</summary>

@@ -1,3 +1,5 @@
+using Fivefold.Platform.Navigation;
+
 namespace Fivefold.Content.WorldMap.Plans;
 
 /// <summary>What a plan means for the eye: the land and its hills, their cliffs, and the surf round them.</summary>

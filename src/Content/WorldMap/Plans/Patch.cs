@@ -1,3 +1,5 @@
+using Fivefold.Platform.Navigation;
+
 namespace Fivefold.Content.WorldMap.Plans;
 
 /// <summary>A piece of a map: a band along a line, or a disc if the line has one point.</summary>

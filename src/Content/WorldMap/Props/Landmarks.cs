@@ -1,3 +1,4 @@
+using Fivefold.Content.Grounds;
 using static Fivefold.Content.Models.ModelKit;
 
 namespace Fivefold.Content.WorldMap.Props;

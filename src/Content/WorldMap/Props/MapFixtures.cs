@@ -1,3 +1,7 @@
+using Fivefold.Content.Models;
+using Fivefold.Content.Effects;
+using Fivefold.Content.Grounds;
+using Fivefold.Content.WorldMap.Plans;
 using static Fivefold.Content.Models.ModelKit;
 using static Fivefold.Content.Models.Palette;
 
@@ -75,7 +79,7 @@ public static class MapFixtures
             m.Box(foot + V(0, 0.3f, 0), V(1.7f, 1f, 1.7f), Dark, 0.15f, V(0, degrees, 0), 0.8f);
             m.Rod(foot, knee, 0.66f, 0.52f, Berry);
             m.Ball(knee, 0.6f, Dark, 6);
-            m.Rod(knee, Around(degrees, MapLayout.LairRadius - 0.2f, height), 0.48f, 0f, Bone);
+            m.Rod(knee, Around(degrees, MapLayout.LairRadius - 0.2f, height), 0.48f, 0f, Palette.Bone);
         }
     });
 

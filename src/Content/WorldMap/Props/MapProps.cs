@@ -1,3 +1,6 @@
+using Fivefold.Content.Effects;
+using Fivefold.Content.Grounds;
+using Fivefold.Content.Models;
 using static Fivefold.Content.Models.ModelKit;
 
 namespace Fivefold.Content.WorldMap.Props;

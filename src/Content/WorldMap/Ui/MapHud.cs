@@ -1,3 +1,5 @@
+using Fivefold.Content.Ui.Kit;
+using Fivefold.Game.WorldMap.Hud;
 using static Fivefold.Content.Ui.Kit.Widgets;
 
 namespace Fivefold.Content.WorldMap.Ui;

@@ -1,3 +1,8 @@
+using Fivefold.Content.Ui.Kit;
+using Fivefold.Content.Ui.Kit.Looks;
+using Fivefold.Content.Ui.Shared;
+using Fivefold.Game.Ui.Widgets;
+using Fivefold.Game.WorldMap.Popups;
 using static Fivefold.Content.Ui.Kit.Widgets;
 
 namespace Fivefold.Content.WorldMap.Ui;
@@ -38,21 +43,30 @@ public static class MapPopups
             NextChapterButton = next,
         }));
 
+    public static readonly Template<HiddenRewardPopupView> HiddenReward = new("Ui/HiddenReward", () => Popup("map.cache.title",
+            Group(
+                Picture("Ui/rays").Tinted(Theme.Gold).Glowing().Sized(440f).With(new SimpleRotation { RotationAxis = Vector3.Forward, Speed = -20f }),
+                Icon("Icons/chest", 230f).Entering(0.1f, scale: 0.2f)).Tall(250f),
+            Body("map.cache.message"),
+            Well(RewardWidgets.RewardRow(out var rewards, delay: 0.3f)),
+            PrimaryButton("ui.claim", out var claim).Adjust<ClickSound>(sound => sound.SoundId = "map_reward"))
+        .With(new HiddenRewardPopupView { ConfirmButton = claim, RewardPanelController = rewards }));
+
     private static SceneObject Chapter(out Image picture, out Label number, out Label name, SceneObject ribbon) => Picture("Ui/well").Tall(300f).WithChildren(
         Vignette(252f, out picture).Pinned(Anchor.Left, 24f),
         Text(Theme.Heading.Colored(Theme.Glow), out number).Pinned(Anchor.TopLeft, 304f, -44f),
         Text(Theme.Title.Sized(50f), out name).Sized(510f, 80f).Aligned(Anchor.Left).Pinned(Anchor.Left, 304f, 4f),
         ribbon.Pinned(Anchor.BottomLeft, 300f, 36f));
 
-    private static SceneObject Vignette(float size, out Image picture) => Solid(Theme.Ink).Adjust<Image>(image => image.Chamfer = 26f).Sized(size)
-        .WithChildren(Picture(null, out picture).Adjust<Image>(image => image.Chamfer = 22f).Stretched(6f));
+    private static SceneObject Vignette(float size, out Image picture) => Solid(Theme.Ink).Chamfered(26f).Sized(size)
+        .WithChildren(Picture(null, out picture).Chamfered(22f).Stretched(6f));
 
     private static SceneObject BuildChapterEntry() => Group(
             Picture("Ui/panel-low").As(out var past),
             Group(Picture("Ui/panel-low"), Picture("Ui/outline").Tinted(Theme.Gold).Stretched(2f, 2f, 2f, 10f)).As(out var current),
-            Picture("Ui/panel-low").Adjust<Image>(image => image.Color = Color.Hex(0x70708C)).As(out var next),
+            Picture("Ui/panel-low").Tinted(Color.Hex(0x70708C)).As(out var next),
             Vignette(164f, out var picture).Pinned(Anchor.Left, 22f, 4f).WithChildren(
-                Solid(Theme.Ink.WithAlpha(0.8f)).Adjust<Image>(image => image.Chamfer = 26f).WithChildren(Icon("Icons/lock", 88f)).As(out var locked)),
+                Solid(Theme.Ink.WithAlpha(0.8f)).Chamfered(26f).WithChildren(Icon("Icons/lock", 88f)).As(out var locked)),
             Text(Theme.Title.Sized(52f), out var number).Pinned(Anchor.TopLeft, 190f, -22f),
             Text(Theme.Label.Sized(34f), out var title).Sized(310f, 48f).Aligned(Anchor.Left).Pinned(Anchor.Left, 204f, 0f),
             Row(Icon("Icons/chest", 52f), Text(Theme.Value, out var rewards)).Spaced(8f).Hugging().Pinned(Anchor.BottomLeft, 202f, 28f).As(out var counter),

@@ -1,0 +1,87 @@
+using Fivefold.Game.Progress;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Progress.Records;
+using Fivefold.Game.Story;
+using Fivefold.Game.WorldMap;
+using Fivefold.Game.WorldMap.Squads;
+using Fivefold.Platform.Navigation;
+
+namespace Fivefold.Game.Tests.WorldMap;
+
+/// <summary>The shipped game on a chapter's map, with everything before a level won and no story scenes.</summary>
+public sealed class MapGame : TestGame
+{
+    private static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D];
+
+    /// <param name="beforeMap">Changes the progress or the assets before the map opens.</param>
+    public MapGame(int chapter = 0, int level = 0, Action<MapGame>? beforeMap = null)
+    {
+        Resolve<NarrativeService>().NarrativeEnabled = false;
+        Levels.SetupOpenedChapterAndLevel(chapter, level, Chapters);
+        Levels.CurrentChapterIndex = chapter;
+        beforeMap?.Invoke(this);
+        OpenMap();
+    }
+
+    public IProgressDataService Progress => Resolve<IProgressDataService>();
+    public LevelsProgressData Levels => Progress.LevelsProgress;
+    public ChaptersStaticData Chapters => Resolve<IStaticDataService>().ChaptersStaticData;
+    public MiniMapLevelService Service => Resolve<MiniMapLevelService>();
+    public MiniMap Map => Service.MiniMap;
+    public MiniMapPlayer Squad => Map.Player;
+    public Vector3 Position => Squad.Transform.Position;
+    public bool IsAtCheckPoint => Squad.CurrentState is PlayerLevelCheckPointState;
+
+    public void OpenMap()
+    {
+        OpenScene(SceneNames.MiniMap);
+        StepSeconds(1f);
+    }
+
+    /// <summary>Does something that reloads the map, and waits for the new one.</summary>
+    public void Reloading(Action action)
+    {
+        var before = Engine.Scenes.Active;
+        action();
+        StepUntil(() => Engine.Scenes.Active != before);
+        StepSeconds(1f);
+    }
+
+    /// <summary>Steers with the keys along the shortest way, until the squad is there or a check point stops it.</summary>
+    public void WalkTo(Vector3 goal)
+    {
+        List<Vector3> way = [];
+        StepUntil(() =>
+        {
+            NavMeshSurface.Current.FindPath(Position, goal, way);
+            var next = way.Find(corner => Vector3.Distance(corner, Position) > 0.4f);
+            var heading = (next - Position).Normalized();
+            Hold(heading.Z < -0.38f, heading.X > 0.38f, heading.Z > 0.38f, heading.X < -0.38f);
+            return IsAtCheckPoint || Vector3.Distance(Position, goal) <= 0.5f;
+        }, timeoutSeconds: 60f);
+        Hold(false, false, false, false);
+        Step(2);
+    }
+
+    public void Drag(Vector2 from, Vector2 by)
+    {
+        Engine.Input.MovePointer(from);
+        Engine.Input.PressPointer();
+        Step();
+        Engine.Input.MovePointer(from + by);
+        Step();
+        Engine.Input.ReleasePointer();
+        Step();
+    }
+
+    private void Hold(params ReadOnlySpan<bool> isHeld)
+    {
+        for (var i = 0; i < Keys.Length; i++)
+        {
+            if (isHeld[i])
+                Engine.Input.PressKey(Keys[i]);
+            else
+                Engine.Input.ReleaseKey(Keys[i]);
+        }
+    }
+}
