@@ -26,8 +26,8 @@ public static class EquipmentPopup
                         Stats(out var compareHealth, out var compareAttack, out var compareDefence))
                     .As(out var compare)),
             Section("equipment.owned"),
-            Picture("Ui/well").Tall(330f)
-                .WithChildren(ScrollGrid(4, out var grid), Body("equipment.none").StretchedWide(60f, 60f).As(out var none))
+            Picture("Ui/well").Tall(230f)
+                .WithChildren(ScrollGrid(4, out var grid), Paragraph("equipment.none", Theme.Body.Sized(34f), out _).StretchedWide(60f, 60f).As(out var none))
                 .With(new EquipmentGridController { Grid = grid, CellPrefab = ItemCards.Cell, EmptyNotice = none }, out var controller),
             PrimaryButton("equipment.equip", out var equip).Sized(520f, 140f).Sounding("ui_equip"))
         .With(new EquipmentPopupView

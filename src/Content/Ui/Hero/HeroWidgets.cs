@@ -34,7 +34,9 @@ public static class HeroWidgets
 
     /// <summary>Something in a pool of turning light, in a well.</summary>
     public static SceneObject Showcase(float height, Color light, params IEnumerable<SceneObject?> content) => Picture("Ui/well").Tall(height)
-        .WithChildren(Group(Flourishes.Rays(1000f, 6f, out _).Tinted(light.WithAlpha(0.4f))).Stretched(8f).Clipped())
+        .WithChildren(
+            Group(Picture("Ui/glow").Stretched(-80f).Tinted(light.WithAlpha(0.7f)), Flourishes.Rays(1000f, 6f, out _).Tinted(light.WithAlpha(0.2f)))
+                .Stretched(8f).Clipped())
         .WithChildren(content);
 
     /// <summary>Gives a button another sound than the plain click.</summary>

@@ -14,7 +14,7 @@ public static class InfoPopups
             out var frame,
             Showcase(
                 350f,
-                Theme.Primary,
+                Theme.Secondary,
                 Icon(null, 0f, out var picture).Stretched(100f, 20f, 100f, 20f).Pulsing(1.03f, 1.6f),
                 Ribbon(Tone.Primary, null, out var initials, out _).Pinned(Anchor.TopLeft, 22f, -22f)),
             Body(out var description),
@@ -59,17 +59,17 @@ public static class InfoPopups
         }));
 
     public static readonly Template<SkillInfoDescriptionView> SkillEffect = new("Ui/SkillEffect", () => Column(
-            Paragraph(null, Theme.Label.Sized(28f).Colored(Theme.Glow), out var target).Aligned(Anchor.Left),
-            Paragraph(null, Theme.Body.Sized(30f) with { LineHeight = 1.2f }, out var effect).Aligned(Anchor.Left))
+            Paragraph(null, Theme.Label.Sized(30f).Colored(Theme.Glow), out var target).Aligned(Anchor.Left),
+            Paragraph(null, Theme.Body.Sized(32f) with { LineHeight = 1.2f }, out var effect).Aligned(Anchor.Left))
         .Spaced(0f)
         .With(new SkillInfoDescriptionView { MainDescrText = target, AdditionalDescrText = effect }));
 
     public static readonly Template<SkillsInfoPopupView> Skills = new("Ui/Popups/SkillsInfo", () => Popup(
             "hero.skills",
             out var frame,
-            Skill(Tone.Go, 170f, out var passive),
+            Skill(Tone.Go, 180f, out var passive),
             Skill(Tone.Secondary, 220f, out var active),
-            Skill(Tone.Violet, 280f, out var ultimate))
+            Skill(Tone.Violet, 270f, out var ultimate))
         .With(new SkillsInfoPopupView
         {
             CloseButton = frame.Close,
@@ -78,7 +78,7 @@ public static class InfoPopups
             UltimateSkillView = ultimate,
         }));
 
-    private static SceneObject Emblem(out Image icon) => Showcase(320f, Theme.Glow, Icon(null, 240f, out icon).Pulsing(1.05f, 1.4f));
+    private static SceneObject Emblem(out Image icon) => Showcase(320f, Theme.Secondary, Icon(null, 240f, out icon).Pulsing(1.05f, 1.4f));
 
     private static SceneObject Figure(string stat, out Label value) => Well(Row(
             Icon($"Stats/{stat}", 84f),

@@ -30,7 +30,7 @@ public static class ItemCards
     {
         card.WithChildren(
             Picture(null, out var panel),
-            Picture("Ui/rays", out var light).Stretched(8f).Glowing(),
+            Picture("Ui/rays", out var light).Stretched(14f).Glowing(),
             Icon(null, 0f, out var icon).Stretched(20f),
             Icon(null, 76f, out var classGlow).CenteredOn(Anchor.TopLeft, 28f, -28f).WithChildren(Icon(null, 46f, out var classIcon)));
         return new ItemView

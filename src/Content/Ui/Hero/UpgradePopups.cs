@@ -14,7 +14,7 @@ public static class UpgradePopups
             out var frame,
             Showcase(
                 190f,
-                Theme.Primary,
+                Theme.Secondary,
                 Text(Theme.Title.Sized(80f), out var level).Moved(-220f, 0f),
                 Arrow(72f),
                 Text(Theme.Display.Sized(80f), out var targetLevel).Moved(220f, 0f),

@@ -13,8 +13,8 @@ public static class RecruitResultScreen
     public static readonly Template<RecruitResultItemView> ResultCard = new("Ui/RecruitResultCard", () => Group(
             Picture("Ui/glow", out var shadow).Stretched(-130f).Glowing().Pulsing(1.1f, 1.1f),
             Picture(null, out var panel),
-            Picture(null, out var face).Stretched(12f, 12f, 12f, 66f).Covering().Aligned(Anchor.Top).Chamfered(16f),
-            Solid(Theme.Ink).StretchedWide(11f, 11f).Tall(72f).Pinned(Anchor.Bottom, 0f, 11f).Chamfered(16f).WithChildren(
+            Picture(null, out var face).Stretched(12f, 12f, 12f, 62f).Covering().Aligned(Anchor.Bottom).Chamfered(16f),
+            Solid(Theme.Ink).StretchedWide(11f, 11f).Tall(60f).Pinned(Anchor.Bottom, 0f, 11f).Chamfered(16f).WithChildren(
                 Solid(Color.White).StretchedWide(14f).Tall(5f).Pinned(Anchor.Top).As(out var line),
                 Text(Theme.Heading, out var name).Stretched(12f, 6f, 12f, 0f)),
             Icon(null, 84f, out var symbol).CenteredOn(Anchor.TopLeft, 22f, -26f),
@@ -73,5 +73,5 @@ public static class RecruitResultScreen
         }));
 
     private static SceneObject Payout(params IEnumerable<SceneObject?> content) =>
-        Plate(content).Spaced(0f).Padded(22f, 4f).Pinned(Anchor.BottomRight, 18f, 76f);
+        Plate(content).Spaced(0f).Padded(22f, 4f).Pinned(Anchor.TopRight, 20f, 14f);
 }

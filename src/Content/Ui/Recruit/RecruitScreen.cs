@@ -77,11 +77,11 @@ public static class RecruitScreen
 
     // Has no height, so that the figures stand behind the top edge of the panel below, however tall that is.
     private static SceneObject Lineup() => Group(
-        Flourishes.Rays(1700f, 5f, out _).Tinted(Theme.Legendary.WithAlpha(0.3f)).Moved(0f, 620f),
-        Figure("Heroes/corvin", 900f, -290f),
-        Figure("Heroes/wren", 900f, 290f),
-        Figure("Heroes/juno", 1080f, 0f)).Tall(0f);
+        Flourishes.Rays(1700f, 5f, out _).Tinted(Theme.Glow.WithAlpha(0.22f)).Moved(0f, 620f),
+        Figure("Heroes/wren", 980f, -270f, -40f),
+        Figure("Heroes/juno", 980f, 265f, -40f),
+        Figure("Heroes/corvin", 1080f, -10f, -270f)).Tall(0f);
 
-    private static SceneObject Figure(string sprite, float height, float x) =>
-        Picture(sprite).Sized(height * 8f / 11f, height).Pinned(Anchor.Bottom, x, -110f).Pulsing(1.012f, height / 450f);
+    private static SceneObject Figure(string sprite, float height, float x, float y) =>
+        Picture(sprite).Sized(height * 8f / 11f, height).Pinned(Anchor.Bottom, x, y).Pulsing(1.012f, height / 450f);
 }

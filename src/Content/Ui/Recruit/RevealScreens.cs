@@ -35,9 +35,8 @@ public static class RevealScreens
     public static readonly Template<CharacterPresentationScreenView> Presentation = new("Ui/Screens/CharacterPresentation", () =>
     {
         List<Label> backNames = [];
-        return Solid(Theme.Ink)
+        return Picture("Ui/Recruit/stage", out var platform)
             .WithChildren(
-                Icon("Ui/glow", 3000f, out var platform).Moved(0f, 200f),
                 Flourishes.Rays(2600f, 7f, out var rays).Moved(0f, 300f),
                 Icon("Clips/pentagon", 1300f, out var pentagon).Glowing().Moved(0f, 240f).Pulsing(1.05f, 1.6f),
                 Ticker(620f, 70f, backNames),
@@ -45,11 +44,8 @@ public static class RevealScreens
                 Ticker(-20f, 50f, backNames),
                 Figure(out var echo).Tinted(Theme.Ink.WithAlpha(0.4f)),
                 Figure(out var figure).Pulsing(1.015f, 2f),
-                Group(
-                        Solid(Theme.Ink).Tall(700f).Pinned(Anchor.Top),
-                        Solid(Color.White).Tall(14f).Pinned(Anchor.Top).As(out var line),
-                        Picture("Ui/hazard").Tall(22f).Pinned(Anchor.Top, 0f, -22f))
-                    .Sized(1500f, 700f).Pinned(Anchor.Bottom).Tilted(Slant).As(out var band),
+                Picture("Ui/Recruit/band").Sized(1080f, 560f).Pinned(Anchor.Bottom).As(out var band)
+                    .WithChildren(Picture("Ui/Recruit/band-line", out var line).Tall(180f).Pinned(Anchor.Top)),
                 Row(
                         Icon(null, 230f, out var classGlow).WithChildren(Icon(null, 140f, out var classIcon)).Sized(160f),
                         Text(Theme.Title.Sized(156f), out var name))
@@ -71,7 +67,7 @@ public static class RevealScreens
                 RarePanel = rarePanel,
                 RarityText = rarity,
                 RareSymbolIcon = symbol,
-                RareLineGlow = line.Get<Image>(),
+                RareLineGlow = line,
                 PlatformImage = platform,
                 BackTextElements = [rays, pentagon, .. backNames],
                 SkipCharacterButton = next,
@@ -82,9 +78,9 @@ public static class RevealScreens
                 [
                     new(figure.RectTransform, new(700f, 330f), new(0f, 330f), 0.45f, Ease.OutCubic),
                     new(echo.RectTransform, new(900f, 330f), new(44f, 316f), 0.8f, Ease.OutCubic),
-                    new(band.RectTransform, new(0f, -700f), new(0f, -230f), 0.3f, Ease.OutCubic),
+                    new(band.RectTransform, new(0f, -200f), Vector2.Zero, 0.3f, Ease.OutCubic),
                     new(nameRow.RectTransform, new(-1100f, 35f), new(0f, 190f), 0.55f, Ease.OutBack),
-                    new(rarityTag.RectTransform, new(-1400f, 230f), new(-230f, 394f), 0.7f, Ease.OutCubic),
+                    new(rarityTag.RectTransform, new(-1400f, 230f), new(-200f, 394f), 0.7f, Ease.OutCubic),
                     new(newTag.RectTransform, new(1500f, 640f), new(320f, 470f), 0.85f, Ease.OutBack),
                 ],
             });

@@ -11,7 +11,9 @@ public sealed class SkillInfoDescriptionView : Component
     public void SetDescriptionText(string main, string additional)
     {
         MainDescrText.Text = main;
-        AdditionalDescrText.Text = additional.TrimEnd();
+
+        // Shields and aimed strikes name their target again in their first line.
+        AdditionalDescrText.Text = (additional.StartsWith(main + "\n", StringComparison.Ordinal) ? additional[main.Length..] : additional).Trim();
     }
 
     public void SwitchState(bool isInUse) => SceneObject.SetActive(isInUse);
