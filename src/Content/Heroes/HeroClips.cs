@@ -2,8 +2,11 @@ using static Fivefold.Content.Heroes.HeroRig;
 
 namespace Fivefold.Content.Heroes;
 
+/// <summary>The motions that all heroes share.</summary>
 public static class HeroClips
 {
+    private const string Whole = Platform.Animation.Skeleton.Root;
+
     public static readonly AnimationClip Idle = new AnimationClip("Idle", 1.8f, loop: true)
         .Bob(Chest, y: 0.018f)
         .Swing(Head, pitch: 2f, phase: 0.15f)
@@ -40,8 +43,8 @@ public static class HeroClips
 
     /// <summary>Thrown off its feet, the hero lands on its back, bounces once and lies still.</summary>
     public static readonly AnimationClip Fall = new AnimationClip("Fall", 0.8f)
-        .Rotate(Platform.Animation.Skeleton.Root, (0f, 0f, 0f, 0f), (0.55f, -90f, 0f, 0f), (0.75f, -80f, 0f, 0f), (1f, -86f, 0f, 0f))
-        .Move(Platform.Animation.Skeleton.Root, (0f, 0f, 0f, 0f), (0.25f, 0f, 0.6f, 0f), (0.55f, 0f, 0.22f, 0.3f), (0.75f, 0f, 0.34f, 0.35f), (1f, 0f, 0.25f, 0.4f))
+        .Rotate(Whole, (0f, 0f, 0f, 0f), (0.55f, -90f, 0f, 0f), (0.75f, -80f, 0f, 0f), (1f, -86f, 0f, 0f))
+        .Move(Whole, (0f, 0f, 0f, 0f), (0.25f, 0f, 0.6f, 0f), (0.55f, 0f, 0.22f, 0.3f), (0.75f, 0f, 0.34f, 0.35f), (1f, 0f, 0.25f, 0.4f))
         .Rotate(GunArm, (0f, 0f, 0f, 0f), (0.4f, -50f, 40f, 0f), (1f, 0f, 85f, 0f))
         .Rotate(FreeArm, (0f, 0f, 0f, 0f), (0.4f, -50f, -60f, 0f), (1f, 0f, -125f, 0f))
         .Rotate(LeftLeg, (0f, 0f, 0f, 0f), (0.5f, -45f, 0f, -10f), (1f, 0f, 0f, -20f))

@@ -82,7 +82,10 @@ public static class HeroTemplates
                 new(
                     new AnimatorState("Loaded"),
                     new AnimatorState("Start", ReloadStart, new Transition("Loop", Fade: 0f)) { SpeedParameter = ReloadSpeedParameter },
-                    new AnimatorState("Loop", ReloadLoop, new Transition("Finish", EndReloadingTrigger, Fade: 0.03f)) { SpeedParameter = ReloadSpeedParameter },
+                    new AnimatorState("Loop", ReloadLoop, new Transition("Finish", EndReloadingTrigger, Fade: 0.03f))
+                    {
+                        SpeedParameter = ReloadSpeedParameter,
+                    },
                     new AnimatorState("Finish", ReloadFinish, new Transition("Loaded")) { SpeedParameter = ReloadSpeedParameter })
                 {
                     FromAnyState = [new("Start", StartReloadingTrigger)],

@@ -19,7 +19,10 @@ public static class GunTemplates
         Gun(Tailwind, RocketLauncher),
     ];
 
-    private static Template<Weapon> Gun(GunLook look, Func<Transform, ShellEjector?, Weapon> kind, bool ejectsShells = false) => new($"Guns/{look.Name}", () =>
+    private static Template<Weapon> Gun(GunLook look, Func<Transform, ShellEjector?, Weapon> kind, bool ejectsShells = false) =>
+        new($"Guns/{look.Name}", () => Build(look, kind, ejectsShells));
+
+    private static SceneObject Build(GunLook look, Func<Transform, ShellEjector?, Weapon> kind, bool ejectsShells)
     {
         var gun = new SceneObject().With(new MeshRenderer(look.Model)).WithChildren(new SceneObject("Muzzle").At(0f, 0f, look.Length).As(out var muzzle));
         ShellEjector? ejector = null;
@@ -29,7 +32,7 @@ public static class GunTemplates
             ejector = new ShellEjector { ShellEjectVfxPrefab = ShotEffects.Shell, ShellEjectPoint = port.Transform };
         }
         return gun.With(ejector, kind(muzzle.Transform, ejector));
-    });
+    }
 
     private static AssaultRifleWeapon AssaultRifle(Transform muzzle, ShellEjector? ejector) => new() { FirePoint = muzzle, ShellEjector = ejector };
 

@@ -2,6 +2,7 @@ using Fivefold.Game.Combat.Heroes;
 using Fivefold.Game.Skills;
 using Fivefold.Game.Skills.Configs;
 using Fivefold.Game.Skills.Descriptions;
+using Fivefold.Game.Skills.Effects;
 using Fivefold.Game.Tests.Combat;
 using R3;
 using static Fivefold.Game.Tests.BattleGame;
@@ -115,6 +116,21 @@ public sealed class HeroSkillTests
         game.StepUntil(() => target.LostHealth > 0);
 
         Assert.Equal((int)(hero.Stats.Attack.Value * 1.6f * 1.21f), target.LostHealth);
+    }
+
+    [Fact]
+    public void ASkillProjectileBurstsOnceAtItsDestination()
+    {
+        using var game = new BattleGame();
+        var (onTheWay, atTheEnd) = (game.SpawnDummy(0f, 12f), game.SpawnDummy(0f, 20f));
+        var template = new Template<SkillProjectile>("Shell", () => new SceneObject().With(new SkillProjectile { AffectedLayers = Layers.EnemyMask }));
+
+        template.Pool().Init(new(25, EElementalType.None), explosionRadius: 2f, speed: 20f, atTheEnd.Transform.Position);
+        game.StepSeconds(0.9f);
+        Assert.Equal(0, atTheEnd.LostHealth);
+        game.StepSeconds(1f);
+
+        Assert.Equal((0, 25), (onTheWay.LostHealth, atTheEnd.LostHealth));
     }
 
     [Theory]

@@ -15,7 +15,8 @@ internal static class Anatomy
     /// <summary>Stands a prism's outline up to face forwards, as (x, height); it is then raised backwards.</summary>
     public static readonly Vector3 Upright = V(-90f, 0f, 0f);
 
-    public static readonly Vector2[] Bolt = [new(0.05f, 0.16f), new(-0.09f, -0.03f), new(-0.01f, -0.03f), new(-0.05f, -0.16f), new(0.09f, 0.04f), new(0.01f, 0.04f)];
+    public static readonly Vector2[] Bolt =
+        [new(0.05f, 0.16f), new(-0.09f, -0.03f), new(-0.01f, -0.03f), new(-0.05f, -0.16f), new(0.09f, 0.04f), new(0.01f, 0.04f)];
 
     extension(MeshBuilder m)
     {

@@ -23,7 +23,9 @@ internal static class WrenModel
         m.On(HeroRig.Cape);
         m.Group(V(0.1f, 0.98f, -0.3f), turn: V(-22f, 10f, 14f), build: () =>
         {
-            m.Prism(default, [new(0f, 0.06f), new(0.55f, 0.12f), new(0.92f, -0.14f), new(0.8f, -0.42f), new(0.58f, -0.28f), new(0.44f, -0.44f), new(0f, -0.24f)], 0.05f, Mint);
+            Vector2[] wing =
+                [new(0f, 0.06f), new(0.55f, 0.12f), new(0.92f, -0.14f), new(0.8f, -0.42f), new(0.58f, -0.28f), new(0.44f, -0.44f), new(0f, -0.24f)];
+            m.Prism(default, wing, 0.05f, Mint);
             m.Rod(V(0f, 0.04f, 0.06f), V(0.56f, 0.04f, 0.12f), 0.055f, 0.055f, Slate, sides: 4);
             m.Rod(V(0.55f, 0.04f, 0.12f), V(0.95f, 0.04f, -0.16f), 0.06f, 0.035f, Pink, sides: 4);
         });
