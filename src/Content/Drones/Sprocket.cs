@@ -56,7 +56,7 @@ public static class Sprocket
 
     public static readonly Template<Drone> Template = new("Drones/Sprocket", () => new SceneObject()
         .Turned(0f, 180f, 0f)
-        .With(new SquadFollower { Offset = V(-0.5f, -0.2f, 0.4f) }, out var follower)
+        .With(new SquadFollower { Offset = V(-0.8f, -0.2f, 1.2f) }, out var follower)
         .With(new RotateToTarget { RotationSpeed = 420f }, out var rotation)
         .With(new Drone { SquadFollower = follower, RotateToTarget = rotation, SearchRadius = 14f, LookupInterval = 0.2f })
         .WithChildren(

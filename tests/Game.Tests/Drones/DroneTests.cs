@@ -118,7 +118,7 @@ public class DroneTests
         using var game = new DroneBattle();
         var wallHeight = game.Find<ScreenEdgeColliders>().WallHeight;
         var catalogue = game.Catalogues.DroneSkillsStaticData.DroneSkills;
-        Assert.Equal(Enum.GetValues<EDroneSkillType>(), catalogue.Keys.Order());
+        Assert.Equal(Enum.GetValues<EDroneSkillType>(), game.Container.ResolveAll<IDroneSkill>().Select(skill => skill.Data.DroneSkillType));
 
         foreach (var (type, data) in catalogue)
         {

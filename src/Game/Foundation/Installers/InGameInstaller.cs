@@ -55,6 +55,7 @@ public sealed class InGameInstaller : Installer
         container.Bind<DroneService>().As<IDroneService>();
         container.Bind<DroneSkillFactory>().As<IDroneSkillFactory>();
         container.Bind<DroneSkillsService>().AsInterfaces();
+        DroneSkillFactory.BindEveryKind(container);
         container.Bind<WeaponFactory>().As<IWeaponFactory>();
         container.Bind<VideoService>().Eager();
         container.Bind<BattleStopper>();

@@ -27,6 +27,13 @@ public sealed class DroneSkillFactory(Container container, IStaticDataService st
         [EDroneSkillType.LightingRicochet] = typeof(LightingRicochetDroneSkill),
     };
 
+    /// <summary>Whoever asks the container for every <see cref="IDroneSkill"/> gets a new one of each kind in the catalogue.</summary>
+    public static void BindEveryKind(Container container)
+    {
+        foreach (var (type, data) in container.Resolve<IStaticDataService>().DroneSkillsStaticData.DroneSkills)
+            container.Bind(ImplMap[type]).As<IDroneSkill>().WithArguments(data).Transient();
+    }
+
     public IDroneSkill? Create(EDroneSkillType type) =>
         staticData.DroneSkillsStaticData.GetDroneSkillData(type, out var data) && ImplMap.TryGetValue(type, out var skillClass)
             ? (IDroneSkill)container.Create(skillClass, data)
