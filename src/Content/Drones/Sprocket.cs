@@ -37,7 +37,8 @@ public static class Sprocket
         m.On("wingR", twin: "wingL");
         m.Prism(V(0.55f, 0.05f, 0f), [new(0f, -0.2f), new(0f, 0.14f), new(0.68f, 0.2f), new(0.56f, -0.12f), new(0.3f, -0.3f)], 0.08f, Blue,
             turn: V(0f, 10f, 20f));
-        m.Prism(V(0.55f, 0.07f, 0f), [new(0.15f, 0f), new(0.15f, 0.1f), new(0.58f, 0.14f), new(0.53f, 0.01f)], 0.08f, Sky, turn: V(0f, 10f, 20f));
+        m.Prism(V(0.55f, 0.07f, 0f), [new(0.15f, 0f), new(0.15f, 0.1f), new(0.58f, 0.14f), new(0.53f, 0.01f)], 0.08f, Sky,
+            turn: V(0f, 10f, 20f));
 
         m.Symmetric = false;
         m.On("aerial");

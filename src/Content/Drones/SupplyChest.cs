@@ -44,7 +44,8 @@ public static class SupplyChest
 
     private static readonly AnimationClip Drop = new AnimationClip("Drop", 0.55f)
         .Move("box", t => Vector3.Up * DropHeight * MathF.Max(0f, 1f - t * t / 0.25f))
-        .Scale("box", (0f, 0.8f, 1.3f, 0.8f), (0.48f, 0.8f, 1.3f, 0.8f), (0.62f, 1.3f, 0.65f, 1.3f), (0.82f, 0.95f, 1.1f, 0.95f), (1f, 1f, 1f, 1f));
+        .Scale("box", (0f, 0.8f, 1.3f, 0.8f), (0.48f, 0.8f, 1.3f, 0.8f), (0.62f, 1.3f, 0.65f, 1.3f),
+            (0.82f, 0.95f, 1.1f, 0.95f), (1f, 1f, 1f, 1f));
 
     private static readonly AnimationClip Rattle = new AnimationClip("Rattle", 1.3f, loop: true)
         .Move("box", (0f, 0f, 0f, 0f), (0.6f, 0f, 0f, 0f), (0.74f, 0f, 0.3f, 0f), (0.88f, 0f, 0f, 0f), (1f, 0f, 0f, 0f))
@@ -75,7 +76,10 @@ public static class SupplyChest
             Skeleton = Skeleton,
             Layers =
             [
-                new(new AnimatorState("Drop", Drop, new Transition("Rattle")), new AnimatorState("Rattle", Rattle), new AnimatorState("Open", Open))
+                new(
+                    new AnimatorState("Drop", Drop, new Transition("Rattle")),
+                    new AnimatorState("Rattle", Rattle),
+                    new AnimatorState("Open", Open))
                 {
                     FromAnyState = [new("Open", Trigger: Chest.Open, Fade: 0.03f)],
                 },

@@ -61,7 +61,8 @@ public class ChestTests
         Assert.NotNull(game.Drone);
         Assert.False(chest.Exists());
         var dummies = Enumerable.Range(0, 12)
-            .Select(i => game.SpawnDummy(game.Squad.Transform.Position + Quaternion.Euler(0f, i * 30f, 0f).Rotate(Vector3.Forward * 4f))).ToList();
+            .Select(i => game.SpawnDummy(game.Squad.Transform.Position + Quaternion.Euler(0f, i * 30f, 0f).Rotate(Vector3.Forward * 4f)))
+            .ToList();
         game.StepUntil(() => dummies.Sum(DroneBattle.DamageTaken) > 0);
     }
 

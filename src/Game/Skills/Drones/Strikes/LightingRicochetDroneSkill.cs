@@ -47,7 +47,8 @@ public sealed class LightingRicochetDroneSkill(
             RetryNextTick();
             return;
         }
-        runner.StartCoroutine(ExecuteLightingChains(start, _enemyFinderService.FindNearestEnemiesInRadius(start, Data.LightingCount, Data.Range)));
+        var targets = _enemyFinderService.FindNearestEnemiesInRadius(start, Data.LightingCount, Data.Range);
+        runner.StartCoroutine(ExecuteLightingChains(start, targets));
     }
 
     private IEnumerator<Wait?> ExecuteLightingChains(Vector3 startPosition, List<Enemy> targetEnemies)
