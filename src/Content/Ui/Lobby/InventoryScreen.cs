@@ -9,7 +9,7 @@ namespace Fivefold.Content.Ui.Lobby;
 public static class InventoryScreen
 {
     private const int Columns = 3;
-    private const float CardWidth = 320f;
+    private const float CardWidth = 300f;
     private const float GridTop = 316f;
 
     public static readonly Template<CharacterView> Cell = new("Ui/InventoryCard", () => HeroCards.Card(out _, CardWidth));
@@ -23,9 +23,9 @@ public static class InventoryScreen
                     Filter(EUltimateSkillType.ULT1, out var first),
                     Filter(EUltimateSkillType.ULT2, out var second),
                     Filter(EUltimateSkillType.ULT3, out var third))
-                .Spaced(16f).Padded(32f, 18f, 28f, 14f).Wide(1008f).Pinned(Anchor.Top, 0f, -172f),
+                .Spaced(16f).Padded(32f, 18f, 28f, 14f).Wide(956f).Pinned(Anchor.Top, 0f, -172f),
             ScrollGrid(Columns, out var grid).Stretched(12f, GridTop, 12f, NavigationBar.Height - 26f)
-                .Adjust<RecyclingGrid>(cards => cards.Padding = new Insets(24f, 20f, 24f, 56f)))
+                .Adjust<RecyclingGrid>(cards => cards.Padding = new Insets(54f, 20f, 54f, 56f)))
         .With(new CharactersGridController
         {
             FilterButtons = [first, second, third],

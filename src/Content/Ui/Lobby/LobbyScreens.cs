@@ -47,11 +47,11 @@ public static class LobbyScreens
     public static SceneObject TabTitle(string term) => ScreenTitle(term, out _).Pinned(Anchor.TopLeft, -40f, -Theme.Margin);
 
     private static SceneObject Figure(string? sprite, out Image image) => Icon(sprite, 0f, out image).Sized(880f, 1210f)
-        .Pinned(Anchor.Bottom, -10f, FloorY - 20f).Looping(figure => figure.TweenScale(1.012f, 2.3f).WithEase(Ease.InOutSine).Yoyo());
+        .Pinned(Anchor.Bottom, -28f, FloorY - 20f).Looping(figure => figure.TweenScale(1.012f, 2.3f).WithEase(Ease.InOutSine).Yoyo());
 
     private static SceneObject Vignette() => Group(
         Gradient(Theme.Ink.WithAlpha(0.85f), Theme.Ink.WithAlpha(0f)).Tall(300f).Pinned(Anchor.Top),
-        Gradient(Theme.Well.WithAlpha(0f), Theme.Well).Tall(180f).Pinned(Anchor.Bottom, 0f, FloorY),
+        Gradient(Theme.Well.WithAlpha(0f), Theme.Well).Tall(250f).Pinned(Anchor.Bottom, 0f, FloorY),
         Gradient(Theme.Well, Theme.Ink).Tall(FloorY + 1f).Pinned(Anchor.Bottom));
 
     private static SceneObject Captioned(SceneObject button, string term) =>

@@ -13,6 +13,8 @@ public static class SquadScreens
     private const float RosterCardWidth = 228f;
     private const int RewardCount = 6;
 
+    private static readonly TextStyle FactStyle = Theme.Heading.Sized(27f).Colored(Theme.Muted);
+
     /// <summary>It leaves the top of the screen clear, where the camera frames the squad and the check point's guard.</summary>
     public static readonly Template<StartBattleScreenView> Briefing = new("Ui/Screens/Briefing", () => Group(
             Gradient(Theme.Ink.WithAlpha(0f), Theme.Ink.WithAlpha(0.9f)).Tall(1200f).Pinned(Anchor.Bottom),
@@ -31,7 +33,7 @@ public static class SquadScreens
                     Section("briefing.rewards"),
                     Rewards(out var rewards),
                     WideButton(Tone.Primary, out var start, Text("briefing.start", Theme.Title.Sized(76f))).Sized(580f, 160f))
-                .Spaced(22f).Padded(36f, 72f, 36f, 44f).Wide(1048f).Pinned(Anchor.Bottom, 0f, 12f).PoppingIn())
+                .Spaced(22f).Padded(36f, 78f, 36f, 40f).Wide(1048f).Pinned(Anchor.Bottom, 0f, 12f).PoppingIn())
         .With(new StartBattleScreenView
         {
             StartButton = start,
@@ -50,10 +52,9 @@ public static class SquadScreens
         }));
 
     public static readonly Template<SquadManageCharIcon> RosterCard = new("Ui/RosterCard", () => Group(
-            HeroCards.Face(RosterCardWidth, out var look),
-            Veil(0.35f, Picture("Ui/outline").Tinted(Theme.Good).Stretched(-8f), Icon("Icons/check", 84f).CenteredOn(Anchor.TopRight, -28f, -28f),
-                Ribbon(Tone.Go, "squad.selected").Moved(0f, -30f)).As(out var selected),
-            Veil(0.25f, SwapMark(), Ribbon(Tone.Primary, "squad.replace").Moved(0f, -30f)).As(out var replacing),
+            HeroCards.Face(RosterCardWidth, out var look,
+                Veil(0.4f, Outline(Theme.Good), Icon("Icons/check", 92f).CenteredOn(Anchor.TopRight, -34f, -34f)).As(out var selected),
+                Veil(0.25f, SwapMark(), Ribbon(Tone.Primary, "squad.replace").Moved(0f, -30f)).As(out var replacing)),
             Veil(0.7f).As(out var passedOver),
             Veil(0.7f, Icon("Icons/lock", 96f)).As(out var locked))
         .Clickable(out var button)
@@ -71,9 +72,9 @@ public static class SquadScreens
             Gradient(Theme.Ink.WithAlpha(0.4f), Theme.Ink.WithAlpha(0.9f)),
             BackButton(out var back),
             ScreenTitle("squad.title", out _),
-            Plate(Icon("Stats/power", 76f), Text("briefing.power", Theme.Heading.Sized(28f).Colored(Theme.Muted)), Text(Theme.Display.Sized(60f), out var power))
+            Plate(Icon("Stats/power", 76f), Text("briefing.power", FactStyle), Text(Theme.Display.Sized(60f), out var power))
                 .Spaced(16f).Pinned(Anchor.TopRight, -24f, -182f),
-            Slots(200f, out var slots).Pinned(Anchor.Top, 0f, -324f),
+            Slots(196f, out var slots).Pinned(Anchor.Top, 0f, -324f),
             Picture("Ui/panel").Stretched(12f, 636f, 12f, 196f).WithChildren(
                 Heading("squad.roster", "squad.hint").StretchedWide(44f, 44f).Pinned(Anchor.Top, 0f, -36f),
                 ScrollGrid(4, out var grid).Stretched(20f, 88f, 20f, 28f).Adjust<RecyclingGrid>(cards => cards.Spacing = 18f)),
@@ -99,7 +100,7 @@ public static class SquadScreens
         }));
 
     private static SceneObject Fact(string term, params SceneObject[] value) =>
-        Well(Text(term, Theme.Heading.Sized(27f).Colored(Theme.Muted)), Row(value).Spaced(10f).Tall(80f)).Spaced(4f).Padded(12f, 18f);
+        Well(Text(term, FactStyle), Row(value).Spaced(10f).Tall(80f)).Spaced(4f).Padded(12f, 18f);
 
     private static SceneObject Heading(string term, string hintTerm) =>
         Section(term).WithChildren(Text(hintTerm, Theme.Caption).Pinned(Anchor.TopRight, 0f, -2f).Floating());
@@ -113,15 +114,14 @@ public static class SquadScreens
 
     private static SceneObject Slot(float width) => Group(
             Picture("Ui/field").Stretched(4f).WithChildren(Icon("Icons/plus", 80f).Tinted(Theme.Muted.WithAlpha(0.6f))),
-            HeroCards.Face(width, out var look).PoppingIn().As(out var hero),
-            Veil(0.35f, SwapMark()).Inactive().As(out var replaceable))
+            HeroCards.Face(width, out var look, Veil(0.35f, SwapMark()).Inactive().As(out var replaceable)).PoppingIn().As(out var hero))
         .Named("Slot").Sized(width, HeroCards.SizeAt(width).Y).Clickable(out var button)
         .With(new SquadManageSlot { CharacterRoot = hero, Look = look, SlotBtn = button, ReplaceIndicator = replaceable });
 
     private static SceneObject Rewards(out RewardInfoIcon[] icons)
     {
         var tiles = Enumerable.Range(0, RewardCount)
-            .Select(_ => Tile(Grade.Rare, null, out var tile).Sized(148f).With(new RewardInfoIcon { IconImage = tile.Icon, ValueText = tile.Count }))
+            .Select(_ => Tile(Grade.Common, null, out var tile).Sized(148f).With(new RewardInfoIcon { IconImage = tile.Icon, ValueText = tile.Count }))
             .ToArray();
         icons = Array.ConvertAll(tiles, tile => tile.Get<RewardInfoIcon>());
         return Row(tiles).Named("Rewards").Spaced(14f);
@@ -129,9 +129,11 @@ public static class SquadScreens
 
     /// <summary>Darkens a card under some marks.</summary>
     private static SceneObject Veil(float strength, params SceneObject[] marks) =>
-        Solid(Theme.Ink.WithAlpha(strength)).Stretched(8f).Chamfered(26f).WithChildren(marks);
+        Solid(Theme.Ink.WithAlpha(strength)).Stretched(4f).Chamfered(26f).WithChildren(marks);
+
+    private static SceneObject Outline(Color color) => Picture("Ui/outline").Tinted(color).Stretched(-8f);
 
     private static SceneObject SwapMark() => Group(
-        Picture("Ui/outline").Tinted(Theme.Glow).Stretched(-8f),
-        Icon("Icons/swap", 104f).Moved(0f, 50f).Looping(mark => mark.TweenScale(1.15f, 0.45f).WithEase(Ease.InOutSine).Yoyo()));
+        Outline(Theme.Glow),
+        Icon("Icons/swap", 92f).Moved(10f, 44f).Looping(mark => mark.TweenScale(1.15f, 0.45f).WithEase(Ease.InOutSine).Yoyo()));
 }

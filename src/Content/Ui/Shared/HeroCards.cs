@@ -32,14 +32,15 @@ public static class HeroCards
         }, out view);
     }
 
-    /// <summary>Fills its parent, which should be <see cref="SizeAt"/> the same width.</summary>
-    public static SceneObject Face(float width, out HeroCardLook look)
+    /// <summary>Fills its parent, which should be <see cref="SizeAt"/> the same width. The marks lie under its badges and text.</summary>
+    public static SceneObject Face(float width, out HeroCardLook look, params SceneObject[] marks)
     {
         var unit = width / DesignSize.X;
         var face = Picture("Rarities/panel-rare", out var panel).Named("Face").Stretched(4f).WithChildren(
             Picture(null, out var portrait).Covering().Aligned(Anchor.Top).Stretched(4f, 4f, 4f, 70f * unit),
             Picture("Ui/card-footer", out var footer).StretchedWide(4f, 4f).Tall(116f * unit).Pinned(Anchor.Bottom, 0f, 4f),
             Picture("Ui/outline", out var frame).Stretched(-4f),
+            Group(marks),
             Icon(null, 68f * unit, out var element).CenteredOn(Anchor.TopLeft, 24f * unit, -26f * unit),
             Icon(null, 92f * unit, out var classGlow).CenteredOn(Anchor.TopLeft, 24f * unit, -88f * unit),
             Icon(null, 56f * unit, out var classIcon).CenteredOn(Anchor.TopLeft, 24f * unit, -88f * unit),

@@ -16,7 +16,7 @@ public static class Toasts
             .With(new MinimapEnterPopupView { ChapterTitle = name, ChanterNumberText = number, PopupPanelCanvasGroup = group }));
 
     public static readonly Template<MinimapMessageInfoPopupView> MapMessage = new("Ui/Toasts/MapMessage", () =>
-        Group(Toast(null, out var message)).Grouped(out var group)
+        Group(Toast(null, out var message).Wide(1020f)).Grouped(out var group)
             .With(new MinimapMessageInfoPopupView { MessageText = message, PopupPanelCanvasGroup = group }));
 
     public static readonly Template<NotEnoughResourcesToRecruitPopupView> CannotRecruit = new("Ui/Toasts/CannotRecruit", () =>
