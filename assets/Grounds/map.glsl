@@ -43,10 +43,10 @@ vec3 tide(vec2 p) { return waves(p, rgb(0x22406A), rgb(0x35507C), rgb(0xF2A07A))
 
 vec3 floes(vec2 p) {
     vec2 floe = stones(p + (noise(p, .9) - .5) * .3, 2.5);
-    float size = floe.x - .12 - (1. - smoothstep(.45, .62, cloud(p + 5., 9.))) * 1.1;
-    vec3 c = waves(p, rgb(0x121E4C), rgb(0x18305E), rgb(0x3C7CA8));
+    float size = floe.x - .12 - (1. - smoothstep(.52, .72, cloud(p + 5., 7.))) * 1.3;
+    vec3 c = waves(p, rgb(0x18265C), rgb(0x1C346C), rgb(0x3C7CA8));
     c = mix(c, rgb(0x2A5A8C), past(size + .1));
-    return mix(c, mix(rgb(0x5A84B8), rgb(0x7098C8), floe.y), past(size));
+    return mix(c, mix(rgb(0x6A80B8), rgb(0x8098CC), floe.y), past(size));
 }
 
 vec3 lava(vec2 p) {

@@ -1,3 +1,4 @@
+using Fivefold.Content.Bosses;
 using Fivefold.Content.Enemies;
 using Fivefold.Content.Enemies.Rigs;
 using Fivefold.Game.WorldMap;
@@ -13,6 +14,10 @@ public static class MapGuards
            from element in Enum.GetValues<EElementalType>()
            select new Template($"Guards/{chassis.Name}{(element == EElementalType.None ? "" : element)}", () => Machine(chassis, element)),
     ];
+
+    /// <summary>For the lairs: "Guards/Matriarch".</summary>
+    public static readonly Template[] Bosses = [.. BossLook.All.Select(boss => new Template($"Guards/{boss.Name}", () =>
+        Guard(boss.Rig.Model, boss.Rig.Clips.Idle, boss.Rig.Clips.Attack, shadow: 3f).WithChildren(boss.Rig.Ornaments())))];
 
     private static SceneObject Machine(Chassis chassis, EElementalType element)
     {

@@ -12,6 +12,7 @@ namespace Fivefold.Content.WorldMap;
 public sealed class MapScenery : Component
 {
     private const float KerbLength = 1.7f;
+    private const float FullTintHeight = 4f;
     private const float CellSize = 3f;
     private const float FlotsamDensity = 0.05f;
 
@@ -35,15 +36,17 @@ public sealed class MapScenery : Component
 
     private IEnumerable<SceneObject> Grounds()
     {
-        yield return new SceneObject("Road").With(new Ground { Pattern = Look.Road, Patch = Terrain.Road, Color = Look.RoadTint, Vignette = Look.Vignette });
+        var light = new Color(Look.RoadBrightness, Look.RoadBrightness, Look.RoadBrightness);
+        yield return new SceneObject("Road").With(new Ground { Pattern = Look.Road, Patch = Terrain.Road, Color = light, Vignette = Look.Vignette });
         foreach (var terrace in Terrain.Terraces)
         {
-            var light = 1f + terrace.Height * 0.02f;
+            var tint = Color.Lerp(Color.White, Look.HillTint, terrace.Height / FullTintHeight);
             yield return new SceneObject("Land").At(0f, terrace.Height, 0f)
-                .With(new Ground { Pattern = Look.Land, Patch = terrace.Top, Color = new Color(light, light, light), Vignette = Look.Vignette });
+                .With(new Ground { Pattern = Look.Land, Patch = terrace.Top, Color = tint, Vignette = Look.Vignette });
         }
 
         yield return new SceneObject("Cliffs").WithChildren(Terrain.Cliffs.Select(cliff => ModelKit.Show(cliff)));
+        yield return new SceneObject("Shade").With(new MeshRenderer(Terrain.Shade) { Surface = Surface.Veil, Color = ShadowColor.WithAlpha(0.2f) });
         yield return new SceneObject("Sea").At(0f, MapTerrain.SeaLevel, 0f)
             .With(new Ground { Pattern = Look.Sea, Drift = new Vector2(0.35f, 0.12f), Vignette = Look.Vignette });
         yield return new SceneObject("Surf").At(0f, MapTerrain.SeaLevel + 0.05f, 0f)
@@ -86,12 +89,10 @@ public sealed class MapScenery : Component
     {
         foreach (var landmark in Plan.Landmarks)
         {
-            var row = new MapEdge(landmark.At.World, (landmark.To ?? landmark.At).World);
-            for (var along = 0f; along <= row.Length; along += landmark.Every)
+            foreach (var at in landmark.Places)
             {
-                var at = row.From + (row.To - row.From).Normalized() * along;
-                _taken.Add((at, RadiusOf(landmark.Prop) * landmark.Scale));
-                yield return Place(landmark.Prop, at, row.Yaw + landmark.Turn, landmark.Scale);
+                _taken.Add((at, landmark.Radius));
+                yield return Place(landmark.Prop, at, landmark.Row.Yaw + landmark.Turn, landmark.Scale);
             }
         }
     }
@@ -110,7 +111,7 @@ public sealed class MapScenery : Component
                     continue;
 
                 var (prop, scale) = (choice[(int)(Roll(3) * choice.Count)], 0.85f + 0.4f * Roll(4));
-                if (HasRoom(at, RadiusOf(prop) * scale, height, paths))
+                if (HasRoom(at, MapProps.RadiusOf(prop) * scale, height, paths))
                     yield return Place(prop, at, Roll(5) * 360f, scale);
 
                 float Roll(int question) => Noise.Hash(column, row, question);
@@ -126,13 +127,8 @@ public sealed class MapScenery : Component
     {
         var height = Terrain.HeightAt(at);
         var placed = new SceneObject(prop.Name).At(at.OnGround(height)).Turned(0f, yaw, 0f).Scaled(scale).WithChildren(prop.Build());
-        if (SizeOf(prop) is { Y: > 0.5f } size)
+        if (MapProps.SizeOf(prop) is { Y: > 0.5f } size)
             placed.Add(new GroundDecal { Shape = Shape.Blob, Size = size.XZ() * 1.45f, Height = height, Color = ShadowColor });
         return placed;
     }
-
-    private static float RadiusOf(Template prop) => MathF.Max(SizeOf(prop).X, SizeOf(prop).Z) / 2f;
-
-    private static Vector3 SizeOf(Template prop) =>
-        prop.Prototype.FindInChildren<MeshRenderer>() is { Model: { } model } renderer ? model.Mesh.Bounds.Size * renderer.Transform.WorldScale : default;
 }

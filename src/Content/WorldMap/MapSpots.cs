@@ -15,10 +15,13 @@ public static class MapSpots
     /// <summary>From the gate, on the squad's side.</summary>
     private const float SavePointDistance = 5f;
 
+    /// <summary>How far in front of its lair's middle a boss stands.</summary>
+    private const float LairFront = 1.5f;
+
     public static LevelCheckPoint CheckPoint(CheckPointPlan plan, int levelId, MapLayout layout, SceneObject markers)
     {
         var gate = layout.Gates[levelId];
-        var guardDistance = plan.IsBoss ? Vector2.Distance(gate.Centre, layout.Lair) - 2f : 3f;
+        var guardDistance = plan.IsBoss ? Vector2.Distance(gate.Centre, layout.Lair) - LairFront : 4.4f;
         var guard = plan.Guard.Untyped.Build().At(0f, 0f, -guardDistance);
         var guardHeight = guard.Get<MeshRenderer>().Model!.Mesh.Bounds.Max.Y * guard.Transform.LocalScale.Y;
         var (far, close) = (Framing("CheckPoint"), Framing(plan.IsBoss ? "Lair" : "Encounter"));
@@ -27,7 +30,7 @@ public static class MapSpots
             .WithChildren(
                 guard,
                 MapFixtures.Barrier(gate.Width),
-                plan.IsBoss ? MapFixtures.Menace().At(0f, 0f, -guardDistance - 2f) : null,
+                plan.IsBoss ? MapFixtures.Menace().At(0f, 0f, -guardDistance - LairFront) : null,
                 new SceneObject("Escort").At(0f, 0f, -guardDistance).WithChildren(Escort(plan)),
                 new SceneObject("Sign").At(0f, guardHeight + 0.6f, -guardDistance)
                     .With(new BillboardWorldCanvas { Content = Marker(markers, LevelSign(levelId, plan.IsBoss)) }),
@@ -64,13 +67,13 @@ public static class MapSpots
         new SceneObject(plan.Id).At(plan.At.World.OnGround()).OnLayer(Layers.MapTrigger)
             .WithChildren(
                 MapFixtures.Cache(),
-                new SceneObject("Icon").At(0f, 3f, -1f).Inactive().With(new BillboardWorldCanvas { Content = Marker(markers, dial) }).As(out var icon))
+                new SceneObject("Icon").At(0f, 3f, -1.5f).Inactive().With(new BillboardWorldCanvas { Content = Marker(markers, dial) }).As(out var icon))
             .With(new SphereCollider { Radius = 2.6f, IsTrigger = true })
             .With(new HiddenReward { RewardId = plan.Id, Rewards = plan.Rewards, RewardImageGO = icon, RewardImage = timeLeft }, out var reward);
         return reward;
     }
 
-    internal static CameraTargetData Framing(string name) => Assets.Load<CameraTargetData>($"Maps/Cameras/{name}");
+    internal static CameraTargetData Framing(string name) => Assets.Load<CameraTargetData>($"StaticData/MapCameras/{name}");
 
     internal static SceneObject Point(out Transform point) => new("Point", point = new Transform());
 
@@ -83,7 +86,7 @@ public static class MapSpots
 
     private static IEnumerable<SceneObject> Escort(CheckPointPlan plan)
     {
-        Vector2[] places = plan.IsBoss ? [new(4.2f, 2.2f), new(5.2f, -1f)] : [new(2.3f, 1.4f)];
+        Vector2[] places = plan.IsBoss ? [new(4.6f, 2.4f), new(5.8f, -2f)] : [new(2.35f, 1.7f)];
         return from place in places
                from side in new[] { -1f, 1f }
                where plan.Escort is not null

@@ -13,7 +13,7 @@ namespace Fivefold.Content.WorldMap;
 /// <summary>The squad as it walks a map, and its heroes' figures.</summary>
 public static class MapSquad
 {
-    private static readonly Vector2[] Formation = [new(0f, 0f), new(1.45f, 0.55f), new(-1.45f, 0.55f), new(0.85f, 1.75f), new(-0.85f, 1.75f)];
+    private static readonly Vector2[] Formation = [new(0f, 0f), new(1.7f, 0.7f), new(-1.7f, 0.7f), new(0.9f, 2.1f), new(-0.9f, 2.1f)];
 
     public static readonly Template<SimpleVfx> MuzzleFlash = new("Map/MuzzleFlash", () => Fx.Effect(Fx.Muzzle(Palette.Fire, 1.1f)));
 

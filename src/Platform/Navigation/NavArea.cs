@@ -33,6 +33,7 @@ public sealed class NavArea
     public static NavArea operator +(NavArea a, NavArea b) => new(a.Region.Union(b.Region));
 
     public static NavArea operator -(NavArea a, NavArea b) => new(a.Region.Difference(b.Region));
+    public static NavArea operator &(NavArea a, NavArea b) => new(a.Region.Intersection(b.Region));
 
     public static NavArea Union(IEnumerable<NavArea> areas) => areas.Aggregate(new NavArea(new Polygon(null)), (all, area) => all + area);
 

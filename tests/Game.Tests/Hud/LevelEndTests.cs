@@ -26,8 +26,6 @@ public class LevelEndTests
         game.StepSeconds(3f);
         Assert.Equal(("60/100", false), (win.AccountLevelProgress.XpAmountTmp!.Text, game.Shows<AccountLevelRewardPopupView>()));
 
-        if (!game.Engine.Scenes.Contains(SceneNames.MiniMap))
-            game.Engine.Scenes.Register(SceneNames.MiniMap, () => new SceneObject());
         game.Narrative.NarrativeEnabled = true;
         game.Click(win.ContinueButton);
         game.SkipScene();

@@ -2,7 +2,9 @@ using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Progress.Records;
 using Fivefold.Game.Story;
+using Fivefold.Game.Ui.Screens.Squad;
 using Fivefold.Game.WorldMap;
+using Fivefold.Game.WorldMap.Popups;
 using Fivefold.Game.WorldMap.Squads;
 using Fivefold.Platform.Navigation;
 
@@ -61,6 +63,30 @@ public sealed class MapGame : TestGame
         }, timeoutSeconds: 60f);
         Hold(false, false, false, false);
         Step(2);
+    }
+
+    /// <summary>Closes the start-battle screen, and waits until the player steers again.</summary>
+    public void LeaveCheckPoint()
+    {
+        Click(Find<StartBattleScreenView>().ExitButton);
+        StepUntil(() => !IsAtCheckPoint);
+    }
+
+    /// <summary>Waits for the hidden reward under the squad to open, and takes it.</summary>
+    public void Claim()
+    {
+        StepUntil(() => Service.HiddenRewardsManager.CurrentHiddenReward is not null);
+        Click(Find<HiddenRewardPopupView>().ConfirmButton);
+    }
+
+    /// <summary>Adds heroes to the saved squad, after the first.</summary>
+    public void Enlist(params ECharacterId[] heroes)
+    {
+        foreach (var hero in heroes.Prepend(ECharacterId.Character_1).Where(hero => Progress.CharactersInventory.GetCharacter(hero) is null))
+        {
+            Progress.CharactersInventory.AddCharacter(new CharacterData(hero, 1));
+            Progress.SquadData.TryAdd(hero);
+        }
     }
 
     public void Drag(Vector2 from, Vector2 by)

@@ -9,8 +9,11 @@ public sealed class MapLook
     public required string Land { get; init; }
     public required string Sea { get; init; }
 
-    /// <summary>Multiplies the road's pattern.</summary>
-    public Color RoadTint { get; init; } = Color.White;
+    /// <summary>Multiplies the land's pattern on hills, the more the higher they are.</summary>
+    public Color HillTint { get; init; } = Color.White;
+
+    /// <summary>Multiplies the road's pattern, to lift a battle ground's quiet colours.</summary>
+    public float RoadBrightness { get; init; } = 1f;
 
     /// <summary>Multiplies the grounds towards the corners of the view.</summary>
     public Color Vignette { get; init; } = new(0.6f, 0.58f, 0.76f);

@@ -1,3 +1,4 @@
+using Fivefold.Content.WorldMap.Props;
 using Fivefold.Game.Progress.Rewards;
 using Fivefold.Game.WorldMap;
 
@@ -26,7 +27,7 @@ public sealed class MapPlan : DataAsset
     /// <summary>Cut out of the land. A path that crosses it becomes a bridge.</summary>
     public List<Patch> Water { get; init; } = [];
 
-    /// <summary>They keep clear of paths and shores by themselves. One may stand on another that is listed before it.</summary>
+    /// <summary>They keep clear of paths, shores and landmarks by themselves. One may stand on another that is listed before it.</summary>
     public List<Patch> Hills { get; init; } = [];
 
     public List<LandmarkPlan> Landmarks { get; init; } = [];
@@ -84,4 +85,14 @@ public sealed class LandmarkPlan
     public float Turn { get; init; }
 
     public float Scale { get; init; } = 1f;
+
+    /// <summary>Hills make way for every other landmark.</summary>
+    public bool IsOnHill { get; init; }
+
+    public float Radius => MapProps.RadiusOf(Prop) * Scale;
+    public MapEdge Row => new(At.World, (To ?? At).World);
+
+    /// <summary>In the world.</summary>
+    public IEnumerable<Vector2> Places =>
+        Enumerable.Range(0, (int)(Row.Length / Every) + 1).Select(i => Row.From + (Row.To - Row.From).Normalized() * i * Every);
 }

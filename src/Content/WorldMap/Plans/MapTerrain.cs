@@ -12,8 +12,8 @@ public sealed class MapTerrain
 
     private const float FacetWidth = 1.7f;
 
-    /// <summary>From a path to the top of a hill, which would otherwise hide the squad.</summary>
-    private const float HillClearance = 2.2f;
+    /// <summary>From a path or a landmark to the top of a hill, which would otherwise hide it.</summary>
+    private const float HillClearance = 1.9f;
 
     private readonly MapLook _look;
 
@@ -27,25 +27,34 @@ public sealed class MapTerrain
             .. plan.Trails.Prepend(plan.Road).Where(path => path.Bank > 0f).Select(path => path.Area(path.Bank)),
         ]) - NavArea.Union(plan.Water.Select(patch => patch.Area())));
 
-        List<Terrace> terraces = [new(land, LandLevel, SeaLevel)];
-        foreach (var hill in plan.Hills)
-        {
-            var (area, paths) = (hill.Area(), layout.Walkable.Grown(HillClearance + hill.Height * 0.3f));
-            var offShore = area - land.Grown(-1f);
-            terraces.Add(new(Roughen((area - paths - offShore).Grown(-1f).Grown(1f)), hill.Height, LandLevel));
-        }
+        var inland = land.Grown(-1f);
+        var builtOn = NavArea.Union(
+            from landmark in plan.Landmarks
+            where !landmark.IsOnHill
+            from place in landmark.Places
+            select NavArea.Circle(place, landmark.Radius * 0.6f));
+        var keptClear = layout.Walkable + builtOn;
 
-        Terraces = [.. terraces.OrderByDescending(terrace => terrace.Height)];
+        Terraces = [.. plan.Hills.Select(Raise).OrderByDescending(hill => hill.Height), new(land, LandLevel, SeaLevel)];
         Road = layout.Walkable.Triangulate();
         Cliffs = [.. Terraces.Select(terrace => new Model(m => BuildCliff(m, terrace)))];
         Surf = new Model(m =>
         {
-            foreach (var (reach, alpha) in new[] { (3.2f, 0.12f), (2f, 0.2f), (1.25f, 0.65f) })
-            {
-                var sheet = (land.Grown(Slope * -SeaLevel + reach - 0.8f) - land).Triangulate();
-                m.Terrain([.. sheet.Select(corner => corner.OnGround())], [.. Enumerable.Range(0, sheet.Length)], _ => _look.Foam.WithAlpha(alpha));
-            }
+            foreach (var (reach, alpha) in new[] { (2.4f, 0.12f), (1.2f, 0.2f), (0.45f, 0.65f) })
+                Sheet(m, land.Grown(Slope * -SeaLevel + reach) - land, 0f, _look.Foam.WithAlpha(alpha));
         });
+        Shade = new Model(m =>
+        {
+            foreach (var hill in Terraces.SkipLast(1))
+                Sheet(m, hill.Area.Grown(Slope * hill.Height + 0.8f) & land, LandLevel / 2f, Color.White);
+        });
+
+        // Shrinking and growing again rubs out the slivers that the cuts leave.
+        Terrace Raise(Patch hill)
+        {
+            var top = (hill.Area() & inland) - keptClear.Grown(HillClearance + hill.Height * 0.3f);
+            return new Terrace(Roughen(top.Grown(-1f).Grown(1f)), hill.Height, LandLevel);
+        }
     }
 
     /// <summary>The highest first, and the land itself last.</summary>
@@ -57,10 +66,19 @@ public sealed class MapTerrain
     public IReadOnlyList<Model> Cliffs { get; }
     public Model Surf { get; }
 
+    /// <summary>White, round the feet of the hills.</summary>
+    public Model Shade { get; }
+
     /// <summary>How far a cliff's foot stands out for each metre of its height.</summary>
     private float Slope => 0.1f + 0.2f * _look.Roughness;
 
     public float HeightAt(Vector2 point) => Terraces.FirstOrDefault(terrace => terrace.Area.Contains(point))?.Height ?? SeaLevel;
+
+    private static void Sheet(MeshBuilder m, NavArea area, float height, Color color)
+    {
+        var corners = area.Triangulate();
+        m.Terrain([.. corners.Select(corner => corner.OnGround(height))], [.. Enumerable.Range(0, corners.Length)], _ => color);
+    }
 
     private static float Wobble(Vector2 point, int seed) => Noise.Hash((int)(point.X * 8f), (int)(point.Y * 8f), seed) * 2f - 1f;
 

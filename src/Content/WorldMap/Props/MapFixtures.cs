@@ -91,9 +91,9 @@ public static class MapFixtures
     /// <summary>Goes with <see cref="GatePosts"/>.</summary>
     public static SceneObject Barrier(float roadWidth) => new SceneObject("Barrier")
         .With(new GroundDecal { Shape = Shape.Glow, Size = new Vector2(roadWidth * 1.5f, 4f), Color = Alarm.WithAlpha(0.55f), Cover = 0.3f })
-        .With([.. new[] { 0.5f, 1.15f, 1.8f }.Select(y => new LineRenderer
+        .With([.. new[] { 0.45f, 0.95f, 1.45f }.Select(y => new LineRenderer
         {
-            IsLocal = true, Width = 0.26f, Jitter = 0.05f, Core = 0.6f, Color = Alarm,
+            IsLocal = true, Width = 0.3f, Jitter = 0.05f, Core = 0.35f, Color = Alarm,
             Points = [V(-roadWidth / 2f, y, 0), V(roadWidth / 2f, y, 0)],
         })])
         .WithChildren(OnBothSides(roadWidth, () => Fx.Group(Fx.Group(Show(AlarmLamp), Fx.Glow(Alarm, 1.8f)).At(0, PostHeight + 0.25f, 0))));
@@ -102,7 +102,7 @@ public static class MapFixtures
         new SceneObject("Ring").With(
             new GroundDecal { Shape = Shape.Glow, Radius = 3f, Color = Gold.Color.WithAlpha(0.4f), Cover = 0.2f },
             new GroundDecal { Shape = Shape.Selection, Radius = 2.4f, Spin = 20f, Color = Gold.Color.WithAlpha(0.7f) }),
-        Fx.Group(Show(Chest, 1.1f).Turned(-4f, 14f, 5f), Fx.Motes(Gold.Color, 1f, Shape.Star)).At(0, 0, -1.7f));
+        Fx.Group(Show(Chest, 1.1f).Turned(-4f, 14f, 5f), Fx.Motes(Gold.Color, 1f, Shape.Star)).At(0, 0, -2.2f));
 
     /// <summary>Its mouth is at +z.</summary>
     public static SceneObject Lair() => Fx.Group([Show(LairFloor), Show(LairTusks), .. Braziers(() => Show(Brazier, 0.9f))]);

@@ -59,6 +59,11 @@ public static class MapProps
         Airborne("Embers", Color.Hex(0xFFA030), rate: 36f, size: 0.22f, gravity: -0.5f),
     ];
 
+    public static float RadiusOf(Template prop) => MathF.Max(SizeOf(prop).X, SizeOf(prop).Z) / 2f;
+
+    public static Vector3 SizeOf(Template prop) =>
+        prop.Prototype.FindInChildren<MeshRenderer>() is { Model: { } model } renderer ? model.Mesh.Bounds.Size * renderer.Transform.WorldScale : default;
+
     private static Template Prop(string name, Func<SceneObject> build) => new($"Props/{name}", build);
 
     private static Template Still(string name, Model model, float scale = 1f) => Prop(name, () => Show(model).Scaled(scale));

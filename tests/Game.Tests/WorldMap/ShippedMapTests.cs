@@ -1,0 +1,90 @@
+using Fivefold.Content.WorldMap.Plans;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Progress.Rewards;
+using Fivefold.Game.WorldMap;
+using Fivefold.Platform.Navigation;
+
+namespace Fivefold.Game.Tests.WorldMap;
+
+/// <summary>A win records the next level whichever check point was entered, so only the maps' shape keeps the campaign in order.</summary>
+public class ShippedMapTests
+{
+    public static TheoryData<int, string> Maps => new() { { 0, "depot" }, { 1, "harbour" }, { 2, "relay" }, { 3, "foundry" } };
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void NoCheckPointCanBePassedByAndEverythingCanBeReached(int chapter, string key)
+    {
+        using var game = new MapGame(chapter);
+        var layout = Assets.Load<MapPlan>($"Maps/{key}").Layout;
+        var checkPoints = game.Map.LevelCheckPoints;
+        Assert.Equal(Enumerable.Range(0, game.Chapters.GetLevelsCount(chapter)), checkPoints.Select(point => point.LevelId));
+        Assert.Equal([checkPoints[^1]], checkPoints.Where(point => point.IsBoss));
+
+        foreach (var point in checkPoints)
+        {
+            var (trigger, savePoint) = (TriggerArea(point), point.SaveUnitPoint.Position);
+
+            // Even a squad with no width finds no way round this one, to its guard or to any later check point.
+            var cutHere = new NavMesh(layout.Walkable - trigger);
+            var beyond = checkPoints.Skip(point.LevelId + 1).Select(later => later.SaveUnitPoint.Position).Append(point.Enemy.Transform.Position);
+            Assert.All(beyond, place => Assert.False(Reaches(cutHere, place), $"Check point {point.LevelId + 1} can be passed by."));
+
+            // The real squad gets to its save point without touching it or a later one.
+            var standing = NavArea.Union(checkPoints.Skip(point.LevelId).Select(TriggerArea));
+            Assert.True(Reaches(new NavMesh(layout.Walkable - standing, MapLayout.SquadRadius), savePoint), $"Save point {point.LevelId + 1} is out of reach.");
+            Assert.False(trigger.Grown(MapLayout.SquadRadius + 0.5f).Contains(savePoint.XZ()));
+        }
+
+        // Before the boss, after which the chapter is left at once.
+        var beforeBoss = new NavMesh(layout.Walkable - TriggerArea(checkPoints[^1]), MapLayout.SquadRadius);
+        Assert.All(game.Map.HiddenRewardsManager.HiddenRewards, spot => Assert.True(Reaches(beforeBoss, spot.Transform.Position), spot.RewardId));
+
+        bool Reaches(NavMesh mesh, Vector3 place) =>
+            mesh.FindPath(game.Map.SquadStartPoint.Position, place, []) && Vector3.Distance(mesh.NearestPoint(place), place) < 0.01f;
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void TheKeysWalkTheWholeMapAndMeetItsLevelsInOrder(int chapter, string key)
+    {
+        using var game = new MapGame(chapter);
+        var lair = Assets.Load<MapPlan>($"Maps/{key}").Layout.Lair.OnGround();
+        foreach (var point in game.Map.LevelCheckPoints)
+        {
+            game.WalkTo(lair);
+            Assert.Equal((true, point.LevelId), (game.IsAtCheckPoint, game.Service.CurrentLevelIndex));
+            game.LeaveCheckPoint();
+            point.Hide();
+        }
+
+        foreach (var spot in game.Map.HiddenRewardsManager.HiddenRewards)
+        {
+            game.WalkTo(spot.Transform.Position);
+            game.Claim();
+        }
+        Assert.Equal(game.Map.HiddenRewardsManager.TotalRewards, game.Levels.GetHiddenRewardCollectedCount(chapter));
+    }
+
+    [Fact]
+    public void TheMapsAgreeWithEachOtherAndWithTheCatalogues()
+    {
+        using var game = new MapGame();
+        var catalogues = game.Resolve<IStaticDataService>();
+        var plans = game.Engine.Assets.LoadAll<MapPlan>("Maps");
+        var spots = plans.SelectMany(plan => plan.HiddenRewards).ToList();
+
+        Assert.Single(plans.DistinctBy(plan => plan.Mover));
+        Assert.Distinct(spots.Select(spot => spot.Id));
+        Assert.All(spots.SelectMany(spot => spot.Rewards).OfType<ItemRewardData>(),
+            item => Assert.Equal(item.Rarity, catalogues.ItemsStaticData.GetItem(item.Id)?.Rarity));
+        Assert.Equal(catalogues.CharactersStaticData.CharactersData.Keys.Order(), game.Chapters.MiniMapCharactersData.CharactersData.Keys.Order());
+        Assert.All(plans.SelectMany(plan => new[] { plan.Look.Road, plan.Look.Land, plan.Look.Sea }).Select(pattern => pattern.Split('#')),
+            pattern => Assert.Contains($"vec3 {pattern[1]}(vec2 p)", game.Engine.Assets.ReadText($"Grounds/{pattern[0]}.glsl")));
+        Assert.Equal(0f, Camera.Main.Transform.Forward.X, 0.001f);
+        Assert.True(Camera.Main.Transform.Forward.Z < 0f);
+    }
+
+    private static NavArea TriggerArea(LevelCheckPoint point) =>
+        NavArea.Box(point.Transform.Position.XZ(), point.SceneObject.Get<BoxCollider>().Size.XZ(), point.Transform.EulerAngles.Y);
+}
