@@ -5,6 +5,7 @@ using Fivefold.Game.Skills;
 using Fivefold.Game.Skills.Ultimates;
 using Fivefold.Game.Tests.Enemies;
 using Fivefold.Game.Ui.Hud;
+using Fivefold.Game.Ui.Hud.Heroes;
 using Fivefold.Game.Ui.Hud.Skills;
 using Fivefold.Game.Ui.Hud.Ultimates;
 using static Fivefold.Game.Tests.BattleGame;
@@ -131,6 +132,23 @@ public class BattleHudTests
         Assert.Equal(0.5f, game.Find<SkillBuffView>().FillImage.FillAmount, 0.03f);
         game.StepSeconds(1.1f);
         Assert.False(game.Shows<SkillBuffView>());
+    }
+
+    [Fact]
+    public void AHeroPutOnADeadOnesButtonBringsItBackToLife()
+    {
+        using var game = new BattleGame([Odran, Isaye]);
+        var (panel, button) = (game.Resolve<IObjectProvider<CharactersSwitchPanel>>().GetObject(), game.HeroButton(1));
+        game.Hero(Isaye).Health.TakeDamage(99_999);
+        var standIn = game.Hero(Odran);
+        standIn.SetCharacterIndex(1);
+
+        panel.DisplayCharacterOnButton(standIn, replace: true);
+        standIn.Health.TakeDamage(10);
+
+        Assert.Contains("odran", button.CharacterImage.Sprite!.Name);
+        Assert.Equal(($"{standIn.Health.HealthPoints}", true), (button.HealthBarText.Text, button.CharacterButton.Interactable));
+        Assert.False(button.DeathElements[0].IsActiveSelf);
     }
 
     [Fact]

@@ -62,12 +62,12 @@ public static class BattleHud
 
     private static SceneObject Alert(string icon, string term, Color color) =>
         Solid(Color.Lerp(Theme.Ink, color, 0.3f).WithAlpha(0.85f)).WithChildren(
-            Picture("Ui/glow", out var glow).Tinted(color).Glowing().Stretched(-200f, 0f, -200f, 0f)
-                .Looping(_ => glow.TweenAlpha(0.3f, 0.3f).Yoyo()),
-            Picture("Ui/hazard").Tall(16f).Pinned(Anchor.Top),
-            Picture("Ui/hazard").Tall(16f).Pinned(Anchor.Bottom),
-            Row(Icon(icon, 84f), Text(term, Theme.Title.Sized(68f)), Icon(icon, 84f)).Spaced(30f).Entering(scale: 1.6f))
-        .Named(term).Tall(156f).Pinned(Anchor.Top, 0f, -380f).Entering();
+                Picture("Ui/glow", out var glow).Tinted(color).Glowing().Stretched(-200f, 0f, -200f, 0f)
+                    .Looping(_ => glow.TweenAlpha(0.3f, 0.3f).Yoyo()),
+                Picture("Ui/hazard").Tall(16f).Pinned(Anchor.Top),
+                Picture("Ui/hazard").Tall(16f).Pinned(Anchor.Bottom),
+                Row(Icon(icon, 84f), Text(term, Theme.Title.Sized(68f)), Icon(icon, 84f)).Spaced(30f).Entering(scale: 1.6f))
+            .Named(term).Tall(156f).Pinned(Anchor.Top, 0f, -380f).Entering();
 
     private static SceneObject DroneSkillAlert(out SkillAlert alert) => Group(
             Row(Icon("Cast/sprocket#card", 96f), Text("hud.alert.skill", Theme.Title.Sized(50f)))

@@ -1,4 +1,5 @@
 using Fivefold.Content.Ui.Kit;
+using Fivefold.Content.Ui.Kit.Looks;
 using Fivefold.Game.Combat.Buffs;
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Progress.Catalogues;
@@ -46,7 +47,7 @@ public static class HeroButtons
                             Gun(out var gun).Filling(ImageFill.FromLeft),
                             Text(Theme.Value.Sized(28f), out var ammo).Stretched(96f, 0f, 10f, 0f).Aligned(Anchor.Right))
                         .Named("Ammo").Grouped(out var ammoPanel),
-                    Gradient(Color.Hex(0xFFE066), Theme.Primary).As(out var leaderStrip),
+                    Solid(Theme.Gold).As(out var leaderStrip),
                     Text("hud.leader", Theme.Heading.Sized(30f).Colored(Theme.Ink), out var leaderText).Stretched(14f, 0f, 14f, 0f),
                     Solid(Theme.Ink).Tall(3f).Pinned(Anchor.Top, 0f, 3f)),
                 Picture("Ui/Hud/hero-footer").Tall(Footer).StretchedWide(Border, Border).Pinned(Anchor.Bottom, 0f, Border).WithChildren(
@@ -59,7 +60,8 @@ public static class HeroButtons
                 Picture("Ui/outline").Tinted(Theme.Glow).Inactive().As(out var shieldFrame),
                 Picture("Ui/card-frame-legendary", out var leaderFrame),
                 Icon("Stats/shield", 52f).CenteredOn(Anchor.BottomLeft, 26f, 138f).Inactive().As(out var shield),
-                Column().Spaced(-6f).Hugging().Pinned(Anchor.BottomRight, -2f, 112f).As(out var buffs),
+                Group(Column().Spaced(-6f).Hugging().Pinned(Anchor.BottomRight).With(new ShrinkToFit()).As(out var buffs))
+                    .Named("Buffs").Sized(50f, 226f).Pinned(Anchor.BottomRight, -2f, 112f),
                 Icon("Icons/crown", 64f, out var crown).CenteredOn(Anchor.Top, 0f, 4f),
                 Icon(null, 64f, out var element).CenteredOn(Anchor.TopLeft, 24f, -14f))
             .Named("Card").Tall(Height).Pinned(Anchor.Bottom).Clickable(out var button);

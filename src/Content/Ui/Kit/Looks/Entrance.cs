@@ -21,6 +21,9 @@ public sealed class Entrance : Component
     {
         _elapsed = -Delay;
         Group.Alpha = 0f;
+
+        // A button that can't be seen yet must not catch a click meant for what was there before.
+        Group.BlocksPointer = Delay <= 0f;
     }
 
     protected override void OnLateUpdate()
@@ -31,6 +34,7 @@ public sealed class Entrance : Component
         _elapsed += Time.RealDelta;
         var progress = Maths.Clamp01(_elapsed / Seconds);
         var toGo = 1f - Ease.OutBack.Evaluate(progress);
+        Group.BlocksPointer = _elapsed >= 0f;
         Group.Alpha = Maths.Clamp01(progress * 2.5f);
         Transform.LocalScale = new Vector3(float.Lerp(1f, StartScale, toGo));
         if (StartOffset != Vector2.Zero)

@@ -41,6 +41,7 @@ public sealed class CharacterButtonView : Component, IElementalHintButton
     private Tween? _selectSequence;
     private Tween? _reloadSweep;
     private Tween? _cooldownFill;
+    private bool _isDead;
 
     public bool IsPulsing { get; private set; }
 
@@ -54,9 +55,9 @@ public sealed class CharacterButtonView : Component, IElementalHintButton
         model.Health.Subscribe(SetHealth).AddTo(this);
         model.Ammo.Subscribe(SetAmmo).AddTo(this);
         model.Reload.Subscribe(StartReloadSweep).AddTo(this);
-        model.SkillBuffAdded.Subscribe(SkillBuffsPanel.AddSkillBuff).AddTo(this);
+        model.SkillBuffAdded.Where(_ => !_isDead).Subscribe(SkillBuffsPanel.AddSkillBuff).AddTo(this);
         model.SkillBuffRemoved.Subscribe(SkillBuffsPanel.RemoveSkillBuff).AddTo(this);
-        model.IsCovered.Subscribe(isCovered => SetAllActive(CoveredElements, isCovered && CharacterButton.Interactable)).AddTo(this);
+        model.IsCovered.Subscribe(isCovered => SetAllActive(CoveredElements, isCovered && !_isDead)).AddTo(this);
         model.ActiveSkillCooldownStarted.Subscribe(StartCooldownBar).AddTo(this);
     }
 
@@ -65,6 +66,7 @@ public sealed class CharacterButtonView : Component, IElementalHintButton
     {
         Display(record);
         SkillBuffsPanel.Clear();
+        _isDead = false;
         SetAllActive(DeathElements, false);
         CharacterButton.Interactable = true;
     }
@@ -122,6 +124,7 @@ public sealed class CharacterButtonView : Component, IElementalHintButton
 
     private void ShowDeath()
     {
+        _isDead = true;
         SetHealth(0);
         SetAllActive(DeathElements, true);
         SetAllActive(CoveredElements, false);
