@@ -144,7 +144,8 @@ public class LevelEndTests
         level.Rewards.AddRange(rewards);
     };
 
-    private static ulong Balance(BattleGame game, ECurrencyType type = ECurrencyType.Soft) => game.Resolve<CurrencyService>().GetCurrencyAmount(type);
+    private static ulong Balance(BattleGame game, ECurrencyType type = ECurrencyType.Soft) =>
+        game.Resolve<CurrencyService>().GetCurrencyAmount(type);
 
     private static IEnumerable<string> Amounts(RewardPanelController row) =>
         row.RewardViews.Where(view => view.SceneObject.IsActiveSelf).Select(view => view.Tmp.Text);

@@ -12,7 +12,8 @@ public static class UltimateBars
     private const int StageCount = 3;
 
     private static readonly Template<CharacterUltimateButtonView> UltimateButton = new("Ui/Hud/UltimateButton", () => Group(
-            Picture("Ui/rays").Tinted(Theme.Epic).Glowing().Stretched(-70f).With(new SimpleRotation { RotationAxis = Vector3.Forward, Speed = -40f }),
+            Picture("Ui/rays").Tinted(Theme.Epic).Glowing().Stretched(-70f)
+                .With(new SimpleRotation { RotationAxis = Vector3.Forward, Speed = -40f }),
             Group(
                     Picture("Ui/card-back-epic").Covering().Chamfered(28f).Stretched(8f).WithChildren(
                         Picture(null, out var portrait).Covering().Chamfered(28f),
@@ -82,5 +83,6 @@ public static class UltimateBars
     private static SceneObject StageEmblem(int stage, bool isLit) =>
         Icon($"Stages/{stage}", 66f).Adjust<Image>(image => (image.Grey, image.Alpha) = isLit ? (0f, 1f) : (0.7f, 0.6f));
 
-    private static SceneObject Glow(Color color, out Image image) => Picture("Ui/glow", out image).Tinted(color).Glowing().Stretched(20f, -70f, 20f, -70f);
+    private static SceneObject Glow(Color color, out Image image) =>
+        Picture("Ui/glow", out image).Tinted(color).Glowing().Stretched(20f, -70f, 20f, -70f);
 }

@@ -12,7 +12,8 @@ public static class MotionWords
             self.Grouped(out var group).With(new Entrance { Group = group, Delay = delay, StartScale = scale, StartOffset = offset });
 
         /// <summary>Plays a tween for as long as it is shown.</summary>
-        public SceneObject Looping(Func<Transform, Tween> animation) => self.With(new TweenAnimation { Animation = animation, PlayOnEnable = true });
+        public SceneObject Looping(Func<Transform, Tween> animation) =>
+            self.With(new TweenAnimation { Animation = animation, PlayOnEnable = true });
 
         /// <summary>Makes a <see cref="Widgets.Bar"/> leave a pale piece behind when it drops.</summary>
         public SceneObject Trailing()

@@ -15,7 +15,8 @@ public sealed class SquadLineup : Component
     /// <summary>How far to shift an even number of figures, of which none stands in the middle.</summary>
     public required float EvenShift { get; init; }
 
-    public void Construct(SquadProvider squadProvider, IStaticDataService staticData) => (_squadProvider, _staticData) = (squadProvider, staticData);
+    public void Construct(SquadProvider squadProvider, IStaticDataService staticData) =>
+        (_squadProvider, _staticData) = (squadProvider, staticData);
 
     protected override void OnEnabled()
     {

@@ -24,7 +24,8 @@ public static class RewardWidgets
     public static readonly Template<AccountLevelRewardPopupView> AccountLevelReward = new("Ui/Popups/AccountLevelReward", () => Popup(
             "account.level-up.title",
             Group(
-                Picture("Ui/rays").Tinted(Theme.Glow).Glowing().Sized(380f).With(new SimpleRotation { RotationAxis = Vector3.Forward, Speed = -20f }),
+                Picture("Ui/rays").Tinted(Theme.Glow).Glowing().Sized(380f)
+                    .With(new SimpleRotation { RotationAxis = Vector3.Forward, Speed = -20f }),
                 Icon("Currencies/experience", 220f).Entering(0.1f, scale: 0.2f)).Tall(250f),
             Body("account.level-up.message"),
             Well(RewardRow(out var rewards, delay: 0.3f)),
