@@ -121,7 +121,8 @@ public static class SquadScreens
     private static SceneObject Rewards(out RewardInfoIcon[] icons)
     {
         var tiles = Enumerable.Range(0, RewardCount)
-            .Select(_ => Tile(Grade.Common, null, out var tile).Sized(148f).With(new RewardInfoIcon { IconImage = tile.Icon, ValueText = tile.Count }))
+            .Select(_ => Tile(Grade.Common, null, out var tile).Sized(148f)
+                .With(new RewardInfoIcon { IconImage = tile.Icon, ValueText = tile.Count }))
             .ToArray();
         icons = Array.ConvertAll(tiles, tile => tile.Get<RewardInfoIcon>());
         return Row(tiles).Named("Rewards").Spaced(14f);
