@@ -17,7 +17,8 @@ public static class Arena
 
     private const int PylonCount = 24;
 
-    private static readonly Color Field = Color.Hex(0xFF4D5E);
+    // Not red: the fence does no harm.
+    private static readonly Color Field = Color.Hex(0xB45CFF);
 
     private static readonly Model Fence = new(m =>
     {
@@ -35,7 +36,7 @@ public static class Arena
     {
         m.Wall(default, Radius, 1.7f, Field.WithAlpha(0.45f), Field.WithAlpha(0f), PylonCount * 2);
         foreach (var height in new[] { 0.6f, 1.2f })
-            m.Wall(V(0f, height, 0f), Radius, 0.09f, Color.Hex(0xFFB0B8, 0.9f), Field, PylonCount * 2);
+            m.Wall(V(0f, height, 0f), Radius, 0.09f, Color.Hex(0xF0D8FF, 0.9f), Field, PylonCount * 2);
         m.Ring(V(0f, 0.04f, 0f), Radius - 1.1f, Radius, Field.WithAlpha(0f), PylonCount * 2, rim: Field.WithAlpha(0.4f));
     });
 

@@ -22,9 +22,9 @@ internal sealed class BossEffects(BossLook look)
             Warnings.Circle(look.Config.Range, BossClips.SlamSeconds), Fx.Light(Palette.Danger, look.Config.Range, BossClips.SlamSeconds))),
         Effect("Slam", () => OnGround(Impact(look.Config.Range))),
         Effect("Rage", () => OnGround(
-            Fx.Ring(Palette.Danger, 9f, 0.8f), Fx.Ring(look.Energy, 6f, 0.7f, delay: 0.25f), Fx.Ring(Palette.Danger, 9f, 0.8f, delay: 0.5f),
-            Fx.Dust(look.Dust, 4.5f), Fx.Light(Palette.Danger, 7f, 1.2f), Fx.Motes(Palette.Danger, 3f, Shape.Chevron, seconds: 1.2f),
-            Fx.Group(Fx.Bloom(Palette.Danger, 10f, 0.7f), Fx.Sparks(look.Energy, 6f, 24, Emitter.Dome(1f))).At(0f, look.Height / 2f, 0f))),
+            Fx.Ring(look.Energy.WithAlpha(0.7f), 9f, 0.6f), Fx.Ring(look.Energy.WithAlpha(0.7f), 9f, 0.6f, delay: 0.4f),
+            Fx.Dust(look.Dust, 4.5f), Fx.Light(look.Energy, 7f, 1.2f),
+            Fx.Group(Fx.Bloom(look.Energy, 9f, 0.5f), Fx.Sparks(look.Energy, 6f, 24, Emitter.Dome(1f))).At(0f, look.Height / 2f, 0f))),
     ];
 
     public Template<SimpleVfx> Fall => Effect("Fall", () => Fx.Piece(new()
@@ -35,11 +35,11 @@ internal sealed class BossEffects(BossLook look)
 
     public Template<SimpleVfx> Landing => Effect("Landing", () => look.Rises
         ? Fx.Group(Impact(Footprint), Fx.Scorch(Footprint * 1.2f, 2.2f), Eruption(seconds: 1.2f))
-        : Fx.Group(Impact(Footprint * 1.5f), Fx.Scorch(Footprint, 2f), Fx.Ring(Color.White, Footprint * 2.6f, 0.6f)));
+        : Fx.Group(Impact(Footprint * 1.5f), Fx.Scorch(Footprint, 2f), Fx.Ring(Color.White.WithAlpha(0.4f), Footprint * 2.6f, 0.6f)));
 
     /// <summary>Blast after blast while it reels. The level is won when this has ended, so its last piece outlasts the wreck.</summary>
     public Template<SimpleVfx> Death => Effect("Death", () => Fx.Group(
-        Fx.Flash(Color.White, 8f, 0.25f),
+        Fx.Flash(look.Energy, 7f, 0.2f),
         Fx.Light(look.Energy, 6f, BossClips.DeathSeconds + WreckSeconds),
         Fx.Piece(new()
         {
@@ -55,8 +55,8 @@ internal sealed class BossEffects(BossLook look)
         Spray(look.Scrap, BossClips.DeathSeconds, radius: 1.2f)));
 
     public Template<SimpleVfx> Wreck => Effect("Wreck", () => Fx.Group(
-        Fx.Scorch(4.5f, WreckSeconds), Fx.Ring(Color.White, 12f, 0.7f), Fx.Dust(look.Dust, 5.5f, 34),
-        Fx.Group(Fx.Explosion(look.Energy, 5.5f), Fx.Flash(Color.White, 11f, 0.22f), Fx.Smoke(Palette.Smoke, 2.6f, 12, delay: 0.3f)).At(0f, 1.2f, 0f),
+        Fx.Scorch(4.5f, WreckSeconds), Fx.Ring(look.Energy.WithAlpha(0.5f), 12f, 0.7f), Fx.Dust(look.Dust, 5.5f, 34),
+        Fx.Group(Fx.Explosion(look.Energy, 5.5f), Fx.Flash(look.Energy, 8f, 0.16f), Fx.Smoke(Palette.Smoke, 2.6f, 12, delay: 0.3f)).At(0f, 1.2f, 0f),
         Fx.Group(Fx.Debris(look.Scrap, 0.8f, 16, speed: 17f), Fx.Debris(Palette.Steel.Color, 0.55f, 14, speed: 14f)).At(0f, 2f, 0f)));
 
     /// <summary>Light that closes in on the muzzle before a shot.</summary>
@@ -71,6 +71,16 @@ internal sealed class BossEffects(BossLook look)
             Burst = 1, Lifetime = BossClips.WindUpSeconds, Size = 4f, StartColor = Palette.EnemyShot, Core = 0.8f, Cover = 0.6f, SizeOverLife = Growing,
             ColorOverLife = Gradient.White,
         }));
+
+    /// <summary>What pours off it all through its second phase.</summary>
+    public SceneObject Fury() => Fx.Group(
+        Fx.Piece(new()
+        {
+            IsLooping = true, Rate = 30f, Emitter = Emitter.Fountain(8f, 2f), Lifetime = (0.5f, 0.8f), Speed = (2.5f, 4.5f), Size = (1.1f, 2f),
+            Shape = Shape.Flame, StartColor = look.Energy, Cover = 0.7f, Core = 0.2f, SizeOverLife = Swell,
+            ColorOverLife = new Gradient((0.1f, Color.White), (0.8f, look.Energy)),
+        }),
+        Fx.Glow(look.Energy.WithAlpha(0.3f), 9f)).At(0f, look.Height * 0.4f, 0f);
 
     public Template<SimpleMarker> LandingMarker(float seconds) =>
         new($"Bosses/{look.Name}/LandingMarker", () => Fx.Group(Warnings.Circle(Footprint, seconds)).With(new SimpleMarker()));

@@ -62,7 +62,7 @@ public static class BossShots
         new SceneObject()
             .With(new Body { FreezeY = true }, out var body)
             .With(kind(body), new GroundDecal { Shape = Shape.Glow, Radius = 1.3f, Color = Palette.EnemyShot.WithAlpha(0.7f), Cover = 0.5f })
-            .WithChildren(Fx.Glow(Palette.EnemyShot, 2.6f), look()));
+            .WithChildren(Fx.Glow(Palette.EnemyShot.WithAlpha(0.55f), 2.4f), look()));
 
     private static SceneObject Spinning(Model model) => Fx.Group(
         Fx.Trail(Palette.EnemyShot, 0.8f, 0.4f),

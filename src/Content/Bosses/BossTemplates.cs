@@ -1,4 +1,6 @@
+using Fivefold.Content.Effects;
 using Fivefold.Content.Enemies;
+using Fivefold.Content.Models;
 using Fivefold.Game.Enemies;
 using Fivefold.Game.Enemies.Attacks;
 using Fivefold.Game.Enemies.Bosses;
@@ -17,14 +19,26 @@ public static class BossTemplates
     /// <summary>The roar and the pause between a charge's warning and its start.</summary>
     private const float ChargeWarningSeconds = 1.5f;
 
-    private static readonly Vector3 Muzzle = new(0f, 1.3f, 1.7f);
-    private static readonly FloatingNumberStyle DamageNumber = new() { Size = 0.75f };
+    private const float SightsSeconds = 1f;
+
+    /// <summary>Shots start well inside the body, which widens the gaps in a ring by the time that it reaches the squad.</summary>
+    private static readonly Vector3 Muzzle = new(0f, 1.3f, 0.3f);
+
+    private static readonly FloatingNumberStyle DamageNumber = new() { Size = 0.75f, Scatter = 2.6f, Rise = 1.8f };
 
     public static readonly Template[] All = [.. BossLook.All.SelectMany(TemplatesOf)];
 
     // Trees play their effects a metre up.
     public static readonly Template<SimpleVfx> WindUp = new("Bosses/WindUp", () =>
-        new SceneObject().WithChildren(BossEffects.Gathering().At(Muzzle - Vector3.Up)).With(new SimpleVfx()));
+        new SceneObject().WithChildren(BossEffects.Gathering().At(0f, 1f, 2.1f)).With(new SimpleVfx()));
+
+    /// <summary>The lines of fire of a shot straight ahead ("Bosses/Sights/Ahead") and of rings of shots ("Bosses/Sights/Ring4").</summary>
+    public static readonly Template[] Sights =
+        [SightsOf("Ahead", [0f]), .. Enumerable.Range(3, 4).Select(count => SightsOf($"Ring{count}", Warnings.RingDegrees(count)))];
+
+    // The light is what times the effect.
+    private static Template SightsOf(string name, IEnumerable<float> degrees) => new($"Bosses/Sights/{name}", () => Fx.Effect(
+        [Fx.Light(Palette.EnemyShot, 3f, SightsSeconds), .. degrees.Select(yaw => Warnings.Line(yaw, SightsSeconds).At(Muzzle.Flat()))]));
 
     private static Template[] TemplatesOf(BossLook look)
     {
@@ -35,8 +49,10 @@ public static class BossTemplates
     private static SceneObject Build(BossLook look, BossEffects effects) => new SceneObject().As(out var root)
         .OnLayer(Layers.Enemy)
         .WithChildren(
-            look.Rig.Build(shadow: 3f, out var animator, out var renderer),
+            look.Rig.Build(shadow: 3f, out var animator, out var renderer).Scaled(look.Scale),
             new SceneObject("Muzzle").At(Muzzle).As(out var muzzle),
+            new SceneObject("Ahead").At(0f, 0f, Arena.Radius).As(out var ahead),
+            effects.Fury().Inactive().As(out var fury),
             new SceneObject("Heart").At(0f, look.Height * 0.55f, 0f).As(out var heart),
             Warnings.Lane(look.Config.Range * 2f, look.Config.MaxChargeDistance + look.Config.Range, ChargeWarningSeconds)
                 .Inactive().With(new SimpleVfx(), out var lane))
@@ -49,7 +65,7 @@ public static class BossTemplates
             EnemyAnimatorController = root.Add(new BossAnimatorController { Animator = animator }),
             NearestTarget = root.Add(new NearestTarget { UpdateInterval = 0.25f }),
             ProjectilesLauncher = root.Add(new ProjectilesLauncher { LaunchPoint = muzzle.Transform, LaunchRadius = 1f }),
-            BehaviorTree = root.Add(new InjectedBehaviorTree { Asset = Assets.Load<BehaviorTreeAsset>($"Trees/Bosses/{look.Name}"), Enabled = false }),
+            BehaviorTree = root.Add(Tree(look, ahead.Transform)),
             ChargeDirectionMarker = root.Add(new BossChargeDirectionMarker { ChargeDirection = lane }),
             BossLander = root.Add(Lander(look, effects)),
 
@@ -62,7 +78,17 @@ public static class BossTemplates
             DeathVfx = effects.Death,
             AfterDeathVfx = effects.Wreck,
             DeathAnimation = look.Rises ? root.Add(new MoveDownDeathAnimation { EndY = -look.Height - 1f, Duration = 1.2f }) : null,
-        });
+        }, out var boss)
+        .With(new SecondPhaseLook { Tree = boss.BehaviorTree, Look = fury });
+
+    private static InjectedBehaviorTree Tree(BossLook look, Transform ahead)
+    {
+        var tree = new InjectedBehaviorTree { Asset = Assets.Load<BehaviorTreeAsset>($"Trees/Bosses/{look.Name}"), Enabled = false };
+
+        // A target for shots that keep to the line they announced.
+        tree.Variables.Set("Ahead", ahead);
+        return tree;
+    }
 
     private static BossLander Lander(BossLook look, BossEffects effects) => look.Rises
         ? new FromGroundLander

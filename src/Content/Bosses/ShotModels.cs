@@ -26,7 +26,7 @@ internal static class ShotModels
 
     public static readonly Model SeaMine = new(m =>
     {
-        m.Ball(default, 0.5f, 0x414A70, 10);
+        m.Ball(default, 0.55f, 0x2E3252, 10);
         m.Ball(V(0f, 0.4f, 0f), 0.24f, Hot);
         m.Hoop(default, 0.5f, 0.08f, Hot);
         m.Radially(default, 6, () => m.Rod(V(0f, 0.1f, 0.4f), V(0f, 0.2f, 0.85f), 0.16f, 0.03f, Palette.Bone, 4));

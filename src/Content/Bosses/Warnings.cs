@@ -4,9 +4,11 @@ using static Fivefold.Content.Models.ModelKit;
 
 namespace Fivefold.Content.Bosses;
 
-/// <summary>Red ground: where a blow is about to land. Each fills up as the blow comes nearer.</summary>
+/// <summary>Marks on the ground: where a blow is about to land. Each fills up as the blow comes nearer.</summary>
 internal static class Warnings
 {
+    private const float LineLength = 11f;
+
     public static SceneObject Circle(float radius, float seconds) => Filling(Fx.DangerZone(radius), seconds).With(new TweenAnimation
     {
         Animation = transform => Tweens.Between(0.3f, 1f, 0.18f, scale => transform.LocalScale = new Vector3(scale)).WithEase(Ease.OutBack),
@@ -15,11 +17,20 @@ internal static class Warnings
 
     /// <summary>Arrows round a circle, the way that a ring of shots will leave it.</summary>
     public static IEnumerable<SceneObject> Spokes(float radius, int count) =>
-        from index in Enumerable.Range(0, count)
-        let degrees = 90f + 360f * index / count
+        from degrees in RingDegrees(count)
         from distance in new[] { radius + 0.5f, radius + 1.2f }
         select new SceneObject("Spoke").At(Around(degrees, distance)).Turned(0f, degrees, 0f)
-            .With(new GroundDecal { Shape = Shape.Chevron, Size = new(1f, 0.8f), Color = Palette.EnemyShot });
+            .With(new GroundDecal { Shape = Shape.Chevron, Size = new(1.3f, 1f), Color = Palette.EnemyShot });
+
+    /// <summary>The line that a straight shot is about to take.</summary>
+    public static SceneObject Line(float degrees, float seconds)
+    {
+        var band = new GroundDecal { Shape = Shape.Square, Size = new(0.8f, LineLength), Color = Palette.EnemyShot.WithAlpha(0.4f) };
+        return new SceneObject("Line").Turned(0f, degrees, 0f).WithChildren(Filling(band, seconds).At(0f, 0f, 1f + LineLength / 2f));
+    }
+
+    /// <summary>The first shot of a ring leaves to the right.</summary>
+    public static IEnumerable<float> RingDegrees(int count) => Enumerable.Range(0, count).Select(index => 90f + 360f * index / count);
 
     /// <summary>From the object forwards.</summary>
     public static SceneObject Lane(float width, float length, float seconds)

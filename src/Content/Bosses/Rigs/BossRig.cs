@@ -25,7 +25,7 @@ public sealed record BossRig(Skeleton Skeleton, Model Model, BossClips Clips, Fu
     public static SceneObject ChimneyFire(Vector3 at) => Fx.Piece(new()
     {
         IsLooping = true, Rate = 16f, Emitter = Emitter.Fountain(10f, 0.12f), Lifetime = (0.35f, 0.55f), Speed = (1.4f, 2.4f), Size = (0.9f, 1.4f),
-        Shape = Shape.Flame, StartColor = Palette.Fire, Cover = 0.8f, Core = 0.35f, SizeOverLife = new((0f, 0.7f), (0.3f, 1f), (1f, 0f)),
+        Shape = Shape.Flame, StartColor = Color.Hex(0xFF7014), Cover = 0.8f, Core = 0.12f, SizeOverLife = new((0f, 0.7f), (0.3f, 1f), (1f, 0f)),
         ColorOverLife = Gradient.White,
     }).At(at).With(new BoneFollower("body"));
 }

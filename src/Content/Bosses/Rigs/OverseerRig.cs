@@ -92,7 +92,7 @@ public static class OverseerRig
             m.Box(V(i * 0.2f, 4.14f + i * 0.03f, 1.03f), V(0.13f, 0.22f, 0.06f), Blaze);
 
         m.Post(V(0f, 5.05f, 0.3f), 0.45f, 0.86f, Brass, 10, topRadius: 0.95f);
-        m.Ball(V(0f, 5.5f, 0.3f), V(0.68f, 0.14f, 0.68f), Coals, 10);
+        m.Ball(V(0f, 5.5f, 0.3f), V(0.72f, 0.3f, 0.72f), Violet, 10);
         m.Box(V(0f, 5.35f, 1.22f), V(0.3f, 0.3f, 0.12f), Jewel, turn: V(0f, 0f, 45f));
         for (var i = 0; i < 4; i++)
             m.Rod(Around(i * 51.4f, 0.74f, 5.4f) + V(0f, 0f, 0.3f), Around(i * 51.4f, 1.08f, i == 0 ? 6.5f : 6.25f) + V(0f, 0f, 0.3f), 0.27f, 0f, Brass, 4);
@@ -110,7 +110,9 @@ public static class OverseerRig
         m.Box(Fist + V(0f, 0.05f, 0.8f), V(0.5f, 0.5f, 0.1f), Brass, turn: V(0f, 0f, 45f));
         m.Box(Fist + V(0f, 0.05f, 0.84f), V(0.32f, 0.32f, 0.1f), Jewel, turn: V(0f, 0f, 45f));
         for (var side = -1; side <= 1; side += 2)
-            m.Box(Fist + V(side * 0.72f, 0f, 0f), V(0.26f, 1.62f, 1.76f), Brass, 0.07f);
+            m.Box(Fist + V(side * 0.66f, 0f, 0f), V(0.26f, 1.62f, 1.76f), Brass, 0.07f);
+        m.Box(Fist, V(1.8f, 1.15f, 1.3f), Soot, 0.1f);
+        m.Box(Fist, V(1.84f, 0.42f, 0.42f), Coals, turn: V(45f, 0f, 0f));
     }
 
     private static BossClips Animate()
@@ -126,6 +128,10 @@ public static class OverseerRig
             .Rotate("head", (0f, 0f, 0f, 0f), (0.25f, -25f, 0f, 0f), (0.85f, 25f, 0f, 18f));
         Proclaim(clips.Charge, from: 0f);
         Proclaim(clips.Spawn, from: 0.35f);
+
+        // Chin up, or the crown hides his eye from the camera.
+        foreach (var clip in clips.All)
+            clip.Hold("head", pitch: -14f);
         return clips;
 
         static void Proclaim(AnimationClip clip, float from) =>

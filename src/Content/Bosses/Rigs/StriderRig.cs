@@ -25,7 +25,7 @@ public static class StriderRig
     ]);
 
     public static readonly BossRig Rig = new(Skeleton, new Model(Skeleton, Build), Animate(), () =>
-        [Lamp("body", V(0f, 3.05f, 1.9f), Eye.Color, 3.2f), Lamp("mast", V(-0.5f, 5.5f, -0.3f), Eye.Color, 1.3f)]);
+        [Lamp("body", V(0f, 3.05f, 1.6f), Eye.Color, 2.4f), Lamp("mast", V(-0.5f, 5.5f, -0.3f), Eye.Color, 1.3f)]);
 
     private static void Build(MeshBuilder m)
     {

@@ -69,6 +69,12 @@ public static class WardenRig
             m.Rod(Around(degrees - 12f, 1.6f, 0.52f), Around(degrees - 12f, 1.6f, 0.52f) + V(0f, 0f, 0.55f), 0.17f, 0f, Snow, 4);
         }
 
+        // Seen from behind, the dish is ribbed.
+        m.Post(V(0f, -0.95f, 0f), 0.4f, 0.6f, Violet, 10, topRadius: 0.85f);
+        m.Ball(V(0f, -0.95f, 0f), V(0.34f, 0.12f, 0.34f), Frost);
+        for (var degrees = 180f; degrees > 40f; degrees -= 45f)
+            m.Rod(Around(degrees, 0.7f, -0.72f), Around(degrees, DishRadius - 0.1f, 0f), 0.14f, 0.1f, Navy, 4);
+
         m.Outlined = false;
         m.Hoop(V(0f, 0.03f, 0f), 1.25f, 0.035f, Navy, 18);
     }

@@ -2,6 +2,7 @@ using Fivefold.Game.Enemies.Bosses;
 using Fivefold.Game.Enemies.Bosses.Projectiles;
 using Fivefold.Game.Enemies.Configs;
 using Fivefold.Game.Enemies.Waves;
+using Fivefold.Platform.BehaviorTrees;
 
 namespace Fivefold.Game.Tests.Enemies.Bosses;
 
@@ -25,6 +26,25 @@ public sealed class BossDuel(string boss, ECharacterId[]? heroes = null, int cha
 
     /// <summary>Blows that have reached the squad since the fight began.</summary>
     public int Hits { get; private set; }
+
+    /// <summary>The fight just begun, between a squad that holds its fire and a boss that runs these tasks in place of its tree.</summary>
+    public static BossDuel Rehearsal(string tasks = """{ "Wait": { "seconds": 999 } }""", ECharacterId[]? heroes = null, string boss = "Matriarch")
+    {
+        var tree = $$"""
+            {
+              "variables": { "SlamWarning": "Bosses/{{boss}}/SlamWarning", "Slam": "Bosses/{{boss}}/Slam" },
+              "root": { "Sequence": [{{tasks}}] }
+            }
+            """;
+        var duel = new BossDuel(boss, heroes, beforeLevel: game =>
+            game.Engine.Assets.Provide($"Trees/Bosses/{boss}", game.Engine.Assets.Parse<BehaviorTreeAsset>(tree, "rehearsal")));
+        duel.Disarm();
+        duel.StepUntilFight();
+        return duel;
+    }
+
+    /// <summary>Measured from the boss, who lands facing -z.</summary>
+    public void PutSquadAt(float x, float z) => Squad.TeleportToPoint(Boss.Transform.Position + new Vector3(x, 0f, z));
 
     public void StepUntilFight()
     {

@@ -39,6 +39,8 @@ public sealed class Dodger(BossDuel duel)
 
     private static float Depth(Vector3 point, Vector3 centre, float radius) => MathF.Max(0f, radius + SquadRadius - (point - centre).Flat().Length());
 
+    private static bool IsSights(SimpleVfx effect) => effect.IsRunning && effect.SceneObject.Name.StartsWith("Bosses/Sights/", StringComparison.Ordinal);
+
     private static Danger DangerOf(BossProjectile shot) => shot switch
     {
         AOEBossProjectile shell => (point, seconds) => seconds > 0.5f ? Depth(point, shell.Endpoint, shell.Config.ExplosionRadius + 0.3f) : 0f,
@@ -58,6 +60,12 @@ public sealed class Dodger(BossDuel duel)
             dangers["lane"] = (point, _) => Depth(point, at + ahead * Math.Clamp(Vector3.Dot(point - at, ahead), 0f, Vector3.Distance(at, _lane.To)), reach);
         if (state == BossAnimatorController.AttackState)
             dangers["slam"] = (point, _) => Depth(point, at, reach);
+
+        foreach (var line in duel.FindAll<SimpleVfx>().Where(IsSights).SelectMany(sights => sights.SceneObject.Children).Where(child => child.Name == "Line"))
+        {
+            var (from, along) = (line.Transform.Position, line.Transform.Forward);
+            dangers[line] = (point, seconds) => seconds > 0.5f ? Depth(point, from + along * MathF.Max(Vector3.Dot(point - from, along), 0f), 0.4f) : 0f;
+        }
 
         _seenSince = dangers.Keys.ToDictionary(key => key, key => _seenSince.GetValueOrDefault(key, Time.Now));
         return [.. dangers.Where(danger => Time.Now - _seenSince[danger.Key] >= ReactionSeconds).Select(danger => danger.Value)];
