@@ -72,15 +72,19 @@ internal sealed class BossEffects(BossLook look)
             ColorOverLife = Gradient.White,
         }));
 
-    /// <summary>What pours off it all through its second phase.</summary>
+    /// <summary>What it trails all through its second phase. Sparse, so that its wind-ups can still be read.</summary>
     public SceneObject Fury() => Fx.Group(
         Fx.Piece(new()
         {
-            IsLooping = true, Rate = 30f, Emitter = Emitter.Fountain(8f, 2f), Lifetime = (0.5f, 0.8f), Speed = (2.5f, 4.5f), Size = (1.1f, 2f),
-            Shape = Shape.Flame, StartColor = look.Energy, Cover = 0.7f, Core = 0.2f, SizeOverLife = Swell,
-            ColorOverLife = new Gradient((0.1f, Color.White), (0.8f, look.Energy)),
-        }),
-        Fx.Glow(look.Energy.WithAlpha(0.3f), 9f)).At(0f, look.Height * 0.4f, 0f);
+            IsLooping = true, Rate = 22f, Emitter = Emitter.Ring(2.7f), Lifetime = (0.5f, 0.8f), Gravity = -7f, Size = (0.7f, 1.2f),
+            Shape = Shape.Flame, StartColor = look.Energy, Cover = 0.8f, SizeOverLife = Swell, ColorOverLife = Gradient.White,
+        }).At(0f, 0.4f, 0f),
+        Fx.Piece(new()
+        {
+            IsLooping = true, Rate = 16f, Emitter = Emitter.Fountain(25f, 1.8f), Lifetime = (0.5f, 0.9f), Speed = (3f, 6f), Size = 0.2f,
+            Shape = Shape.Tracer, Facing = ParticleFacing.Motion, Stretch = 0.1f, StartColor = look.Energy, Core = 0.5f,
+        }).At(0f, look.Height * 0.7f, 0f))
+        .With(new GroundDecal { Shape = Shape.Glow, Radius = 5f, Cover = 0.1f, Color = look.Energy.WithAlpha(0.55f) });
 
     public Template<SimpleMarker> LandingMarker(float seconds) =>
         new($"Bosses/{look.Name}/LandingMarker", () => Fx.Group(Warnings.Circle(Footprint, seconds)).With(new SimpleMarker()));

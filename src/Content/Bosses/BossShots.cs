@@ -101,7 +101,8 @@ public static class BossShots
     }
 
     private static SceneObject Marker(AOEBossProjectileConfig shell) => Fx
-        .Group([Warnings.Circle(shell.ExplosionRadius, shell.FlightTime), .. Warnings.Spokes(shell.ExplosionRadius, (shell as AOEMultishotBossProjectileConfig)?.ShotsCount ?? 0)])
+        .Group(Warnings.Circle(shell.ExplosionRadius, shell.FlightTime))
+        .WithChildren(Warnings.Spokes(shell.ExplosionRadius, shell is AOEMultishotBossProjectileConfig burst ? burst.ShotsCount : 0))
         .With(new SimpleMarker());
 
     private static Template Pool(string name, Color color, Func<SceneObject> fumes)

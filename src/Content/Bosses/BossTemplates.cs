@@ -24,7 +24,7 @@ public static class BossTemplates
     /// <summary>Shots start well inside the body, which widens the gaps in a ring by the time that it reaches the squad.</summary>
     private static readonly Vector3 Muzzle = new(0f, 1.3f, 0.3f);
 
-    private static readonly FloatingNumberStyle DamageNumber = new() { Size = 0.75f, Scatter = 2.6f, Rise = 1.8f };
+    private static readonly FloatingNumberStyle DamageNumber = new() { Size = 0.6f, Scatter = 2.4f, Rise = 2f, Lifetime = 0.55f };
 
     public static readonly Template[] All = [.. BossLook.All.SelectMany(TemplatesOf)];
 
@@ -71,7 +71,7 @@ public static class BossTemplates
 
             // Faint: a boss is under fire all the time.
             HitEffect = root.Add(new EnemyHitEffect { MeshRenderer = renderer, HitColorValue = 0.16f, Duration = 0.12f }),
-            HitText = root.Add(new EnemyHitText { NumberPrefab = DamageNumber, OffsetUp = look.Height + 0.4f }),
+            HitText = root.Add(new EnemyHitText { NumberPrefab = DamageNumber, OffsetUp = look.Height }),
             LootSpawner = root.Add(new LootSpawner { SoftLootPrefab = Coin.Template }),
             RewardDropChance = 100,
             DeathPoint = heart.Transform,

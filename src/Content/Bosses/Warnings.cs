@@ -25,7 +25,7 @@ internal static class Warnings
     /// <summary>The line that a straight shot is about to take.</summary>
     public static SceneObject Line(float degrees, float seconds)
     {
-        var band = new GroundDecal { Shape = Shape.Square, Size = new(0.8f, LineLength), Color = Palette.EnemyShot.WithAlpha(0.4f) };
+        var band = new GroundDecal { Shape = Shape.Square, Size = new(0.8f, LineLength), Color = Palette.EnemyShot.WithAlpha(0.5f) };
         return new SceneObject("Line").Turned(0f, degrees, 0f).WithChildren(Filling(band, seconds).At(0f, 0f, 1f + LineLength / 2f));
     }
 

@@ -28,7 +28,8 @@ public static class OverseerRig
     [
         Lamp("body", V(0f, 2.3f, 1.6f), Coals.Color, 3.2f), Lamp("head", V(0f, 4.7f, 1.4f), Palette.Danger, 1.8f),
         ChimneyFire(V(1.6f, 5.7f, -0.7f)), ChimneyFire(V(-1.6f, 5.7f, -0.7f)),
-        new SceneObject("Firelight").At(0f, 0f, 1f).With(new GroundDecal { Shape = Shape.Glow, Radius = 4.5f, Cover = 0.1f, Color = Coals.Color.WithAlpha(0.45f) }),
+        new SceneObject("Firelight").At(0f, 0f, 1f)
+            .With(new GroundDecal { Shape = Shape.Glow, Radius = 4.5f, Cover = 0.1f, Color = Coals.Color.WithAlpha(0.45f) }),
     ]);
 
     private static void Build(MeshBuilder m)
@@ -95,7 +96,10 @@ public static class OverseerRig
         m.Ball(V(0f, 5.5f, 0.3f), V(0.72f, 0.3f, 0.72f), Violet, 10);
         m.Box(V(0f, 5.35f, 1.22f), V(0.3f, 0.3f, 0.12f), Jewel, turn: V(0f, 0f, 45f));
         for (var i = 0; i < 4; i++)
-            m.Rod(Around(i * 51.4f, 0.74f, 5.4f) + V(0f, 0f, 0.3f), Around(i * 51.4f, 1.08f, i == 0 ? 6.5f : 6.25f) + V(0f, 0f, 0.3f), 0.27f, 0f, Brass, 4);
+        {
+            var (crown, degrees) = (V(0f, 5.4f, 0.3f), i * 360f / 7f);
+            m.Rod(crown + Around(degrees, 0.74f), crown + Around(degrees, 1.08f, i == 0 ? 1.1f : 0.85f), 0.27f, 0f, Brass, 4);
+        }
     }
 
     private static void Arm(MeshBuilder m)
@@ -121,7 +125,9 @@ public static class OverseerRig
         clips.Idle.Swing("head", yaw: 9f).Swing("armR", roll: 3f).Swing("armL", roll: -3f);
         clips.Run.Stride("leg", 26f).Stride("arm", 16f, 0.5f);
         clips.Dash.Stride("leg", 38f).RotatePair("arm", (0f, -55f, -22f, 0f));
-        clips.Attack.RotatePair("arm", (0f, 0f, 0f, 0f), (0.4f, -135f, 0f, 0f), (0.55f, -150f, 0f, 0f), (0.625f, -22f, -14f, 0f), (0.8f, -20f, -14f, 0f), (1f, 0f, 0f, 0f))
+        clips.Attack
+            .RotatePair("arm",
+                (0f, 0f, 0f, 0f), (0.4f, -135f, 0f, 0f), (0.55f, -150f, 0f, 0f), (0.625f, -22f, -14f, 0f), (0.8f, -20f, -14f, 0f), (1f, 0f, 0f, 0f))
             .Move("body", (0.55f, 0f, 0f, 0f), (0.625f, 0f, -0.4f, 0f), (0.8f, 0f, -0.4f, 0f), (1f, 0f, 0f, 0f));
         clips.Projectile.RotatePair("arm", (0f, 0f, 0f, 0f), (0.42f, -60f, -30f, 0f), (0.55f, 15f, 20f, 35f), (0.8f, 10f, 15f, 30f), (1f, 0f, 0f, 0f));
         clips.Death.RotatePair("arm", (0f, 0f, 0f, 0f), (0.25f, -120f, 0f, 25f), (0.55f, -100f, 0f, 40f), (0.85f, -30f, 0f, 20f))

@@ -102,7 +102,8 @@ public static class StriderRig
         clips.Dash.Scuttle("front", 16f).Scuttle("back", 16f, 0.5f).RotatePair("feeler", (0f, -60f, 0f, 0f)).Hold("mast", pitch: -25f);
         clips.FallDown.RotatePair("front", (0f, 0f, 0f, 24f)).RotatePair("back", (0f, 0f, 0f, 24f));
         clips.Spawn.RotatePair("front", (0f, 0f, 0f, 0f), (0.15f, 0f, 0f, 10f), (0.75f, 0f, 0f, 0f)).Swing("mast", roll: 14f, cycles: 3f);
-        clips.Attack.RotatePair("front", (0f, 0f, 0f, 0f), (0.4f, -45f, -20f, 30f), (0.55f, -55f, -25f, 35f), (0.625f, 0f, -15f, -2f), (1f, 0f, 0f, 0f));
+        clips.Attack.RotatePair("front",
+            (0f, 0f, 0f, 0f), (0.4f, -45f, -20f, 30f), (0.55f, -55f, -25f, 35f), (0.625f, 0f, -15f, -2f), (1f, 0f, 0f, 0f));
         clips.Charge.RotatePair("feeler", (0f, 0f, 0f, 0f), (0.25f, -85f, 25f, 0f), (0.75f, -85f, 25f, 0f), (1f, -20f, 0f, 0f))
             .RotatePair("front", (0f, 0f, 0f, 0f), (0.25f, -25f, 0f, 22f), (0.75f, -25f, 0f, 22f), (1f, 0f, 0f, 0f));
         clips.Projectile.Move("body", (0f, 0f, 0f, 0f), (0.45f, 0f, -0.6f, 0f), (0.8f, 0f, -0.5f, 0f), (1f, 0f, 0f, 0f))

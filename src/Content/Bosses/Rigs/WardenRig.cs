@@ -121,7 +121,7 @@ public static class WardenRig
             clips.Projectile.RotatePair(pair, (0f, 0f, 0f, 0f), (0.35f, -85f, -14f, 0f), (0.85f, -85f, -14f, 0f), (1f, 0f, 0f, 0f));
             clips.Death.RotatePair(pair, (0f, 0f, 0f, 0f), (0.3f, -30f, 0f, 120f), (0.85f, 20f, 0f, 70f));
             foreach (var lance in new[] { pair + "R", pair + "L" })
-                clips.Attack.Move(lance, (0f, 0f, 0f, 0f), (0.4f, 0f, 1.5f, 0f), (0.55f, 0f, 1.8f, 0f), (0.625f, 0f, -0.6f, 0f), (0.8f, 0f, -0.6f, 0f), (1f, 0f, 0f, 0f));
+                clips.Attack.Move(lance, (0f, 0f, 0f, 0f), (0.55f, 0f, 1.8f, 0f), (0.625f, 0f, -0.6f, 0f), (1f, 0f, 0f, 0f));
         }
         clips.Death.Rotate("dish", (0.2f, 0f, 0f, 0f), (0.85f, 10f, 0f, 50f));
         return clips;

@@ -8,8 +8,8 @@ public sealed class Dodger(BossDuel duel)
 {
     private const float ReactionSeconds = 0.3f;
     private const float SquadRadius = 2.3f;
-    private const float GunRange = 6f;
-    private const float FenceRadius = 10.3f - 0.5f;
+    private const float KeptDistance = 7f;
+    private const float FenceRadius = 9.8f;
     private const float Horizon = 1.6f;
     private const float Tick = 0.1f;
 
@@ -17,8 +17,9 @@ public sealed class Dodger(BossDuel duel)
 
     private readonly Animator _animator = duel.Boss.SceneObject.AllInChildren<Animator>().First();
     private readonly Vector3 _centre = duel.Find<WallUnit>().Transform.Position;
+    private readonly Dictionary<SceneObject, (Vector3 From, Vector3 Along, float Until)> _lines = [];
     private Dictionary<object, float> _seenSince = [];
-    private (Vector3 From, Vector3 To) _lane;
+    private Vector3 _laneEnd;
     private Key[] _held = [];
 
     /// <summary>How deep a squad at a point, some seconds from now, stands in a danger.</summary>
@@ -35,7 +36,7 @@ public sealed class Dodger(BossDuel duel)
     }
 
     private static Vector3 DirectionOf(Key[] move) =>
-        new Vector3(move.Contains(Key.D) ? 1f : move.Contains(Key.A) ? -1f : 0f, 0f, move.Contains(Key.W) ? 1f : move.Contains(Key.S) ? -1f : 0f).Normalized();
+        new Vector3(move.Count(Key.D) - move.Count(Key.A), 0f, move.Count(Key.W) - move.Count(Key.S)).Normalized();
 
     private static float Depth(Vector3 point, Vector3 centre, float radius) => MathF.Max(0f, radius + SquadRadius - (point - centre).Flat().Length());
 
@@ -55,17 +56,23 @@ public sealed class Dodger(BossDuel duel)
 
         var isLaneShown = boss.ChargeDirectionMarker.ChargeDirection.SceneObject.IsActiveInHierarchy;
         if (isLaneShown)
-            _lane = (at, at + ahead * 11f);
+            _laneEnd = at + ahead * 11f;
         if (isLaneShown || state == BossAnimatorController.DashState)
-            dangers["lane"] = (point, _) => Depth(point, at + ahead * Math.Clamp(Vector3.Dot(point - at, ahead), 0f, Vector3.Distance(at, _lane.To)), reach);
+        {
+            var length = Vector3.Distance(at, _laneEnd);
+            dangers["lane"] = (point, _) => Depth(point, at + ahead * Math.Clamp(Vector3.Dot(point - at, ahead), 0f, length), reach);
+        }
         if (state == BossAnimatorController.AttackState)
             dangers["slam"] = (point, _) => Depth(point, at, reach);
 
-        foreach (var line in duel.FindAll<SimpleVfx>().Where(IsSights).SelectMany(sights => sights.SceneObject.Children).Where(child => child.Name == "Line"))
+        // A line of fire is remembered until its shot has been noticed.
+        foreach (var line in duel.FindAll<SimpleVfx>().Where(IsSights).SelectMany(sights => sights.SceneObject.Children))
         {
-            var (from, along) = (line.Transform.Position, line.Transform.Forward);
-            dangers[line] = (point, seconds) => seconds > 0.5f ? Depth(point, from + along * MathF.Max(Vector3.Dot(point - from, along), 0f), 0.4f) : 0f;
+            if (line.Name == "Line")
+                _lines[line] = (line.Transform.Position, line.Transform.Forward, Time.Now + ReactionSeconds + 2f * Tick);
         }
+        foreach (var (line, (from, along, _)) in _lines.Where(line => line.Value.Until > Time.Now))
+            dangers[line] = (point, _) => Depth(point, from + along * MathF.Max(Vector3.Dot(point - from, along), 0f), 0.4f);
 
         _seenSince = dangers.Keys.ToDictionary(key => key, key => _seenSince.GetValueOrDefault(key, Time.Now));
         return [.. dangers.Where(danger => Time.Now - _seenSince[danger.Key] >= ReactionSeconds).Select(danger => danger.Value)];
@@ -79,7 +86,8 @@ public sealed class Dodger(BossDuel duel)
             var next = point + direction * (seconds <= walkSeconds ? duel.Squad.SquadMovement.Speed * Tick : 0f);
             if (Vector3.Distance(next, boss) > 2.2f)
                 point = next.Length() > FenceRadius ? next.Normalized() * FenceRadius : next;
-            cost += dangers.Sum(danger => danger(point + _centre, seconds)) * 30f + MathF.Abs(Vector3.Distance(point, boss) - GunRange - 1f) + point.Length() * 0.15f;
+            cost += dangers.Sum(danger => danger(point + _centre, seconds)) * 30f;
+            cost += MathF.Abs(Vector3.Distance(point, boss) - KeptDistance) + point.Length() * 0.15f;
         }
         return cost;
     }

@@ -102,7 +102,8 @@ public class ShippedBossTests
     {
         using var duel = new BossDuel(name, BossDuel.FullSquad);
         var level = duel.Engine.Scenes.Active.Name;
-        (float Fought, float? Dying)[] moments = [(0f, null), (0.9f, null), (1.6f, null), (2.4f, null), (4.5f, null), (7f, null), (10f, null), (5f, 0.1f), (5f, 1.7f), (5f, 2.9f)];
+        (float Fought, float? Dying)[] moments =
+            [(0f, null), (0.9f, null), (1.6f, null), (2.4f, null), (4.5f, null), (7f, null), (10f, null), (5f, 0.1f), (5f, 1.7f), (5f, 2.9f)];
         foreach (var ((fought, dying), index) in moments.Select((moment, index) => (moment, index)))
         {
             duel.StepSeconds(fought);
