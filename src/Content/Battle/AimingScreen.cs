@@ -1,4 +1,5 @@
 using Fivefold.Content.Ui.Kit;
+using Fivefold.Content.Ui.Shared;
 using Fivefold.Game.Skills.Aiming;
 using Fivefold.Game.Skills.Configs;
 using static Fivefold.Content.Ui.Kit.Widgets;
@@ -48,7 +49,7 @@ public static class AimingScreen
                 SkillCooldownFormat = Terms.Get("aiming.cooldown"),
                 DamageText = damage,
                 DamageFormat = Terms.Get("aiming.damage"),
-                UltimateTypeUIStaticData = Assets.Load<UltimateTypeUIStaticData>("StaticData/UltimateTypeUIStaticData"),
+                UltimateTypeUIStaticData = UiCatalogues.UltimateStages,
                 TargetMarkers = markers.ConvertAll(marker => marker.RectTransform),
             }, out overlay));
     }

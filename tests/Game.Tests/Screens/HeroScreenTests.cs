@@ -1,9 +1,11 @@
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Records;
+using Fivefold.Game.Skills.Configs;
 using Fivefold.Game.Tests.Progress;
 using Fivefold.Game.Ui.Popups.Equipment;
 using Fivefold.Game.Ui.Popups.HeroInfo;
 using Fivefold.Game.Ui.Popups.Upgrades;
+using Fivefold.Game.Ui.Screens.Hero;
 using static Fivefold.Game.Identifiers.ECurrencyType;
 
 namespace Fivefold.Game.Tests.Screens;
@@ -36,7 +38,8 @@ public sealed class HeroScreenTests
         game.Click(popup.MinusButton);
         game.DoubleClick(popup.UpgradeButton);
         game.Click(popup.CloseButton);
-        Assert.Equal(("21/35", 2, 2, 2), (screen.LevelText.Text, hero.PassiveSkillData.Level, hero.ActiveSkillData.Level, hero.UltimateSkillData.Level));
+        Assert.Equal("21/35", screen.LevelText.Text);
+        Assert.Equal((2, 2, 2), (hero.PassiveSkillData.Level, hero.ActiveSkillData.Level, hero.UltimateSkillData.Level));
         Assert.Equal((1, 9000 - cost.PolymerPlate, 900 - cost.Battery), (game.Balance(Soft), game.Balance(PolymerPlate), game.Balance(Battery)));
 
         game.DoubleClick(screen.LevelResetButton);
@@ -44,7 +47,8 @@ public sealed class HeroScreenTests
         game.Click(game.Find<ResetCharacterPopupView>().ResetButton);
         game.Resolve<ResetCharacterPopupViewModel>().OnResetButtonClicked();
         Assert.Equal(("1/35", 1), (screen.LevelText.Text, hero.UltimateSkillData.Level));
-        Assert.Equal((cost.Soft + 1, 9000, 900, 15), (game.Balance(Soft), game.Balance(PolymerPlate), game.Balance(Battery), game.Balance(Hard)));
+        Assert.Equal((cost.Soft + 1, 9000, 900, 15),
+            (game.Balance(Soft), game.Balance(PolymerPlate), game.Balance(Battery), game.Balance(Hard)));
     }
 
     [Theory]
@@ -164,6 +168,25 @@ public sealed class HeroScreenTests
     }
 
     [Fact]
+    public void AHeroFightsWithTheNumbersThatTheirScreenShowed()
+    {
+        (string Health, string Attack) shown = default;
+        using var game = new BattleGame([Odran], beforeLevel: lobby =>
+        {
+            var hero = lobby.Progress.CharactersInventory.GetCharacter(Odran)!;
+            hero.ReachLevel(20);
+            hero.LimitBreaks = 2;
+            lobby.Resolve<ItemsService>().AddItem("tank-hands-epic", 1);
+            lobby.Ui.ShowScreen(EScreenId.Character, [CharacterModel.Of(hero, lobby.Catalogues)]);
+            var screen = lobby.Find<CharacterScreenView>();
+            lobby.Click(screen.QuickEquipButton);
+            shown = (screen.HealthText.Text, screen.AttackText.Text);
+        });
+
+        Assert.Equal(shown, ($"{game.Leader.Stats.Health.BaseValue}", $"{game.Leader.Stats.Attack.BaseValue}"));
+    }
+
+    [Fact]
     public void EveryHerosPopupsShowThatHeroInFull()
     {
         using var game = new ProgressGame();
@@ -178,7 +201,8 @@ public sealed class HeroScreenTests
             {
                 var skills = config.CharacterSkillSet;
                 var effects = game.FindAll<SkillInfoDescriptionView>();
-                Assert.Equal(skills.PassiveSkill.Effects.Count + skills.ActiveSkill.Effects.Count + skills.UltimateSkill.Effects.Count, effects.Count);
+                SkillConfig[] all = [skills.PassiveSkill, skills.ActiveSkill, skills.UltimateSkill];
+                Assert.Equal(all.Sum(skill => skill.Effects.Count), effects.Count);
                 Assert.All(effects, effect => Assert.DoesNotContain(effect.MainDescrText.Text, effect.AdditionalDescrText.Text));
                 Assert.All(game.FindAll<ScrollView>(), list => Assert.True(list.MaxOffset == 0f, $"{config.Name} needs {list.MaxOffset} more."));
                 return game.Find<SkillsInfoPopupView>().CloseButton;

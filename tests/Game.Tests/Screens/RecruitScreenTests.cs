@@ -116,7 +116,8 @@ public sealed class RecruitScreenTests
         game.Record.CharactersInventory.AddCharacter(new CharacterData(ECharacterId.Character_7, 1) { LimitBreaks = 3 });
         game.Click(game.OpenRecruit(tickets: 20, gems: 0).MultiRecruitButton);
         var pulled = game.Resolve<RecruitAnimationScreenViewModel>().Results;
-        Assert.Contains($"{pulled.Max(result => result.Rarity)}", game.Find<RecruitAnimationScreenView>().VideoPlayer.Url, StringComparison.OrdinalIgnoreCase);
+        var clip = game.Find<RecruitAnimationScreenView>().VideoPlayer.Url;
+        Assert.Contains($"{pulled.Max(result => result.Rarity)}", clip, StringComparison.OrdinalIgnoreCase);
 
         game.StepUntil(() => game.Ui.CurrentScreenId == EScreenId.CharacterPresentation);
         var stage = game.Find<CharacterPresentationScreenView>();
@@ -154,7 +155,8 @@ public sealed class RecruitScreenTests
         Assert.Equal(["Legendary", "Epic", "Rare"], game.FindAll<RarityProbabilityItemView>().Select(row => row.RarityText.Text));
 
         // Left uncounted, no pull ever falls under a guarantee.
-        var banner = new RecruitingBanner(game.Catalogues.RecruitingStaticData.StandartBanner, game.Resolve<IProgressDataService>(), game.Catalogues);
+        var banner = new RecruitingBanner(
+            game.Catalogues.RecruitingStaticData.StandartBanner, game.Resolve<IProgressDataService>(), game.Catalogues);
         var drawn = Enumerable.Range(0, draws)
             .CountBy(_ => banner.GetCharacterStaticData(banner.PullCharacterWithRarity(banner.PullRarity())).Name).ToDictionary();
 

@@ -27,7 +27,8 @@ public static class EquipmentPopup
                     .As(out var compare)),
             Section("equipment.owned"),
             Picture("Ui/well").Tall(230f)
-                .WithChildren(ScrollGrid(4, out var grid), Paragraph("equipment.none", Theme.Body.Sized(34f), out _).StretchedWide(60f, 60f).As(out var none))
+                .WithChildren(ScrollGrid(4, out var grid))
+                .WithChildren(Paragraph("equipment.none", Theme.Body.Sized(34f), out _).StretchedWide(60f, 60f).As(out var none))
                 .With(new EquipmentGridController { Grid = grid, CellPrefab = ItemCards.Cell, EmptyNotice = none }, out var controller),
             PrimaryButton("equipment.equip", out var equip).Sized(520f, 140f).Sounding("ui_equip"))
         .With(new EquipmentPopupView

@@ -14,8 +14,8 @@ public static class HeroScreen
             "Backgrounds/hero",
             Figure(out var figure, out var shadow),
             NamePlate(out var name),
-            Row(Text(Theme.Title.Sized(32f), out var rarity)).With(new Image { SliceScale = 0.6f }, out var rarityPanel).Padded(28f, 10f).Hugging()
-                .Pinned(Anchor.TopLeft, Theme.Margin, -316f),
+            Row(Text(Theme.Title.Sized(32f), out var rarity)).With(new Image { SliceScale = 0.6f }, out var rarityPanel)
+                .Padded(28f, 10f).Hugging().Pinned(Anchor.TopLeft, Theme.Margin, -316f),
             LimitBreakStars(56f, out var stars).Pinned(Anchor.TopLeft, 30f, -384f),
             Rail(
                     Captioned("hero.limit-break", IconButton("Icons/star", out var limitBreak, Tone.Violet)),
@@ -41,7 +41,8 @@ public static class HeroScreen
                 .Spaced(16f).Padded(30f, 66f, 30f, 44f).Wide(1024f).Pinned(Anchor.Bottom, 0f, 196f),
             Row(
                     IconButton("Icons/home", out var lobby).Sized(124f, 132f),
-                    Column(Text("hero.level", Theme.Heading.Sized(30f).Colored(Theme.Muted)), Text(Theme.Title.Sized(72f), out var level)).Spaced(0f),
+                    Column(Text("hero.level", Theme.Heading.Sized(30f).Colored(Theme.Muted)), Text(Theme.Title.Sized(72f), out var level))
+                        .Spaced(0f),
                     PrimaryButton("hero.level-up", out var levelUp).Sized(540f, 148f))
                 .Wide(1008f).Pinned(Anchor.Bottom, 0f, 32f),
             BackButton(out var back))

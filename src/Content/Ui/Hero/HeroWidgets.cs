@@ -35,7 +35,9 @@ public static class HeroWidgets
     /// <summary>Something in a pool of turning light, in a well.</summary>
     public static SceneObject Showcase(float height, Color light, params IEnumerable<SceneObject?> content) => Picture("Ui/well").Tall(height)
         .WithChildren(
-            Group(Picture("Ui/glow").Stretched(-80f).Tinted(light.WithAlpha(0.7f)), Flourishes.Rays(1000f, 6f, out _).Tinted(light.WithAlpha(0.2f)))
+            Group(
+                    Picture("Ui/glow").Stretched(-80f).Tinted(light.WithAlpha(0.7f)),
+                    Flourishes.Rays(1000f, 6f, out _).Tinted(light.WithAlpha(0.2f)))
                 .Stretched(8f).Clipped())
         .WithChildren(content);
 

@@ -19,7 +19,8 @@ public static class InfoPopups
                 Ribbon(Tone.Primary, null, out var initials, out _).Pinned(Anchor.TopLeft, 22f, -22f)),
             Body(out var description),
             Row(Figure("ammo", out var magazine), Figure("reload", out var reload)).Spaced(12f),
-            Column(Fact("Stats/attack", out var dps), Fact("Stats/range", out var range), Fact("Stats/crit-damage", out var knockBack)).Spaced(8f))
+            Column(Fact("Stats/attack", out var dps), Fact("Stats/range", out var range), Fact("Stats/crit-damage", out var knockBack))
+                .Spaced(8f))
         .With(new WeaponInfoPopupView
         {
             CloseButton = frame.Close,

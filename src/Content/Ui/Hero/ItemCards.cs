@@ -26,7 +26,8 @@ public static class ItemCards
         return card.With(Dress(card), out view);
     }
 
-    private static ItemView Dress(SceneObject card, Button? button = null, Image? selection = null, SceneObject? worn = null, Label? amount = null)
+    private static ItemView Dress(
+        SceneObject card, Button? button = null, Image? selection = null, SceneObject? worn = null, Label? amount = null)
     {
         card.WithChildren(
             Picture(null, out var panel),

@@ -154,7 +154,10 @@ public static class UpgradePopups
     /// <summary>A currency over "owned / needed".</summary>
     private static SceneObject Material(string currency, out Label owned, out Label needed) => Well(
             Icon($"Currencies/{currency}", 96f),
-            Row(Text(Theme.Label.Sized(32f), out owned), Literal("/", Theme.Caption), Text(Theme.Label.Sized(32f).Colored(Theme.Gold), out needed))
+            Row(
+                    Text(Theme.Label.Sized(32f), out owned),
+                    Literal("/", Theme.Caption),
+                    Text(Theme.Label.Sized(32f).Colored(Theme.Gold), out needed))
                 .Spaced(6f))
         .Wide(272f).Spaced(6f).Padded(8f, 18f);
 }

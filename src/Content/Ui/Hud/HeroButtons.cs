@@ -1,5 +1,6 @@
 using Fivefold.Content.Ui.Kit;
 using Fivefold.Content.Ui.Kit.Looks;
+using Fivefold.Content.Ui.Shared;
 using Fivefold.Game.Combat.Buffs;
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Progress.Catalogues;
@@ -85,7 +86,7 @@ public static class HeroButtons
                 HealthBarFillImage = health,
                 HealthBarText = healthText,
                 CharacterButton = button,
-                ElementalUIStaticData = Assets.Load<ElementalUIStaticData>("StaticData/ElementalUIStaticData"),
+                ElementalUIStaticData = UiCatalogues.Elements,
                 ElementalImage = element,
                 Backdrop = backdrop,
                 BackdropColors = Enum.GetValues<EElementalType>().ToDictionary(type => type, ColorOf),

@@ -1,4 +1,5 @@
 using Fivefold.Content.Ui.Kit;
+using Fivefold.Content.Ui.Shared;
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Skills.Drones;
@@ -62,7 +63,7 @@ public static class PauseScreen
         .Spaced(18f).Padded(24f, 14f)
         .With(new CharacterStatsView
         {
-            ElementalUIStaticData = Assets.Load<ElementalUIStaticData>("StaticData/ElementalUIStaticData"),
+            ElementalUIStaticData = UiCatalogues.Elements,
             ElementalImage = element,
             CharacterImage = portrait,
             DeathImageRoot = death,

@@ -1,4 +1,5 @@
 using Fivefold.Content.Ui.Kit;
+using Fivefold.Content.Ui.Shared;
 using Fivefold.Game.Skills.Configs;
 using Fivefold.Game.Ui.Hud.Ultimates;
 using static Fivefold.Content.Ui.Kit.Widgets;
@@ -49,7 +50,7 @@ public static class UltimateBars
                 {
                     UtlimateButtonsRoot = buttons.Transform,
                     UltimateButtonPrefab = UltimateButton,
-                    UltimateTypeUIStaticData = Assets.Load<UltimateTypeUIStaticData>("StaticData/UltimateTypeUIStaticData"),
+                    UltimateTypeUIStaticData = UiCatalogues.UltimateStages,
                 }, out var panel))
         .Named("UltimateBar")
         .With(new UltBarView

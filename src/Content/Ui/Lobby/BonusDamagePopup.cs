@@ -1,4 +1,5 @@
 using Fivefold.Content.Ui.Kit;
+using Fivefold.Content.Ui.Shared;
 using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Ui.Popups.Elements;
@@ -27,7 +28,7 @@ public static class BonusDamagePopup
 
     private static SceneObject Element(EElementalType element, int place)
     {
-        var look = Assets.Load<ElementalUIStaticData>("StaticData/ElementalUIStaticData").Elementals[element];
+        var look = UiCatalogues.Elements.Elementals[element];
         var (x, y) = MathF.SinCos(MathF.Tau * place / Cycle.Length);
         return Icon(look.BigOutlineIcon.Name, 136f).Moved(x * Radius, y * Radius)
             .WithChildren(Text(look.ElementalName, Theme.Value.Sized(30f)).CenteredOn(Anchor.Bottom, 0f, -12f));

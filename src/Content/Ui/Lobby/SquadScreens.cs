@@ -46,7 +46,7 @@ public static class SquadScreens
             MyPowerValue = power,
             RecomendedPowerValue = recommended,
             WeakPointIcon = weakPoint,
-            ElementalUIStaticData = Assets.Load<ElementalUIStaticData>("StaticData/ElementalUIStaticData"),
+            ElementalUIStaticData = UiCatalogues.Elements,
             EnoughCPColor = Theme.Good,
             NotEnoughCPColor = Theme.Danger,
         }));

@@ -15,7 +15,8 @@ public static class RecruitResultScreen
             Picture(null, out var panel),
             Picture(null, out var face).Stretched(12f, 12f, 12f, 62f).Covering().Aligned(Anchor.Bottom).Chamfered(16f),
             Solid(Theme.Ink).StretchedWide(11f, 11f).Tall(60f).Pinned(Anchor.Bottom, 0f, 11f).Chamfered(16f).WithChildren(
-                Solid(Color.White).StretchedWide(14f).Tall(5f).Pinned(Anchor.Top).As(out var line),
+                Solid(Theme.Ink).Tall(20f).Pinned(Anchor.Top),
+                Solid(Color.White).Tall(5f).Pinned(Anchor.Top).As(out var line),
                 Text(Theme.Heading, out var name).Stretched(12f, 6f, 12f, 0f)),
             Icon(null, 84f, out var symbol).CenteredOn(Anchor.TopLeft, 22f, -26f),
             Ribbon(Tone.Danger, "recruit.new").CenteredOn(Anchor.TopRight, -52f, -14f).Pulsing(1.12f, 0.5f).As(out var newTag),

@@ -61,7 +61,7 @@ public static class HeroCards
             RareLineGlow = frame,
             NameLocalize = name,
             LevelText = level,
-            ElementalUIStaticData = Assets.Load<ElementalUIStaticData>("StaticData/ElementalUIStaticData"),
+            ElementalUIStaticData = UiCatalogues.Elements,
         };
         return face;
     }

@@ -13,7 +13,8 @@ public sealed class SkillInfoDescriptionView : Component
         MainDescrText.Text = main;
 
         // Shields and aimed strikes name their target again in their first line.
-        AdditionalDescrText.Text = (additional.StartsWith(main + "\n", StringComparison.Ordinal) ? additional[main.Length..] : additional).Trim();
+        var repeatsTarget = additional.StartsWith(main + "\n", StringComparison.Ordinal);
+        AdditionalDescrText.Text = (repeatsTarget ? additional[main.Length..] : additional).Trim();
     }
 
     public void SwitchState(bool isInUse) => SceneObject.SetActive(isInUse);

@@ -52,7 +52,8 @@ public sealed class RecruitButtonView : Component
         PriceText.Text = string.Format(CultureInfo.InvariantCulture, PriceFormat, price);
 
         _recruitingService.CalculateCostForRecruit(_recruitCount, out var tickets, out var hard);
-        SetState(_currencyService.IsEnoughCurrency(ECurrencyType.Ticket, tickets) && _currencyService.IsEnoughCurrency(ECurrencyType.Hard, hard));
+        SetState(_currencyService.IsEnoughCurrency(ECurrencyType.Ticket, tickets)
+            && _currencyService.IsEnoughCurrency(ECurrencyType.Hard, hard));
     }
 
     private void SetState(bool isAffordable)

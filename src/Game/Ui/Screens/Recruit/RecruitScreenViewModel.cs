@@ -4,8 +4,11 @@ using Fivefold.Game.Progress.Recruiting;
 namespace Fivefold.Game.Ui.Screens.Recruit;
 
 public sealed class RecruitScreenViewModel(
-    UIService uiService, RecruitingService recruitingService, RecruitCheckout checkout, IStaticDataService staticDataService, AudioService audioService)
-    : ViewModel
+    UIService uiService,
+    RecruitingService recruitingService,
+    RecruitCheckout checkout,
+    IStaticDataService staticDataService,
+    AudioService audioService) : ViewModel
 {
     public RecruitBannerViewModel StandartBannerViewModel { get; } =
         new(staticDataService.RecruitingStaticData.StandartBanner, recruitingService, checkout, uiService, staticDataService, audioService);

@@ -14,7 +14,8 @@ public sealed class RecruitResultScreenViewModel(UIService uiService, RecruitChe
 
     public void OnConfirmButtonClicked() => UiService.ShowScreen(EScreenId.Recruit);
 
-    public void OnRecruitAgainButtonClicked() => checkout.Offer(checkout.Quote(BannerData, RecruitCount) with { IsRetry = true }, PerformRecruit);
+    public void OnRecruitAgainButtonClicked() =>
+        checkout.Offer(checkout.Quote(BannerData, RecruitCount) with { IsRetry = true }, PerformRecruit);
 
     private void PerformRecruit(RecruitOrder order) => checkout.TryRecruit(order);
 }
