@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Fivefold.Content;
@@ -65,10 +66,16 @@ internal static class Launcher
             throw fatal;
     }
 
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, Engine engine) => PosixSignalRegistration.Create(signal, context =>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Engine engine)
     {
-        // A second signal ends a game that no longer answers.
-        context.Cancel = !engine.App.IsQuitRequested;
-        engine.App.RequestQuit();
-    });
+        var sinceFirst = new Stopwatch();
+        return PosixSignalRegistration.Create(signal, context =>
+        {
+            // A later signal ends a game that no longer answers. One right behind the first must not cost the save:
+            // a parent process often signals its child and then its whole group.
+            sinceFirst.Start();
+            context.Cancel = sinceFirst.Elapsed < TimeSpan.FromSeconds(2);
+            engine.App.RequestQuit();
+        });
+    }
 }
