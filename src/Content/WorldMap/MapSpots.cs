@@ -97,6 +97,6 @@ public static class MapSpots
             Picture("Ui/Map/sign-tip").Sized(44f, 30f).Pinned(Anchor.Bottom),
             Row(isBoss ? Icon("Icons/skull", 64f) : null, Text(Theme.Title.Sized(50f), out var number), Icon(null, 60f, out var weakPoint))
                 .Backed(isBoss ? "Ui/ribbon-danger" : "Ui/ribbon-dark").Spaced(12f).Padded(36f, 10f).Hugging().Pinned(Anchor.Bottom, 0f, 24f))
-        .Named("Sign").Sized(320f, 120f)
-        .With(new CheckPointSign { LevelId = levelId, Number = number, WeakPoint = weakPoint });
+        .Named("Sign").Sized(320f, 120f).Grouped(out var visibility)
+        .With(new CheckPointSign { LevelId = levelId, Number = number, WeakPoint = weakPoint, Visibility = visibility });
 }

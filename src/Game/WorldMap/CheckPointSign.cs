@@ -8,6 +8,8 @@ public sealed class CheckPointSign : Component
     public required int LevelId { get; init; }
     public required Label Number { get; init; }
     public required Image WeakPoint { get; init; }
+    public required CanvasGroup Visibility { get; init; }
+    public float FadeSeconds { get; init; } = 0.25f;
 
     private IStaticDataService _staticData;
     private MiniMapLevelService _levelService;
@@ -25,4 +27,8 @@ public sealed class CheckPointSign : Component
         if (_staticData.ChaptersStaticData.GetLevelData(chapter, LevelId, out var level))
             WeakPoint.Sprite = Assets.Load<ElementalUIStaticData>("StaticData/ElementalUIStaticData").Elementals[level.WeakPoint].SmallOutlineIcon;
     }
+
+    // The start-battle screen says the same, and the close framing needs the room.
+    protected override void OnUpdate() =>
+        Visibility.Alpha = Maths.MoveTowards(Visibility.Alpha, _levelService.CurrentLevelIndex == LevelId ? 0f : 1f, Time.Delta / FadeSeconds);
 }

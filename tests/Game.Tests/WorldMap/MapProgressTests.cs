@@ -20,9 +20,10 @@ public class MapProgressTests
         game.WalkTo(point.Transform.Position);
         game.Click(game.Find<StartBattleScreenView>().StartButton);
         game.WaitForScene("Level_1_1");
-
-        game.Levels.CompleteLevel(0, 0, game.Chapters);
-        game.OpenMap();
+        game.StepSeconds(1f);
+        game.Ui.Hud.OnWinButtonClicked();
+        game.StepUntil(() => game.FindAll<WinScreenView>().Count > 0);
+        game.Reloading(() => game.Click(game.Find<WinScreenView>().ContinueButton));
         Assert.Equal((savePoint, 1), (game.Position, game.Map.NextLevelCheckPoint?.LevelId));
         Assert.Equal([1, 2, 3], game.FindAll<LevelCheckPoint>().Select(standing => standing.LevelId));
 

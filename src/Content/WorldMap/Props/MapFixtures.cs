@@ -55,11 +55,11 @@ public static class MapFixtures
     private static readonly Model Chest = new(m =>
     {
         m.Symmetric = true;
-        m.Box(V(0, 0.35f, 0), V(1.6f, 0.8f, 1.05f), 0x2A78D8, 0.08f);
-        m.Box(V(0, 0.92f, 0), V(1.7f, 0.42f, 1.15f), 0x4FB4FF, 0.14f);
+        m.Box(V(0, 0.35f, 0), V(1.6f, 0.8f, 1.05f), 0xA8521E, 0.08f);
+        m.Box(V(0, 0.92f, 0), V(1.7f, 0.42f, 1.15f), 0xD0702A, 0.14f);
         m.Box(V(0.55f, 0.57f, 0), V(0.22f, 1.2f, 1.22f), Gold, 0.06f);
         m.Box(V(0, 0.7f, 0.58f), V(0.36f, 0.42f, 0.14f), Gold, 0.04f);
-        m.Ball(V(0, 0.7f, 0.66f), 0.09f, Paint.Glow(Shield), 6);
+        m.Ball(V(0, 0.7f, 0.66f), 0.09f, Paint.Glow(0xFFF4B0), 6);
     });
 
     private static readonly Model LairFloor = PropParts.Prop(m =>

@@ -6,6 +6,9 @@ namespace Fivefold.Content.WorldMap.Ui;
 
 public static class MapHud
 {
+    /// <summary>What the bars at the top and the bottom leave of the viewport.</summary>
+    private static readonly Rect InView = new(0f, 0.08f, 1f, 0.84f);
+
     public static readonly Template<HUDMinimapView> Template = new("Ui/MapHud", () => Group(
             Group(
                 Gradient(Theme.Ink.WithAlpha(0.6f), Theme.Ink.WithAlpha(0f)).Tall(260f).Pinned(Anchor.Top),
@@ -56,5 +59,5 @@ public static class MapHud
     private static SceneObject Pointer(string icon, Color color, out MinimapTargetPointerUI pointer) => Group(
             Group(Picture("Ui/Map/pointer").Tinted(color).As(out var arrow), Icon(icon, 72f)).Sized(184f).Clickable(out var button).AsRect(out var view))
         .Named("Pointer").Sized(184f).Inactive()
-        .With(new MinimapTargetPointerUI { ViewRoot = view, ArrowTransform = arrow.Transform, PointerButton = button }, out pointer);
+        .With(new MinimapTargetPointerUI { ViewRoot = view, ArrowTransform = arrow.Transform, PointerButton = button, ViewPortRect = InView }, out pointer);
 }
