@@ -20,8 +20,15 @@ public static class MiniMapScene
                 .With(new Camera { FieldOfView = 58f }, out var camera)
                 .With(new CameraController { WorldCamera = camera, ControlPositionSpeed = 0.028f }, out var cameraController),
             new SceneObject("Overview")
-                .WithChildren(new SceneObject("Camera").At(0f, 105f, 20f).Turned(64f, 180f, 0f).With(new Camera { FieldOfView = 48f, Enabled = false }, out var overview))
-                .With(new MapCameraController { TrackedObject = camera.Transform, Speed = 8f, OverviewCamera = overview, ControlPositionSpeed = 0.07f }, out var rig),
+                .WithChildren(new SceneObject("Camera").At(0f, 105f, 20f).Turned(64f, 180f, 0f)
+                    .With(new Camera { FieldOfView = 48f, Enabled = false }, out var overview))
+                .With(new MapCameraController
+                {
+                    TrackedObject = camera.Transform,
+                    Speed = 8f,
+                    OverviewCamera = overview,
+                    ControlPositionSpeed = 0.07f,
+                }, out var rig),
             Controls(out var joystick, out var input),
             new SceneObject("MapRoot").As(out var mapRoot))
         .With(new MapRootInitializer { MiniMapRoot = mapRoot.Transform }, out var rootInitializer)

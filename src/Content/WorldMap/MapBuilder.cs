@@ -9,8 +9,8 @@ public static class MapBuilder
 {
     private const float WallThickness = 0.6f;
 
-    public static readonly Template<MiniMap>[] Maps =
-        [.. new[] { "depot", "harbour", "relay", "foundry" }.Select(key => new Template<MiniMap>($"Maps/{key}", () => Build(Assets.Load<MapPlan>($"Maps/{key}"))))];
+    /// <summary>Each is named after its file.</summary>
+    public static readonly Template<MiniMap>[] Maps = [Of("Maps/depot"), Of("Maps/harbour"), Of("Maps/relay"), Of("Maps/foundry")];
 
     public static SceneObject Build(MapPlan plan)
     {
@@ -45,6 +45,8 @@ public static class MapBuilder
                 MaxCameraLimit = layout.Extent.Max + cameraOffset,
             });
     }
+
+    private static Template<MiniMap> Of(string path) => new(path, () => Build(Assets.Load<MapPlan>(path)));
 
     private static SceneObject WalkableArea(MapLayout layout, out Map map)
     {

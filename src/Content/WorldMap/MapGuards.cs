@@ -8,9 +8,12 @@ namespace Fivefold.Content.WorldMap;
 /// <summary>The machines that stand at check points, plain ("Guards/Bruiser") and in each element ("Guards/BruiserFire").</summary>
 public static class MapGuards
 {
+    private static readonly Chassis[] Kinds =
+        [Chassis.Crawler, Chassis.Bruiser, Chassis.Shooter, Chassis.Swarmer, Chassis.Ripsaw, Chassis.Compactor, Chassis.Stinger, Chassis.Shunter];
+
     public static readonly Template[] Machines =
     [
-        .. from chassis in new[] { Chassis.Crawler, Chassis.Bruiser, Chassis.Shooter, Chassis.Swarmer, Chassis.Ripsaw, Chassis.Compactor, Chassis.Stinger, Chassis.Shunter }
+        .. from chassis in Kinds
            from element in Enum.GetValues<EElementalType>()
            select new Template($"Guards/{chassis.Name}{(element == EElementalType.None ? "" : element)}", () => Machine(chassis, element)),
     ];

@@ -51,7 +51,11 @@ public sealed class MapScenery : Component
             .With(new Ground { Pattern = Look.Sea, Drift = new Vector2(0.35f, 0.12f), Vignette = Look.Vignette });
         yield return new SceneObject("Surf").At(0f, MapTerrain.SeaLevel + 0.05f, 0f)
             .With(new MeshRenderer(Terrain.Surf) { Surface = Surface.Veil })
-            .With(new TweenAnimation { Animation = surf => surf.TweenLocalY(MapTerrain.SeaLevel + 0.3f, 1.8f).WithEase(Ease.InOutSine).Yoyo(), PlayOnEnable = true });
+            .With(new TweenAnimation
+            {
+                Animation = surf => surf.TweenLocalY(MapTerrain.SeaLevel + 0.3f, 1.8f).WithEase(Ease.InOutSine).Yoyo(),
+                PlayOnEnable = true,
+            });
         if (Look.Weather is { } weather)
             yield return weather.Build();
     }
@@ -120,7 +124,8 @@ public sealed class MapScenery : Component
     }
 
     private bool HasRoom(Vector2 at, float radius, float height, NavArea paths) =>
-        Enumerable.Range(0, 6).Select(i => at + ModelKit.Around(i * 60f, radius).XZ()).All(rim => Terrain.HeightAt(rim) == height && !paths.Contains(rim))
+        Enumerable.Range(0, 6).Select(i => at + ModelKit.Around(i * 60f, radius).XZ())
+            .All(rim => Terrain.HeightAt(rim) == height && !paths.Contains(rim))
         && _taken.TrueForAll(other => Vector2.Distance(other.Centre, at) > other.Radius + radius * 0.7f);
 
     private SceneObject Place(Template prop, Vector2 at, float yaw, float scale)

@@ -86,11 +86,12 @@ public static class MapSpots
 
     private static IEnumerable<SceneObject> Escort(CheckPointPlan plan)
     {
+        if (plan.Escort is not { } escort)
+            return [];
         Vector2[] places = plan.IsBoss ? [new(4.6f, 2.4f), new(5.8f, -2f)] : [new(2.35f, 1.7f)];
         return from place in places
                from side in new[] { -1f, 1f }
-               where plan.Escort is not null
-               select plan.Escort!.Build().At(place.X * side, 0f, place.Y).Turned(0f, -12f * side, 0f);
+               select escort.Build().At(place.X * side, 0f, place.Y).Turned(0f, -12f * side, 0f);
     }
 
     private static SceneObject LevelSign(int levelId, bool isBoss) => Group(

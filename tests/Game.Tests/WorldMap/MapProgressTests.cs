@@ -1,5 +1,6 @@
 using Fivefold.Game.Progress.Rewards;
 using Fivefold.Game.Ui.Popups.Toasts;
+using Fivefold.Game.Ui.Screens.Results;
 using Fivefold.Game.Ui.Screens.Squad;
 using Fivefold.Game.WorldMap;
 using Fivefold.Game.WorldMap.Hud;

@@ -100,7 +100,10 @@ public sealed class MapTerrain
             {
                 var below = Contour(outline, lip + (terrace.Height - terrace.Foot) * layer / layers, layer);
                 var (count, paint) = (outline.Length, _look.Cliff[layer]);
-                var faces = Enumerable.Range(0, count).SelectMany(i => new[] { i, (i + 1) % count, count + i, (i + 1) % count, count + (i + 1) % count, count + i });
+                var faces = from i in Enumerable.Range(0, count)
+                            let next = (i + 1) % count
+                            from index in new[] { i, next, count + i, next, count + next, count + i }
+                            select index;
                 m.Terrain([.. above, .. below], [.. faces], _ => paint);
                 above = below;
             }

@@ -11,7 +11,7 @@ public static class MapPopups
 {
     public static readonly Template<ChapterItem> ChapterEntry = new("Ui/ChapterItem", BuildChapterEntry);
 
-    public static readonly Template<LineUI> PathLine = new("Ui/ChapterLine", () => Solid(Theme.Glow.WithAlpha(0.45f)).Sized(100f, 10f).With(new LineUI()));
+    public static readonly Template<LineUI> PathLine = new("Ui/ChapterLine", () => Solid(Theme.Glow.WithAlpha(0.7f)).Sized(100f, 10f).With(new LineUI()));
 
     public static readonly Template<ChaptersMapPopupView> ChapterList = new("Ui/ChapterList", () => Popup("map.chapters.title", out var frame,
             Well(Scroll(Group().Tall(1200f).AsRect(out var content), out var scroll).Tall(1290f)).Padded(8f))
@@ -23,7 +23,7 @@ public static class MapPopups
             LineUIPrefab = PathLine,
             CloseButton = frame.Close,
             VerticalSpace = 280f,
-            HorizontalOffset = 130f,
+            HorizontalOffset = 238f,
         }));
 
     public static readonly Template<EndedChapterPopupView> EndedChapter = new("Ui/EndedChapter", () => Popup("map.ended.title",
@@ -53,30 +53,30 @@ public static class MapPopups
         .With(new HiddenRewardPopupView { ConfirmButton = claim, RewardPanelController = rewards }));
 
     private static SceneObject Chapter(out Image picture, out Label number, out Label name, SceneObject ribbon) => Picture("Ui/well").Tall(300f).WithChildren(
-        Vignette(252f, out picture).Pinned(Anchor.Left, 24f),
+        Vignette(out picture).Sized(252f).Pinned(Anchor.Left, 24f),
         Text(Theme.Heading.Colored(Theme.Glow), out number).Pinned(Anchor.TopLeft, 304f, -44f),
         Text(Theme.Title.Sized(50f), out name).Sized(510f, 80f).Aligned(Anchor.Left).Pinned(Anchor.Left, 304f, 4f),
         ribbon.Pinned(Anchor.BottomLeft, 300f, 36f));
 
-    private static SceneObject Vignette(float size, out Image picture) => Solid(Theme.Ink).Chamfered(26f).Sized(size)
-        .WithChildren(Picture(null, out picture).Chamfered(22f).Stretched(6f));
+    private static SceneObject Vignette(out Image picture) => Solid(Theme.Ink).Chamfered(26f)
+        .WithChildren(Picture(null, out picture).Covering().Chamfered(22f).Stretched(6f));
 
     private static SceneObject BuildChapterEntry() => Group(
-            Picture("Ui/panel-low").As(out var past),
-            Group(Picture("Ui/panel-low"), Picture("Ui/outline").Tinted(Theme.Gold).Stretched(2f, 2f, 2f, 10f)).As(out var current),
-            Picture("Ui/panel-low").Tinted(Color.Hex(0x70708C)).As(out var next),
-            Vignette(164f, out var picture).Pinned(Anchor.Left, 22f, 4f).WithChildren(
+            Picture("Ui/panel").As(out var past),
+            Group(Picture("Ui/panel"), Picture("Ui/outline").Tinted(Theme.Gold).Stretched(2f, 2f, 2f, 10f)).As(out var current),
+            Picture("Ui/panel").Tinted(Color.Hex(0x70708C)).As(out var next),
+            Vignette(out var picture).Sized(284f, 220f).Pinned(Anchor.Top, 0f, -22f).WithChildren(
                 Solid(Theme.Ink.WithAlpha(0.8f)).Chamfered(26f).WithChildren(Icon("Icons/lock", 88f)).As(out var locked)),
-            Text(Theme.Title.Sized(52f), out var number).Pinned(Anchor.TopLeft, 190f, -22f),
-            Text(Theme.Label.Sized(34f), out var title).Sized(310f, 48f).Aligned(Anchor.Left).Pinned(Anchor.Left, 204f, 0f),
-            Row(Icon("Icons/chest", 52f), Text(Theme.Value, out var rewards)).Spaced(8f).Hugging().Pinned(Anchor.BottomLeft, 202f, 28f).As(out var counter),
-            Text("map.chapters.no-signal", Theme.Caption.Colored(Theme.Danger)).Pinned(Anchor.BottomLeft, 204f, 38f).As(out var noSignal),
-            Ribbon(Tone.Primary, "map.chapters.here").Pinned(Anchor.TopRight, -14f, 16f).As(out var here),
+            Text(Theme.Title, out var number).Pinned(Anchor.BottomLeft, 16f, 146f),
+            Text(Theme.Label.Sized(32f), out var title).Sized(284f, 48f).Pinned(Anchor.Bottom, 0f, 90f),
+            Row(Icon("Icons/chest", 52f), Text(Theme.Value, out var rewards)).Spaced(8f).Hugging().Pinned(Anchor.Bottom, 0f, 34f).As(out var counter),
+            Text("map.chapters.no-signal", Theme.Caption.Colored(Theme.Danger)).Pinned(Anchor.Bottom, 0f, 44f).As(out var noSignal),
+            Ribbon(Tone.Primary, "map.chapters.here").Pinned(Anchor.Top, 0f, 14f).As(out var here),
             Group(
                 Icon("Ui/circle", 52f).Tinted(Theme.Ink),
                 Icon("Ui/circle", 38f).Tinted(Theme.Gold).As(out var litDot),
-                Icon("Ui/circle", 30f).Tinted(Theme.Muted).As(out var dot)).Sized(52f).Moved(-300f, 0f).AsRect(out var pathDot))
-        .Sized(540f, 220f).Clickable(out var button)
+                Icon("Ui/circle", 30f).Tinted(Theme.Muted).As(out var dot)).Sized(52f).Moved(-200f, 0f).AsRect(out var pathDot))
+        .Sized(330f, 386f).Clickable(out var button)
         .With(new ChapterItem
         {
             TitleText = title,
