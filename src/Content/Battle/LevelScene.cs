@@ -16,26 +16,33 @@ public static class LevelScene
     private const float CameraDistance = 53f;
 
     /// <summary>Clear of the start, or a boss would land on a squad that never moved.</summary>
-    private static readonly Vector3 BossPoint = new(0f, 0f, 7f);
+    public static readonly Vector3 BossPoint = new(0f, 0f, 7f);
 
     /// <summary>By the chapter's original index.</summary>
-    private static readonly Func<SceneObject>[] Grounds = [BattleGrounds.Depot, BattleGrounds.Harbour, BattleGrounds.Relay, BattleGrounds.Foundry];
+    private static readonly (Func<SceneObject> Floor, FenceStyle Fence)[] Grounds =
+    [
+        (BattleGrounds.Depot, FenceStyle.Depot),
+        (BattleGrounds.Harbour, FenceStyle.Harbour),
+        (BattleGrounds.Relay, FenceStyle.Relay),
+        (BattleGrounds.Foundry, FenceStyle.Foundry),
+    ];
 
     public static void RegisterAll(SceneManager scenes)
     {
         foreach (var chapter in Assets.Load<ChaptersStaticData>("StaticData/ChaptersStaticData").Chapters)
         {
             foreach (var level in chapter.Levels)
-                scenes.Register(level.SceneName, () => Build(chapter, level));
+                scenes.Register(level.SceneName, () => Build(chapter, LevelWaves.Load(level.SceneName)));
         }
     }
 
-    public static SceneObject Build(ChapterData chapter, LevelData level) => new SceneObject()
+    private static SceneObject Build(ChapterData chapter, LevelWaves level) => new SceneObject()
         .WithChildren(
             UiRoot.Template.Untyped.Build(),
             BattleCamera(out var cameraService, out var shakeService),
-            Grounds[chapter.OriginalIndex](),
-            EnemySpawner.Build(LevelWaves.Load(level.SceneName), area: null, BossPoint, out var spawnService),
+            Grounds[chapter.OriginalIndex].Floor(),
+            Fence.Round(level.Area, Grounds[chapter.OriginalIndex].Fence),
+            EnemySpawner.Build(level, BossPoint, out var spawnService),
             Stick.Build(out var joystick),
             AimingScreen.Build(out var aimingOverlay))
         .With(new SkillAimingService { AimingOverlay = aimingOverlay, AimTargetPrefab = AimingScreen.Marker }, out var aimingService)

@@ -9,10 +9,9 @@ public static class EnemySpawner
     private static readonly Vector3 NearCorner = new(-11.5f, 0f, -18f);
     private static readonly Vector3 FarCorner = new(11.5f, 0f, 24.5f);
 
-    /// <param name="area">The outline of the open ground. Wherever the squad stands, some of it must be off screen. Null for endless ground.</param>
-    public static SceneObject Build(LevelWaves level, IReadOnlyList<Vector3>? area, Vector3 bossPoint, out EnemiesSpawnService service)
+    public static SceneObject Build(LevelWaves level, Vector3 bossPoint, out EnemiesSpawnService service)
     {
-        var spawnArea = area is null ? null : new EnemySpawnArea { AreaPoints = area };
+        var spawnArea = new EnemySpawnArea { AreaPoints = [.. level.Area.Select(corner => corner.OnGround())] };
         return new SceneObject("Enemy spawner")
             .WithChildren(
                 new SceneObject("Boss point").At(bossPoint).With(new SpawnPoint(), out var bossSpawnPoint),
@@ -24,7 +23,7 @@ public static class EnemySpawner
                 new RandomPositionProvider
                 {
                     FollowPosition = follower, BoundsPointA = near.Transform, BoundsPointB = far.Transform, MaxDistance = 2.5f,
-                    EnemySpawnArea = spawnArea, IsInfiniteLevel = area is null,
+                    EnemySpawnArea = spawnArea,
                 },
                 out var positions)
             .With(

@@ -1,10 +1,16 @@
 namespace Fivefold.Game.Enemies.Waves;
 
-/// <summary>A level's timeline as a designer writes it, in assets/Levels.</summary>
+/// <summary>A level's ground plan and timeline as a designer writes them, in assets/Levels.</summary>
 public sealed class LevelWaves : DataAsset
 {
     /// <summary>The length of the HUD's level timer.</summary>
     public float LevelSpawnTime { get; init; } = 130f;
+
+    /// <summary>
+    /// The fenced ground on which the squad walks and enemies appear: [x, z] corners, anticlockwise round the start. It must be convex,
+    /// because enemies walk straight. They appear just off screen, so its shape decides which sides they come from.
+    /// </summary>
+    public IReadOnlyList<Vector2> Area { get; init; } = [new(-80f, -80f), new(80f, -80f), new(80f, 80f), new(-80f, 80f)];
 
     public required List<WaveOfEnemiesConfigs> Waves { get; init; }
 
