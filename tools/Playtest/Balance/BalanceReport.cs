@@ -1,0 +1,51 @@
+using System.CommandLine;
+
+namespace Fivefold.Playtest.Balance;
+
+/// <summary>Rehearses levels on several seeds and prints a row for each: the quick answer to "what did my change do?".</summary>
+internal static class BalanceReport
+{
+    public static Command Command()
+    {
+        var first = new Option<int>("--from") { Description = "The first level, by its number over all chapters.", DefaultValueFactory = _ => 1 };
+        var last = new Option<int>("--to") { Description = "The last level.", DefaultValueFactory = _ => 20 };
+        var seeds = new Option<int>("--seeds") { Description = "Tries at each level.", DefaultValueFactory = _ => 4 };
+        var spending = new Option<float>("--spending") { Description = "The share of the pay spent on heroes.", DefaultValueFactory = _ => 1f };
+        var heroes = new Option<int[]>("--heroes") { Description = "The squad, by hero number.", AllowMultipleArgumentsPerToken = true };
+        var still = new Option<bool>("--still") { Description = "Stand still." };
+        var jobs = new Option<int>("--jobs") { Description = "Battles played at once.", DefaultValueFactory = _ => 3 };
+        var command = new Command("balance", "Play single levels with the squad that a player would have there.")
+        {
+            first, last, seeds, spending, heroes, still, jobs,
+        };
+        command.SetAction(given =>
+        {
+            var squad = given.GetValue(heroes) is { Length: > 0 } ids ? Array.ConvertAll(ids, id => Enum.Parse<ECharacterId>($"Character_{id}")) : null;
+            var rehearsals =
+                from level in Enumerable.Range(given.GetValue(first), given.GetValue(last) - given.GetValue(first) + 1)
+                from seed in Enumerable.Range(1, given.GetValue(seeds))
+                select new Rehearsal(level, seed) { Spending = given.GetValue(spending), Heroes = squad, StandsStill = given.GetValue(still) };
+            return Print([.. rehearsals], given.GetValue(jobs));
+        });
+        return command;
+    }
+
+    private static int Print(Rehearsal[] rehearsals, int jobs)
+    {
+        var outcomes = new Rehearsal.Outcome[rehearsals.Length];
+        Parallel.For(0, outcomes.Length, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i => outcomes[i] = rehearsals[i].Play());
+
+        Console.WriteLine("level      won  seconds  health  lowest  ultimates  power  recommended");
+        foreach (var tries in outcomes.GroupBy(outcome => outcome.Level.SceneName))
+        {
+            Console.WriteLine(FormattableString.Invariant(
+                $"{tries.Key}  {tries.Count(t => t.IsWon)}/{tries.Count()}  {tries.Average(t => t.Seconds),7:F0}  {tries.Average(t => t.Health),6:P0}")
+                + FormattableString.Invariant($"  {tries.Average(t => t.LowestHealth),6:P0}  {tries.Average(t => t.Ultimates),9:F1}")
+                + FormattableString.Invariant($"  {tries.First().Power,5}  {tries.First().Level.RecommendedCP,11}"));
+        }
+
+        var errors = outcomes.Select(outcome => outcome.Error).OfType<string>().Distinct().ToList();
+        errors.ForEach(Console.Error.WriteLine);
+        return errors.Count == 0 ? 0 : 1;
+    }
+}

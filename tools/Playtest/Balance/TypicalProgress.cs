@@ -1,0 +1,64 @@
+using Fivefold.Game.Progress;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Progress.Records;
+using Fivefold.Game.Progress.Rewards;
+
+namespace Fivefold.Playtest.Balance;
+
+/// <summary>Turns a new game into that of a player who has come to a level, and has spent the earlier levels' pay evenly on the squad.</summary>
+internal sealed class TypicalProgress(IProgressDataService progress, IStaticDataService catalogues)
+{
+    public void Reach(Rehearsal rehearsal)
+    {
+        var (campaign, beginners, levels) = (catalogues.ChaptersStaticData, catalogues.BeginnerHeroesData, progress.LevelsProgress);
+        for (var number = 1; number < rehearsal.Level; number++)
+        {
+            levels.CompleteLevel(levels.CurrentChapterIndex, levels.LevelIndex, campaign);
+            levels.CurrentChapterIndex = levels.LastOpenedChapterIndex;
+        }
+
+        var joined = beginners.BeginnerHeroes.Where(entry => entry.Key <= rehearsal.Level).SelectMany(entry => entry.Value);
+        var squad = Enlist(rehearsal.Heroes ?? joined.Select(hero => hero.CharacterId));
+        if (rehearsal.Level <= beginners.BeginnerCompletedAtLevel || rehearsal.Spending <= 0f)
+            return;
+
+        var pay = campaign.Chapters.SelectMany(chapter => chapter.Levels).Take(rehearsal.Level - 1).SelectMany(level => level.Rewards).ToList();
+        var coins = pay.OfType<CurrencyRewardData>().Where(reward => reward.Type == ECurrencyType.Soft).Sum(reward => reward.Amount);
+        Train(squad, coins * rehearsal.Spending);
+        Equip(squad, pay.OfType<ItemRewardData>().Reverse());
+    }
+
+    private List<CharacterData> Enlist(IEnumerable<ECharacterId> ids)
+    {
+        progress.SquadData.SelectedSquad.Clear();
+        List<CharacterData> squad = [];
+        foreach (var id in ids)
+        {
+            if (progress.CharactersInventory.GetCharacter(id) is not { } hero)
+                progress.CharactersInventory.AddCharacter(hero = new CharacterData(id, 1));
+            progress.SquadData.TryAdd(id);
+            squad.Add(hero);
+        }
+        return squad;
+    }
+
+    private void Train(List<CharacterData> squad, float coins)
+    {
+        var costs = catalogues.CharactersStaticData.CharacterUpgradeData;
+        while (squad.MinBy(hero => hero.Level) is { } pupil && costs.GetUpgradeData(pupil.Level, out var cost) && cost.Soft <= coins)
+        {
+            coins -= cost.Soft;
+            pupil.ReachLevel(pupil.Level + 1);
+        }
+    }
+
+    private void Equip(List<CharacterData> squad, IEnumerable<ItemRewardData> bestFirst)
+    {
+        foreach (var item in bestFirst.Select(reward => catalogues.ItemsStaticData.GetItem(reward.Id)).OfType<ItemStaticData>())
+        {
+            var wearer = squad.Find(hero => hero.ItemsData[item.Slot] is null
+                && catalogues.CharactersStaticData.CharactersData[hero.Id].CharacterBaseStats.Class == item.Class);
+            wearer?.ItemsData[item.Slot] = new ItemData { Id = item.Id, Amount = 1 };
+        }
+    }
+}
