@@ -17,18 +17,23 @@ public class TestGame : TestEngine
     /// <param name="firstScene">Where start-up leads; the program's is the main menu.</param>
     /// <param name="configure">Changes the engine's options.</param>
     /// <param name="prepare">Runs before the start, to provide assets or register scenes.</param>
+    /// <param name="tutorials">Plays the shipped tutorials; by default there are none.</param>
     public TestGame(
         ProgressData? progress = null,
         string? dataFolder = null,
         string firstScene = EmptyScene,
         Func<EngineOptions, EngineOptions>? configure = null,
-        Action<Engine>? prepare = null) : base(configure, dataFolder)
+        Action<Engine>? prepare = null,
+        bool tutorials = false) : base(configure, dataFolder)
     {
         if (progress is not null)
             AtomicFile.Write(Path.Combine(Engine.DataFolder, "Progress", "progress.dat"), SaveFile.Encode(progress));
 
         Engine.Preferences.SetInt(UserConsentContext.GdprKey, 1);
         Engine.Scenes.Register(EmptyScene, UiRoot.Template.Untyped.Build);
+        if (!tutorials)
+            Engine.Assets.Provide("StaticData/TutorialStaticData", new TutorialStaticData());
+
         prepare?.Invoke(Engine);
         GameContent.Boot(Engine, firstScene);
         WaitForScene(firstScene);

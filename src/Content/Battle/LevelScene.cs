@@ -47,6 +47,11 @@ public static class LevelScene
             AimingScreen.Build(out var aimingOverlay))
         .With(new SkillAimingService { AimingOverlay = aimingOverlay, AimTargetPrefab = AimingScreen.Marker }, out var aimingService)
         .With(new InGameEntryPoint(), out var entryPoint)
+        .With(
+            new InGameTutorialInstaller { TutorialBehavior = TutorialTemplates.Behavior },
+            new InGameEntryEventTrigger { GameEvent = TutorialTemplates.Event("LevelEntered") },
+            new UltimateReadyEventTrigger { GameEvent = TutorialTemplates.Event("UltimateReady") },
+            new WinStateEntryEventTrigger { GameEvent = TutorialTemplates.Event("LevelWon") })
         .With(new InGameInstaller
         {
             InGameEntryPoint = entryPoint,

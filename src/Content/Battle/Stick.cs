@@ -10,5 +10,5 @@ public static class Stick
         Group(StickLook(out var background, out var handle))
             .With(new CanvasGroup(), out var visibility)
             .With(new FloatingJoystick { Background = background, Handle = handle, HandleRange = 0.7f }, out joystick)
-            .With(new JoystickVisualSwitch { JoystickCG = visibility }));
+            .With(new JoystickVisualSwitch { JoystickCG = visibility }, new JoystickEightAnimator { Joystick = joystick }));
 }

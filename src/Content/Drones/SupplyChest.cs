@@ -66,6 +66,8 @@ public static class SupplyChest
             Icon(out var icon))
         .With(
             new SphereCollider { Radius = PickupRadius, IsTrigger = true },
+            new TutorialTarget("chest"),
+            new AppearEventTrigger { GameEvent = TutorialTemplates.Event("ChestAppeared") },
             new Chest { Animator = animator, Model = model, Vfx = burst, ChestSkillIcon = icon }));
 
     private static SceneObject Figure(out Animator animator) => new SceneObject("Figure")

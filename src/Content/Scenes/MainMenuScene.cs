@@ -8,5 +8,8 @@ public static class MainMenuScene
     public static SceneObject Build() => new SceneObject()
         .WithChildren(UiRoot.Template.Untyped.Build())
         .With(new MainMenuEntryPoint(), out var entryPoint)
-        .With(new MainMenuInstaller { MainMenuEntryPoint = entryPoint });
+        .With(new MainMenuInstaller { MainMenuEntryPoint = entryPoint })
+        .With(
+            new MainMenuTutorialInstaller { TutorialBehavior = TutorialTemplates.Behavior },
+            new MainMenuEntryTrigger { GameEvent = TutorialTemplates.Event("MainMenuEntered") });
 }

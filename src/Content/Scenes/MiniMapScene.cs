@@ -33,6 +33,9 @@ public static class MiniMapScene
             new SceneObject("MapRoot").As(out var mapRoot))
         .With(new MapRootInitializer { MiniMapRoot = mapRoot.Transform }, out var rootInitializer)
         .With(new MiniMapEntryPoint(), out var entryPoint)
+        .With(
+            new MiniMapTutorialInstaller { TutorialBehavior = TutorialTemplates.Behavior },
+            new MiniMapEntryTrigger { GameEvent = TutorialTemplates.Event("MapEntered") })
         .With(new MiniMapInstaller
         {
             MiniMapEntryPoint = entryPoint,

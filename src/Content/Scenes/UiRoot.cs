@@ -50,7 +50,8 @@ public static class UiRoot
                 Layer("AboveScreens", out var aboveScreens),
                 Layer("Windows", out var windows),
                 Layer("Popups", out var popups),
-                SceneLoadIndicator()))
+                SceneLoadIndicator()),
+            TutorialTemplates.Overlay(out var inputBlocker))
         .With(new UIRootView
         {
             HUDRoot = hud,
@@ -62,7 +63,7 @@ public static class UiRoot
             PopupsRoot = popups,
             Canvas = canvas.Get<Canvas>(),
         }, out var view)
-        .With(new UIInstaller { UiRootView = view }));
+        .With(new UIInstaller { UiRootView = view, InputBlocker = inputBlocker }, new GeneralTutorialInstaller()));
 
     private static SceneObject Layer(string name, out RectTransform root) => RectTransform.NewObject(name).AsRect(out root);
 

@@ -1,5 +1,6 @@
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Tutorial;
 
 namespace Fivefold.Game.Analytics;
 
@@ -8,6 +9,7 @@ public sealed class AnalyticsService : Component
 {
     private IProgressDataService _progressDataService;
     private IStaticDataService _staticDataService;
+    private ITutorialService? _tutorialService;
 
     public List<AnalyticsController> AnalyticsControllers { get; init; } = [];
 
@@ -18,6 +20,19 @@ public sealed class AnalyticsService : Component
     {
         _progressDataService = progressDataService;
         _staticDataService = staticDataService;
+    }
+
+    public void SetTutorialService(ITutorialService tutorialService)
+    {
+        ReleaseTutorialService();
+        _tutorialService = tutorialService;
+        tutorialService.OnTutorialFinished += TutorialEvent;
+    }
+
+    public void ReleaseTutorialService()
+    {
+        _tutorialService?.OnTutorialFinished -= TutorialEvent;
+        _tutorialService = null;
     }
 
     public void LevelStartEvent(int chapterIndex, int levelIndex) => Send(controller =>

@@ -35,13 +35,17 @@ internal static class TaskReader
     private static Type KindNamed(string name, AssetNode node)
     {
         var kinds = AppDomain.CurrentDomain.GetAssemblies().SelectMany(assembly => KindsByAssembly.GetOrAdd(assembly, KindsIn));
-        return kinds.Where(kind => kind.Name == name || kind.Name == name + Suffix).ToList() switch
+        return kinds.Where(kind => GoesBy(kind, name)).ToList() switch
         {
             [var kind] => kind,
             [] => throw node.Error($"there is no task \"{name}\""),
             var several => throw node.Error($"\"{name}\" could be any of {string.Join(", ", several)}"),
         };
     }
+
+    // Namesakes are told apart by the end of their namespaces: "Indoors.Walk".
+    private static bool GoesBy(Type kind, string name) =>
+        kind.Name == name || kind.Name == name + Suffix || $".{kind.FullName}".EndsWith($".{name}", StringComparison.Ordinal);
 
     private static Type[] KindsIn(Assembly assembly)
     {

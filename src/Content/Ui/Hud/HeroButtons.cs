@@ -31,7 +31,7 @@ public static class HeroButtons
     internal static SceneObject Panel(out CharactersSwitchPanel panel)
     {
         var buttons = Enumerable.Range(0, Squad.MaxSize).Select(_ => HeroButton()).ToList();
-        return Row(buttons).Named("Heroes").Spaced(10f).Pinned(Anchor.Bottom, 0f, 18f)
+        return Row(buttons).Named("Heroes").Spaced(10f).Pinned(Anchor.Bottom, 0f, 18f).With(new TutorialTarget("hero-cards"))
             .With(new CharactersSwitchPanel { CharacterButtonViews = [.. buttons.Select(button => button.Get<CharacterButtonView>())] }, out panel)
             .With(new CharactersSwitchPanelProvider { CharactersSwitchPanel = panel });
     }

@@ -23,7 +23,7 @@ public static class UltimateBars
                     Picture("Ui/card-frame-epic"),
                     Icon(null, 76f, out var stage).CenteredOn(Anchor.Bottom, 0f, 4f))
                 .Clickable(out var button))
-        .Sized(176f).Entering(scale: 0.3f)
+        .Sized(176f).Entering(scale: 0.3f).With(new TutorialTarget("ultimate-button"))
         .With(new CharacterUltimateButtonView { Button = button, Icon = portrait, TypeIcon = stage, CooldownText = cooldown, CooldownBg = shade }));
 
     internal static SceneObject Build(RageModeScreenEffect rageEffect) => Group(
@@ -31,7 +31,8 @@ public static class UltimateBars
                 .With(new ChargingUltBarView { FillImage = charge }, out var charging),
             StageBar("hud.ultimate.ready", Tone.Violet, litStages: 1, out var full, out _, Glow(Theme.Epic, out var shine)
                     .Looping(_ => shine.TweenAlpha(0.3f, 0.5f).Yoyo().InRealTime()))
-                .With(new FirstUltBarView { FillImage = full }, out var first),
+                .With(new TutorialTarget("ultimate-bar"))
+            .With(new FirstUltBarView { FillImage = full }, out var first),
             StageBar("hud.ultimate.chain", Tone.Secondary, litStages: 2, out var secondFill, out var secondTime)
                 .With(new SecondUltBarView { FillImage = secondFill, TimerText = secondTime }, out var second),
             StageBar("hud.ultimate.chain", Tone.Primary, litStages: 3, out var thirdFill, out var thirdTime)

@@ -33,6 +33,7 @@ public static class NavigationBar
                 Icon(icon, 136f).Pinned(Anchor.Top, 0f, 8f).PoppingIn(),
                 Text(term, Theme.Button.Sized(38f)).Pinned(Anchor.Bottom, 0f, 22f)))
         .Named(term).Sized(TabWidth, StripHeight).Clickable(out var button).Adjust<ClickSound>(sound => sound.SoundId = "ui_tab")
+        .With(new TutorialTarget($"tab-{screen}"))
         .With(new NavigationButtonView
         {
             Button = button,

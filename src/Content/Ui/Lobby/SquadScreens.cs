@@ -27,12 +27,13 @@ public static class SquadScreens
                         Fact("briefing.power", Icon("Stats/power", 68f), Text(Theme.Title, out var power)),
                         Fact("briefing.recommended", Icon("Icons/skull", 64f), Text(Theme.Title, out var recommended)),
                         Fact("briefing.weak-point", Icon(null, 80f, out var weakPoint), Icon("Icons/info", 44f)).Clickable(out var elements)
-                            .With(new ShowPopupButtonView(EPopupId.BonusDamage) { Button = elements })).Spaced(14f),
+                            .With(new ShowPopupButtonView(EPopupId.BonusDamage) { Button = elements })).Spaced(14f).With(new TutorialTarget("briefing-facts")),
                     Heading("briefing.squad", "briefing.edit"),
-                    Slots(184f, out var slots),
+                    Slots(184f, out var slots).With(new TutorialTarget("briefing-squad")),
                     Section("briefing.rewards"),
                     Rewards(out var rewards),
-                    WideButton(Tone.Primary, out var start, Text("briefing.start", Theme.Title.Sized(76f))).Sized(580f, 160f))
+                    WideButton(Tone.Primary, out var start, Text("briefing.start", Theme.Title.Sized(76f))).Sized(580f, 160f)
+                    .With(new TutorialTarget("briefing-start")))
                 .Spaced(22f).Padded(36f, 78f, 36f, 40f).Wide(1048f).Pinned(Anchor.Bottom, 0f, 12f).PoppingIn())
         .With(new StartBattleScreenView
         {
@@ -80,8 +81,9 @@ public static class SquadScreens
                 ScrollGrid(4, out var grid).Stretched(20f, 88f, 20f, 28f).Adjust<RecyclingGrid>(cards => cards.Spacing = 18f)),
             Row(
                 DarkButton("squad.reset", out var reset).Sized(290f, 140f),
-                SecondaryButton("squad.auto", out var auto).Sized(290f, 140f),
-                PrimaryButton("squad.save", out var save).Sized(400f, 140f)).Spaced(18f).Pinned(Anchor.Bottom, 0f, 32f))
+                SecondaryButton("squad.auto", out var auto).Sized(290f, 140f).With(new TutorialTarget("squad-auto")),
+                PrimaryButton("squad.save", out var save).Sized(400f, 140f).With(new TutorialTarget("squad-save")))
+                .Spaced(18f).Pinned(Anchor.Bottom, 0f, 32f))
         .With(new SquadManageCharactersListController
         {
             HeroGrid = grid,

@@ -1,14 +1,17 @@
 using Fivefold.Game.Foundation.States;
+using Fivefold.Game.Tutorial;
 
 namespace Fivefold.Game.Foundation.Boot;
 
 public sealed class InGameEntryPoint : Component
 {
     private GameStateMachine _gameStateMachine;
+    private ITutorialService _tutorialService;
 
     public event Action? OnInGameEntered;
 
-    public void Construct(GameStateMachine gameStateMachine) => _gameStateMachine = gameStateMachine;
+    public void Construct(GameStateMachine gameStateMachine, ITutorialService tutorialService) =>
+        (_gameStateMachine, _tutorialService) = (gameStateMachine, tutorialService);
 
     protected override void OnCreated() => _gameStateMachine.CreateStates();
 
@@ -20,6 +23,7 @@ public sealed class InGameEntryPoint : Component
         // A level without a squad is refused, and never gets past its start.
         if (_gameStateMachine.ActiveState is StartState)
             return;
+        _tutorialService.SetState(TutorialState.InGame);
         OnInGameEntered?.Invoke();
     }
 }

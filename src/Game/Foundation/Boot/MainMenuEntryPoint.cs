@@ -1,6 +1,7 @@
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Story;
+using Fivefold.Game.Tutorial;
 using Fivefold.Game.Ui;
 using Fivefold.Game.Ui.Loading;
 
@@ -12,6 +13,7 @@ public sealed class MainMenuEntryPoint : Component
     private IStaticDataService _staticData;
     private UIService _uiService;
     private RuntimeData _runtimeData;
+    private ITutorialService _tutorialService;
     private AudioService _audioService;
     private IProgressDataService _progressDataService;
     private NarrativeService _narrativeService;
@@ -29,6 +31,7 @@ public sealed class MainMenuEntryPoint : Component
         IStaticDataService staticData,
         UIService uiService,
         RuntimeData runtimeData,
+        ITutorialService tutorialService,
         AudioService audioService,
         IProgressDataService progressDataService,
         NarrativeService narrativeService,
@@ -39,6 +42,7 @@ public sealed class MainMenuEntryPoint : Component
         _staticData = staticData;
         _uiService = uiService;
         _runtimeData = runtimeData;
+        _tutorialService = tutorialService;
         _audioService = audioService;
         _progressDataService = progressDataService;
         _narrativeService = narrativeService;
@@ -60,6 +64,7 @@ public sealed class MainMenuEntryPoint : Component
         var screen = _runtimeData.ScreenAfterSceneLoad;
         _runtimeData.ScreenAfterSceneLoad = EScreenId.Lobby;
         _uiService.ShowScreen(screen);
+        _tutorialService.SetState(TutorialState.MainMenu);
         OnMainMenuEntered?.Invoke();
         _audioService.PlayMusic(_staticData.AudioClipsStaticData.LobbyMusicId);
     }

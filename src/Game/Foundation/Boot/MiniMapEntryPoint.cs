@@ -2,6 +2,7 @@ using Fivefold.Game.Analytics;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Story;
+using Fivefold.Game.Tutorial;
 using Fivefold.Game.Ui;
 using Fivefold.Game.WorldMap;
 using Fivefold.Game.WorldMap.Cameras;
@@ -18,6 +19,7 @@ public sealed class MiniMapEntryPoint : Component
     private NarrativeService _narrativeService;
     private AnalyticsService _analyticsService;
     private IStaticDataService _staticData;
+    private ITutorialService _tutorialService;
     private AudioService _audioService;
     private BeginnerHeroesUnlockService _beginnerHeroesUnlockService;
     private RuntimeData _runtimeData;
@@ -32,6 +34,7 @@ public sealed class MiniMapEntryPoint : Component
         NarrativeService narrativeService,
         AnalyticsService analyticsService,
         IStaticDataService staticData,
+        ITutorialService tutorialService,
         AudioService audioService,
         BeginnerHeroesUnlockService beginnerHeroesUnlockService,
         RuntimeData runtimeData)
@@ -43,6 +46,7 @@ public sealed class MiniMapEntryPoint : Component
         _narrativeService = narrativeService;
         _analyticsService = analyticsService;
         _staticData = staticData;
+        _tutorialService = tutorialService;
         _audioService = audioService;
         _beginnerHeroesUnlockService = beginnerHeroesUnlockService;
         _runtimeData = runtimeData;
@@ -71,6 +75,7 @@ public sealed class MiniMapEntryPoint : Component
 
         _cameraController.SetupLimits(map.MinCameraLimit, map.MaxCameraLimit);
         _mapCameraController.SetupLimits(map.MinCameraLimit, map.MaxCameraLimit);
+        _tutorialService.SetState(TutorialState.MiniMap);
         OnMiniMapEntered?.Invoke();
         _audioService.PlayMusic(_staticData.AudioClipsStaticData.MiniMapMusicId);
     }

@@ -1,3 +1,4 @@
+using Fivefold.Game.Tutorial.Overlay;
 using Fivefold.Game.Ui;
 using Fivefold.Game.Ui.Factories;
 using Fivefold.Game.Ui.Screens.Recruit;
@@ -8,10 +9,12 @@ namespace Fivefold.Game.Foundation.Installers;
 public sealed class UIInstaller : Installer
 {
     public required UIRootView UiRootView { get; init; }
+    public required InputBlocker InputBlocker { get; init; }
 
     public override void InstallBindings(Container container)
     {
         container.BindInstance(UiRootView);
+        container.BindInstance(InputBlocker);
         container.Bind<HUDFactory>();
         container.Bind<ScreensFactory>();
         container.Bind<ScreenElementsFactory>();

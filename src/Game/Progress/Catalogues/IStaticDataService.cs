@@ -8,6 +8,7 @@ using Fivefold.Game.Foundation.Videos;
 using Fivefold.Game.Skills.Chests;
 using Fivefold.Game.Skills.Drones;
 using Fivefold.Game.Skills.Ultimates;
+using Fivefold.Game.Tutorial.Configs;
 using Fivefold.Game.Ui;
 
 namespace Fivefold.Game.Progress.Catalogues;
@@ -34,6 +35,7 @@ public interface IStaticDataService
     BossFightStaticData BossFightStaticData { get; }
     BossWallStaticData BossWallStaticData { get; }
     ElementalEnemiesData ElementalEnemiesData { get; }
+    TutorialStaticData TutorialStaticData { get; }
     AudioClipsStaticData AudioClipsStaticData { get; }
     BeginnerHeroesData BeginnerHeroesData { get; }
     ShockwaveStaticData ShockwaveData { get; }

@@ -8,6 +8,7 @@ using Fivefold.Game.Foundation.Videos;
 using Fivefold.Game.Skills.Chests;
 using Fivefold.Game.Skills.Drones;
 using Fivefold.Game.Skills.Ultimates;
+using Fivefold.Game.Tutorial.Configs;
 using Fivefold.Game.Ui;
 
 namespace Fivefold.Game.Progress.Catalogues;
@@ -33,6 +34,7 @@ public sealed class StaticDataService : IStaticDataService
     public BossFightStaticData BossFightStaticData { get; private set; }
     public BossWallStaticData BossWallStaticData { get; private set; }
     public ElementalEnemiesData ElementalEnemiesData { get; private set; }
+    public TutorialStaticData TutorialStaticData { get; private set; }
     public AudioClipsStaticData AudioClipsStaticData { get; private set; }
     public BeginnerHeroesData BeginnerHeroesData { get; private set; }
     public ShockwaveStaticData ShockwaveData { get; private set; }
@@ -60,6 +62,7 @@ public sealed class StaticDataService : IStaticDataService
         BossFightStaticData = Read<BossFightStaticData>();
         BossWallStaticData = Read<BossWallStaticData>();
         ElementalEnemiesData = Read<ElementalEnemiesData>("ElementalEnemiesStaticData");
+        TutorialStaticData = Read<TutorialStaticData>();
         AudioClipsStaticData = Read<AudioClipsStaticData>();
         BeginnerHeroesData = Read<BeginnerHeroesData>();
         ShockwaveData = Read<ShockwaveStaticData>();

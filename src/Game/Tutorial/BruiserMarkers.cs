@@ -1,0 +1,31 @@
+using Fivefold.Game.Enemies;
+using Fivefold.Game.Progress;
+
+namespace Fivefold.Game.Tutorial;
+
+/// <summary>Notes in the save that the player has killed a bruiser.</summary>
+public sealed class TutorialBruiserKilledMarker : Component
+{
+    public required Enemy Enemy { get; init; }
+
+    private ISaveLoadProgressData _saveLoadProgressData;
+
+    public void Construct(ISaveLoadProgressData saveLoadProgressData) => _saveLoadProgressData = saveLoadProgressData;
+
+    // On every activation, since a pooled enemy forgets its listeners between lives.
+    protected override void OnEnabled() => Enemy.OnDied += OnDied;
+
+    protected override void OnDisabled() => Enemy.OnDied -= OnDied;
+
+    private void OnDied(Enemy enemy) => _saveLoadProgressData.ProgressData.TutorialProgress.BruiserWasKilled = true;
+}
+
+/// <summary>Notes in the save that the player has met a bruiser.</summary>
+public sealed class TutorialBruiserAppearMarker : Component
+{
+    private ISaveLoadProgressData _saveLoadProgressData;
+
+    public void Construct(ISaveLoadProgressData saveLoadProgressData) => _saveLoadProgressData = saveLoadProgressData;
+
+    protected override void OnFirstFrame() => _saveLoadProgressData.ProgressData.TutorialProgress.BruiserAppeared = true;
+}
