@@ -3,6 +3,7 @@ using Fivefold.Content.Scenes;
 using Fivefold.Game.Analytics.Zelkor;
 using Fivefold.Game.Progress.Records;
 using Fivefold.Game.Progress.Saving.Format;
+using Fivefold.Game.Tutorial.Configs;
 using Fivefold.Game.Ui;
 
 namespace Fivefold.Game.Tests;

@@ -1,12 +1,15 @@
 using Fivefold.Content.Enemies;
 using Fivefold.Content.Grounds;
 using Fivefold.Content.Scenes;
+using Fivefold.Content.Tutorial;
 using Fivefold.Game.Combat.Cameras;
 using Fivefold.Game.Enemies.Waves;
 using Fivefold.Game.Foundation.Boot;
 using Fivefold.Game.Foundation.Installers;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Skills.Aiming;
+using Fivefold.Game.Tutorial;
+using Fivefold.Game.Tutorial.Triggers;
 
 namespace Fivefold.Content.Battle;
 

@@ -1,4 +1,5 @@
 using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Tutorial.Overlay;
 using static Fivefold.Content.Ui.Kit.Widgets;
 
 namespace Fivefold.Content.Battle;

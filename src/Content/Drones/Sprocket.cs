@@ -1,6 +1,8 @@
 using Fivefold.Content.Effects;
 using Fivefold.Content.Models;
+using Fivefold.Content.Tutorial;
 using Fivefold.Game.Skills.Drones;
+using Fivefold.Game.Tutorial.Triggers;
 using static Fivefold.Content.Drones.DronePalette;
 using static Fivefold.Content.Models.ModelKit;
 
@@ -60,6 +62,7 @@ public static class Sprocket
         .With(new SquadFollower { Offset = V(-0.8f, -0.2f, 1.2f) }, out var follower)
         .With(new RotateToTarget { RotationSpeed = 420f }, out var rotation)
         .With(new Drone { SquadFollower = follower, RotateToTarget = rotation, SearchRadius = 14f, LookupInterval = 0.2f })
+        .With(new AppearEventTrigger { GameEvent = TutorialTemplates.Event("DroneAppeared") })
         .WithChildren(
             Fx.Flash(Cyan, 3f, 0.3f),
             Fx.Sparks(Cyan, 2f, 12),

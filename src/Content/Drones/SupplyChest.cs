@@ -1,6 +1,9 @@
 using Fivefold.Content.Effects;
 using Fivefold.Content.Models;
+using Fivefold.Content.Tutorial;
 using Fivefold.Game.Skills.Chests;
+using Fivefold.Game.Tutorial;
+using Fivefold.Game.Tutorial.Triggers;
 using static Fivefold.Content.Drones.DronePalette;
 using static Fivefold.Content.Models.ModelKit;
 

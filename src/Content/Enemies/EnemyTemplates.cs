@@ -9,6 +9,7 @@ using Fivefold.Game.Enemies.Elemental;
 using Fivefold.Game.Enemies.Feedback;
 using Fivefold.Game.Enemies.Movement;
 using Fivefold.Game.Enemies.Swarms;
+using Fivefold.Game.Tutorial;
 using Fivefold.Platform.Video;
 
 namespace Fivefold.Content.Enemies;
@@ -19,7 +20,7 @@ public static class EnemyTemplates
     public static readonly Template[] Machines =
     [
         .. InEveryElement(Chassis.Crawler, Walker),
-        .. InEveryElement(Chassis.Bruiser, Walker),
+        .. InEveryElement(Chassis.Bruiser, Bruiser),
         .. InEveryElement(Chassis.Shooter, Shooter),
         .. InEveryElement(Chassis.Swarmer, Swarmer),
         .. new[] { Chassis.Ripsaw, Chassis.Compactor, Chassis.Stinger, Chassis.Shunter }.SelectMany(chassis => InEveryElement(chassis, Elite)),
@@ -60,6 +61,9 @@ public static class EnemyTemplates
             LootSpawner = parts.Loot, ElementalUnit = parts.Elemental,
         });
     }
+
+    private static SceneObject Bruiser(Chassis chassis, EElementalType element) => Walker(chassis, element).As(out var bruiser)
+        .With(new TutorialBruiserAppearMarker(), new TutorialBruiserKilledMarker { Enemy = bruiser.Get<Enemy>() });
 
     private static SceneObject Elite(Chassis chassis, EElementalType element)
     {

@@ -1,5 +1,8 @@
+using Fivefold.Content.Tutorial;
 using Fivefold.Game.Foundation.Boot;
 using Fivefold.Game.Foundation.Installers;
+using Fivefold.Game.Tutorial;
+using Fivefold.Game.Tutorial.Triggers;
 
 namespace Fivefold.Content.Scenes;
 

@@ -1,7 +1,10 @@
 using Fivefold.Content.Battle;
+using Fivefold.Content.Tutorial;
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Foundation.Boot;
 using Fivefold.Game.Foundation.Installers;
+using Fivefold.Game.Tutorial;
+using Fivefold.Game.Tutorial.Triggers;
 using Fivefold.Game.WorldMap;
 using Fivefold.Game.WorldMap.Cameras;
 

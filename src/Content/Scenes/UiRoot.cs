@@ -1,5 +1,7 @@
+using Fivefold.Content.Tutorial;
 using Fivefold.Content.Ui.Kit;
 using Fivefold.Game.Foundation.Installers;
+using Fivefold.Game.Tutorial;
 using Fivefold.Game.Ui;
 using Fivefold.Game.Ui.Loading;
 using Fivefold.Game.Ui.Widgets;

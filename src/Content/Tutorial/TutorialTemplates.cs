@@ -1,4 +1,7 @@
 using Fivefold.Content.Ui.Kit;
+using Fivefold.Game.Tutorial;
+using Fivefold.Game.Tutorial.Overlay;
+using Fivefold.Game.Tutorial.Triggers;
 using static Fivefold.Content.Ui.Kit.Widgets;
 
 namespace Fivefold.Content.Tutorial;

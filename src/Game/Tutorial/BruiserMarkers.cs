@@ -12,10 +12,8 @@ public sealed class TutorialBruiserKilledMarker : Component
 
     public void Construct(ISaveLoadProgressData saveLoadProgressData) => _saveLoadProgressData = saveLoadProgressData;
 
-    // On every activation, since a pooled enemy forgets its listeners between lives.
-    protected override void OnEnabled() => Enemy.OnDied += OnDied;
-
-    protected override void OnDisabled() => Enemy.OnDied -= OnDied;
+    // No sooner: an enemy forgets its listeners when it is spawned.
+    protected override void OnFirstFrame() => Enemy.OnDied += OnDied;
 
     private void OnDied(Enemy enemy) => _saveLoadProgressData.ProgressData.TutorialProgress.BruiserWasKilled = true;
 }

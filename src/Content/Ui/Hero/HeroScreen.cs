@@ -1,5 +1,6 @@
 using Fivefold.Content.Ui.Kit;
 using Fivefold.Content.Ui.Shared;
+using Fivefold.Game.Tutorial;
 using Fivefold.Game.Ui.Screens.Hero;
 using static Fivefold.Content.Ui.Hero.HeroWidgets;
 using static Fivefold.Content.Ui.Kit.Widgets;
@@ -33,17 +34,18 @@ public static class HeroScreen
                     Row(
                             Slots(out var equipment),
                             Column(
-                                    SmallButton(Tone.Secondary, "hero.quick-equip", out var quickEquip).Sounding("ui_equip"),
+                                    SmallButton(Tone.Secondary, "hero.quick-equip", out var quickEquip).Sounding("ui_equip")
+                            .With(new TutorialTarget("hero-quick-equip")),
                                     SmallButton(Tone.Dark, "hero.unequip-all", out var unequipAll).Sounding("ui_unequip"))
                                 .Spaced(4f))
                         .Spaced(14f),
                     Power(out var power).CenteredOn(Anchor.Top, 0f, -4f).Floating())
                 .Spaced(16f).Padded(30f, 66f, 30f, 44f).Wide(1024f).Pinned(Anchor.Bottom, 0f, 196f),
             Row(
-                    IconButton("Icons/home", out var lobby).Sized(124f, 132f),
+                    IconButton("Icons/home", out var lobby).Sized(124f, 132f).With(new TutorialTarget("hero-home")),
                     Column(Text("hero.level", Theme.Heading.Sized(30f).Colored(Theme.Muted)), Text(Theme.Title.Sized(72f), out var level))
                         .Spaced(0f),
-                    PrimaryButton("hero.level-up", out var levelUp).Sized(540f, 148f))
+                    PrimaryButton("hero.level-up", out var levelUp).Sized(540f, 148f).With(new TutorialTarget("hero-level-up")))
                 .Wide(1008f).Pinned(Anchor.Bottom, 0f, 32f),
             BackButton(out var back))
         .With(new CharacterScreenView

@@ -1,5 +1,6 @@
 using Fivefold.Content.Ui.Kit;
 using Fivefold.Content.Ui.Shared;
+using Fivefold.Game.Tutorial;
 using Fivefold.Game.Ui.Popups.Upgrades;
 using static Fivefold.Content.Ui.Hero.HeroWidgets;
 using static Fivefold.Content.Ui.Kit.Widgets;
@@ -40,10 +41,10 @@ public static class UpgradePopups
                     Material("polymer", out var polymer, out var polymerCost),
                     Material("battery", out var batteries, out var batteryCost).As(out var batteryCard))
                 .Spaced(12f),
-            PrimaryButton("hero.level-up", out var upgrade).Sized(540f, 148f).ArrivingAfter(0.1f))
+            PrimaryButton("hero.level-up", out var upgrade).Sized(540f, 148f).ArrivingAfter(0.1f).With(new TutorialTarget("upgrade-confirm")))
         .With(new UpgradeCharacterPopupView
         {
-            CloseButton = frame.Close,
+            CloseButton = frame.Close.SceneObject.With(new TutorialTarget("upgrade-close")).Get<Button>(),
             UpgradeButton = upgrade,
             PlusButton = plus,
             MaximumButton = maximum,

@@ -1,5 +1,6 @@
 using Fivefold.Content.Ui.Kit;
 using Fivefold.Content.Ui.Kit.Looks;
+using Fivefold.Game.Tutorial;
 using Fivefold.Game.Ui.Screens.Lobby;
 using static Fivefold.Content.Ui.Kit.Widgets;
 

@@ -2,6 +2,7 @@ using Fivefold.Content.Ui.Kit;
 using Fivefold.Content.Ui.Lobby;
 using Fivefold.Content.Ui.Shared;
 using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Tutorial;
 using Fivefold.Game.Ui.Currencies;
 using Fivefold.Game.Ui.Screens.Recruit;
 using static Fivefold.Content.Ui.Kit.Widgets;
@@ -20,7 +21,7 @@ public static class RecruitScreen
                                     DailyButton(out var daily),
                                     Row(
                                         PullButton(Tone.Secondary, "recruit.single", out var single),
-                                        PullButton(Tone.Primary, "recruit.multi", out var multi)))
+                                        PullButton(Tone.Primary, "recruit.multi", out var multi).With(new TutorialTarget("recruit-multi"))))
                                 .Spaced(12f).ArrivingAfter(0.15f))
                         .Spaced(16f).Padded(36f, 32f, 36f, 40f))
                 .Spaced(0f).Wide(1008f).Pinned(Anchor.Bottom, 0f, 216f),

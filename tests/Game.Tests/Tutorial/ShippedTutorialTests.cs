@@ -1,0 +1,110 @@
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Enemies;
+using Fivefold.Game.Enemies.Configs;
+using Fivefold.Game.Progress;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Skills.Chests;
+using Fivefold.Game.Tests.Story;
+using Fivefold.Game.Ui.Screens.Lobby;
+
+namespace Fivefold.Game.Tests.Tutorial;
+
+public sealed class ShippedTutorialTests
+{
+    public static TheoryData<string> Ids => [.. Lessons.Ids];
+
+    [Fact]
+    public void EveryTutorialIsPlayedHere()
+    {
+        using var game = new TestGame(tutorials: true);
+
+        Assert.Equal(Lessons.Ids.Order(), Lessons.ShippedIds(game).Order());
+    }
+
+    [Theory, MemberData(nameof(Ids))]
+    public void FindsItsTargetsAndLeavesNothingBehind(string id)
+    {
+        using var game = Lessons.Begin(id);
+
+        Lessons.Follow(game, id);
+
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(" skips ", StringComparison.Ordinal));
+        game.StepUntil(() => game.IsScreenClear || id == "ultimate", timeoutSeconds: 1f);
+    }
+
+    [Theory, MemberData(nameof(Ids))]
+    public void CanBeFinishedAfterQuittingAtAnyStep(string id)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            // Each run gets one click further than the last, on whatever that one has left in the save.
+            for (var clicks = 0; !PlaysToItsEnd(clicks); clicks++)
+                Assert.True(clicks < 10, "It never ends.");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        bool PlaysToItsEnd(int clicks)
+        {
+            using var game = Lessons.Begin(id, folder.FullName);
+            Lessons.Follow(game, id, clicks);
+            game.Engine.App.SetInBackground(true);
+            return game.FinishedTutorials.Contains(id);
+        }
+    }
+
+    [Fact]
+    public void TheLobbyLeadsThroughItsStoriesToAnUpgradeAndTenRecruits()
+    {
+        using var game = new LearnerGame(3, 1, stories: true);
+        var tickets = game.Resolve<CurrencyService>().Tickets.CurrentValue;
+        game.OpenScene(SceneNames.MainMenu);
+
+        game.StepUntil(() =>
+        {
+            if (game.Narrative.IsPlayingNarrative)
+                game.SkipScene();
+
+            game.ObeyTutorial();
+            return game.FinishedTutorials.Contains("recruit");
+        });
+
+        Assert.Equal(["heroes-tab", "upgrade", "recruit-tab", "recruit"], game.FinishedTutorials);
+        Assert.Equal(2, game.Progress.CharactersInventory.CharactersData[0].Level);
+        Assert.Equal(tickets - 10, game.Resolve<CurrencyService>().Tickets.CurrentValue);
+    }
+
+    [Theory, InlineData("upgrade"), InlineData("recruit")]
+    public void APlayerWhoCannotPayIsLetGo(string id)
+    {
+        using var game = Lessons.Begin(id);
+        foreach (var currency in new[] { ECurrencyType.Soft, ECurrencyType.Hard, ECurrencyType.Ticket })
+        {
+            while (game.Resolve<CurrencyService>().IsEnoughCurrency(currency, 1))
+                game.Resolve<CurrencyService>().RemoveCurrency(currency, 1);
+        }
+
+        Lessons.Follow(game, id);
+
+        game.StepUntil(() => game.IsScreenClear, timeoutSeconds: 1f);
+    }
+
+    [Fact]
+    public void WildClickingStillGetsThroughTheLobby()
+    {
+        using var game = new LearnerGame(3, 1, stories: true);
+        var random = new Random(7);
+        game.OpenScene(SceneNames.MainMenu);
+
+        game.StepUntil(
+            () =>
+            {
+                game.Click(new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size);
+                return game.FinishedTutorials.Contains("recruit");
+            },
+            timeoutSeconds: 200f);
+    }
+}
