@@ -36,8 +36,8 @@ public static class TutorialTemplates
     public static readonly Template Steering = new("Tutorial/Steering", () => Group(
         Group(Icon("Icons/hand", HandSize).Pivoted(Fingertip)).Sized(0f).Moved(-150f, 0f).As(out var hand)
             .Looping(_ => hand.RectTransform.TweenAnchoredPosition(new Vector2(150f, 0f), 0.8f).WithEase(Ease.InOutSine).Yoyo().InRealTime()),
-        Hint("Icons/mouse", "tutorial.hint.drag").Moved(0f, 250f),
-        Hint("Icons/keys", "tutorial.hint.keys").Moved(0f, -250f)).Sized(0f));
+        Hint("Icons/mouse", "tutorial.hint.drag").Moved(0f, 205f),
+        Hint("Icons/keys", "tutorial.hint.keys").Moved(0f, -215f)).Sized(0f));
 
     public static readonly Template ClickToGoOn = new("Tutorial/ClickToGoOn", () => Group(
         Hint("Icons/mouse", "tutorial.hint.continue").Looping(hint => hint.TweenScale(1.06f, 0.6f).WithEase(Ease.InOutSine).Yoyo().InRealTime()))
