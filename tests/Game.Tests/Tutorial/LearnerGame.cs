@@ -58,11 +58,12 @@ public sealed class LearnerGame : TestGame
     private void Replace(TutorialStaticData tutorials)
     {
         var shipped = Catalogues.TutorialStaticData;
-        foreach (var list in new Func<TutorialStaticData, List<TutorialConfig>>[] { all => all.MainMenuTutorials, all => all.MiniMapTutorials, all => all.InGameTutorials })
-        {
-            list(shipped).Clear();
-            list(shipped).AddRange(list(tutorials));
-        }
+        shipped.MainMenuTutorials.Clear();
+        shipped.MiniMapTutorials.Clear();
+        shipped.InGameTutorials.Clear();
+        shipped.MainMenuTutorials.AddRange(tutorials.MainMenuTutorials);
+        shipped.MiniMapTutorials.AddRange(tutorials.MiniMapTutorials);
+        shipped.InGameTutorials.AddRange(tutorials.InGameTutorials);
     }
 
     private void PlayUpTo(int chapter, int level)

@@ -16,11 +16,14 @@ public sealed class TutorialServiceTests
     private const string Mask = """{ "MaskUITarget": { "highlighterTemplate": "Tutorial/Window", "sizeOffset": [10, 0] } }""";
     private const string Point = """{ "PointUITarget": { "pointerTemplate": "Tutorial/Hand" } }""";
     private const string Everything = $$"""
-        "PauseTime", "DimScreen", "SelectActiveCharacterButton", {{Mask}}, {{Point}}, { "ShowJoystick": { "animate": true } }, {{Bubble}}, "WaitForTap"
+        "PauseTime", "DimScreen", "SelectActiveCharacterButton", {{Mask}}, {{Point}},
+        { "ShowJoystick": { "animate": true } }, {{Bubble}}, "WaitForTap"
         """;
 
     private const string OnEntry = """ "$type": "GeneralTutorialConfig", "triggerEvent": "Tutorials/Events/LevelEntered" """;
     private const string OnChest = """ "$type": "GeneralTutorialConfig", "triggerEvent": "Tutorials/Events/ChestAppeared" """;
+    private const string OnMap = """ "$type": "GeneralTutorialConfig", "triggerEvent": "Tutorials/Events/MapEntered" """;
+    private const string OnHurt = """ "$type": "HpTutorialConfig", "hpPercentThreshold": 0.5 """;
 
     [Theory]
     [InlineData("", true)]
@@ -47,7 +50,7 @@ public sealed class TutorialServiceTests
     [InlineData("scene", false, 10)]
     public void ATutorialThatIsCutShortUndoesEverything(string cause, bool countsAsFinished, int frames)
     {
-        using var game = InLevel(Config("long", OnChest, Everything), Config("next", """ "$type": "HpTutorialConfig", "hpPercentThreshold": 0.5 """, "\"WaitForTap\""));
+        using var game = InLevel(Config("long", OnChest, Everything), Config("next", OnHurt, "\"WaitForTap\""));
         Assets.Load<GameEvent>("Tutorials/Events/ChestAppeared").Trigger();
         game.Step(1 + frames);
         Assert.Equal((0f, true), (Time.Scale, game.Overlay.IsBlocking));
@@ -144,7 +147,7 @@ public sealed class TutorialServiceTests
     [Fact]
     public void TheMapLeavesAChaptersClosingSceneAloneAndStartsItsTutorialAfterIt()
     {
-        var config = Config("map", """ "$type": "GeneralTutorialConfig", "triggerEvent": "Tutorials/Events/MapEntered" """, $"{Bubble}, \"WaitForTap\"");
+        var config = Config("map", OnMap, $"{Bubble}, \"WaitForTap\"");
         using var game = new LearnerGame(2, 1, stories: true, $$"""{ "miniMapTutorials": [{{config}}] }""");
         (game.Progress.LevelsProgress.CurrentChapterIndex, game.Progress.LevelsProgress.IsCurrentChapterPassed) = (0, true);
 

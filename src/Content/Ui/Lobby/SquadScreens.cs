@@ -28,7 +28,8 @@ public static class SquadScreens
                         Fact("briefing.power", Icon("Stats/power", 68f), Text(Theme.Title, out var power)),
                         Fact("briefing.recommended", Icon("Icons/skull", 64f), Text(Theme.Title, out var recommended)),
                         Fact("briefing.weak-point", Icon(null, 80f, out var weakPoint), Icon("Icons/info", 44f)).Clickable(out var elements)
-                            .With(new ShowPopupButtonView(EPopupId.BonusDamage) { Button = elements })).Spaced(14f).With(new TutorialTarget("briefing-facts")),
+                            .With(new ShowPopupButtonView(EPopupId.BonusDamage) { Button = elements }))
+                    .Spaced(14f).With(new TutorialTarget("briefing-facts")),
                     Heading("briefing.squad", "briefing.edit"),
                     Slots(184f, out var slots).With(new TutorialTarget("briefing-squad")),
                     Section("briefing.rewards"),
