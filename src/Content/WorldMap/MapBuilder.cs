@@ -53,8 +53,10 @@ public static class MapBuilder
         var floor = layout.Extent.Inflate(20f);
         return new SceneObject("Map")
             .WithChildren(
-                new SceneObject("Floor").At(floor.Center.OnGround(-0.5f)).OnLayer(Layers.Ground).With(new BoxCollider { Size = floor.Size.OnGround(1f) }),
-                new SceneObject("View").At(0f, 0.01f, 0f).With(new MeshRenderer { Surface = Surface.Veil, Color = Color.White.WithAlpha(0.06f) }, out var view),
+                new SceneObject("Floor").At(floor.Center.OnGround(-0.5f)).OnLayer(Layers.Ground)
+                    .With(new BoxCollider { Size = floor.Size.OnGround(1f) }),
+                new SceneObject("View").At(0f, 0.01f, 0f)
+                    .With(new MeshRenderer { Surface = Surface.Veil, Color = Color.White.WithAlpha(0.06f) }, out var view),
                 new SceneObject("Walls").WithChildren(layout.Edges.Select(Wall)))
             .With(new NavMeshSurface { Mesh = layout.NavMesh }, out var surface)
             .With(new Map { NavMeshSurface = surface, MapRenderer = view }, out map);

@@ -68,7 +68,8 @@ public sealed class MapScenery : Component
             var at = Vector2.Lerp(edge.From, edge.To, (i + 0.5f) / count) + edge.Outward * 0.15f;
             var isBridge = Terrain.HeightAt(at) == MapTerrain.SeaLevel;
             var length = edge.Length / count;
-            yield return Piece(isBridge ? MapFixtures.Railing : MapFixtures.Kerb, isBridge ? Look.Railing : Look.Kerb).Scaled(new Vector3(1f, 1f, length));
+            yield return Piece(isBridge ? MapFixtures.Railing : MapFixtures.Kerb, isBridge ? Look.Railing : Look.Kerb)
+                .Scaled(new Vector3(1f, 1f, length));
             if (isBridge && length > KerbLength / 2f)
                 yield return Piece(MapFixtures.Pile, Look.Railing);
 

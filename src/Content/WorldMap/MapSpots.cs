@@ -67,7 +67,8 @@ public static class MapSpots
         new SceneObject(plan.Id).At(plan.At.World.OnGround()).OnLayer(Layers.MapTrigger)
             .WithChildren(
                 MapFixtures.Cache(),
-                new SceneObject("Icon").At(0f, 3f, -1.5f).Inactive().With(new BillboardWorldCanvas { Content = Marker(markers, dial) }).As(out var icon))
+                new SceneObject("Icon").At(0f, 3f, -1.5f).Inactive().With(new BillboardWorldCanvas { Content = Marker(markers, dial) })
+                    .As(out var icon))
             .With(new SphereCollider { Radius = 2.6f, IsTrigger = true })
             .With(new HiddenReward { RewardId = plan.Id, Rewards = plan.Rewards, RewardImageGO = icon, RewardImage = timeLeft }, out var reward);
         return reward;

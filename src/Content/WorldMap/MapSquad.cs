@@ -62,8 +62,12 @@ public static class MapSquad
     private static SceneObject PathLine(out MoveTrajectory trajectory) => new SceneObject("Path").As(out var path)
         .WithChildren(new SceneObject("Finish").Inactive().As(out var finish)
             .With(new GroundDecal { Shape = Shape.Selection, Radius = 0.9f, Spin = 90f, Color = Theme.Gold }))
-        .With(new LineRenderer { IsFlat = true, Shape = Shape.Chevron, Width = 0.9f, DashSpacing = 1.1f, DashSpeed = 2f, Color = Theme.Gold }, out var line)
-        .With(new MoveTrajectory { LineRenderer = line, StartPointTransform = path.Transform, MoveFinishIndicator = finish.Transform }, out trajectory);
+        .With(new LineRenderer
+        {
+            IsFlat = true, Shape = Shape.Chevron, Width = 0.9f, DashSpacing = 1.1f, DashSpeed = 2f, Color = Theme.Gold,
+        }, out var line)
+        .With(new MoveTrajectory { LineRenderer = line, StartPointTransform = path.Transform, MoveFinishIndicator = finish.Transform },
+            out trajectory);
 
     private static SceneObject Figure(HeroLook look) => new SceneObject()
         .WithChildren(new SceneObject("Hand").At(HeroRig.Grip).With(new BoneFollower(HeroRig.GunArm)).As(out var hand))

@@ -55,7 +55,8 @@ public class MapProgressTests
         Assert.Equal(($"Chapter 0{chapter + 1}", $"Chapter 0{chapter + 2}"), (popup.CurChapterNumberText.Text, popup.NextChapterNumberText.Text));
 
         game.Reloading(() => game.Click(popup.NextChapterButton));
-        Assert.Equal((nextScene, chapter + 1, false), (game.Engine.Scenes.Active.Name, game.Levels.CurrentChapterIndex, game.Levels.IsCurrentChapterPassed));
+        Assert.Equal((nextScene, chapter + 1, false),
+            (game.Engine.Scenes.Active.Name, game.Levels.CurrentChapterIndex, game.Levels.IsCurrentChapterPassed));
         Assert.True(game.Levels.GetChapterSaveData(chapter + 1).SquadPosition.IsNotSetup);
     }
 

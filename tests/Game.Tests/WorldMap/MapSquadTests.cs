@@ -21,7 +21,8 @@ public class MapSquadTests
         game.Step();
         input.MovePointer(press + new Vector2(dragX, dragY));
         game.Step(3);
-        Assert.Equal(0f, Vector3.Distance(new Vector3(x, 0f, z) * game.Chapters.MiniMapCharactersData.PlayerByJoysticSpeed, game.Squad.Rb.Velocity), 0.01f);
+        Assert.Equal(0f, Vector3.Distance(new Vector3(x, 0f, z) * game.Chapters.MiniMapCharactersData.PlayerByJoysticSpeed,
+            game.Squad.Rb.Velocity), 0.01f);
         Assert.True(game.Engine.Audio.IsPlaying("map_footsteps"));
 
         input.ReleasePointer();

@@ -32,7 +32,8 @@ public class ShippedMapTests
 
             // The real squad gets to its save point without touching it or a later one.
             var standing = NavArea.Union(checkPoints.Skip(point.LevelId).Select(TriggerArea));
-            Assert.True(Reaches(new NavMesh(layout.Walkable - standing, MapLayout.SquadRadius), savePoint), $"Save point {point.LevelId + 1} is out of reach.");
+            Assert.True(Reaches(new NavMesh(layout.Walkable - standing, MapLayout.SquadRadius), savePoint),
+                $"Save point {point.LevelId + 1} is out of reach.");
             Assert.False(trigger.Grown(MapLayout.SquadRadius + 0.5f).Contains(savePoint.XZ()));
         }
 

@@ -83,7 +83,8 @@ public static class MapFixtures
         }
     });
 
-    private static readonly Model Brazier = new(m => m.Lathe(default, [new(0.7f, 0f), new(0.35f, 0.5f), new(0.35f, 1.1f), new(0.85f, 1.6f), new(0f, 1.5f)], Dark, 8));
+    private static readonly Model Brazier = new(m => m.Lathe(default,
+        [new(0.7f, 0f), new(0.35f, 0.5f), new(0.35f, 1.1f), new(0.85f, 1.6f), new(0f, 1.5f)], Dark, 8));
 
     /// <summary>They stay when the level is won, with their lamps at green.</summary>
     public static SceneObject GatePosts(float roadWidth) => Fx.Group(OnBothSides(roadWidth, () => Show(GatePost, 0.9f)));

@@ -39,7 +39,8 @@ public static class MapProps
     [
         Still("Pine", RelayProps.Pine, 1.9f), Still("Crystals", RelayProps.Crystals, 1.4f), Still("Shards", RelayProps.Shards),
         Still("Boulders", RelayProps.Boulders), Still("Dish", RelayProps.Dish, 1.3f), Still("Beacon", RelayProps.Beacon),
-        Still("Pylon", RelayProps.Pylon, 1.2f), Still("Dome", Landmarks.Dome), Still("Barracks", Landmarks.Barracks), Afloat("Iceberg", Landmarks.Iceberg),
+        Still("Pylon", RelayProps.Pylon, 1.2f), Still("Dome", Landmarks.Dome), Still("Barracks", Landmarks.Barracks),
+        Afloat("Iceberg", Landmarks.Iceberg),
         Prop("GreatDish", () => Fx.Group(Show(Landmarks.DishMount), Spinning(Landmarks.DishBowl, Vector3.Up, 9f).At(0f, 2.8f, 0f))),
     ];
 
@@ -47,7 +48,8 @@ public static class MapProps
     [
         Still("Crucible", FoundryProps.Crucible, 1.2f), Still("Ingots", FoundryProps.Ingots), Still("Cogs", FoundryProps.Cogs),
         Still("Spool", FoundryProps.Spool), Still("Anvil", FoundryProps.Anvil), Still("Valve", FoundryProps.Valve),
-        Still("Clinker", FoundryProps.Clinker, 1.3f), Still("Crag", FoundryProps.Clinker, 3.2f), Still("Pipe", Landmarks.Pipe), Still("Smithy", Landmarks.Smithy),
+        Still("Clinker", FoundryProps.Clinker, 1.3f), Still("Crag", FoundryProps.Clinker, 3.2f), Still("Pipe", Landmarks.Pipe),
+        Still("Smithy", Landmarks.Smithy),
         Smoking("Chimney", FoundryProps.Chimney), Smoking("Furnace", Landmarks.Furnace),
         Prop("GreatCog", () => Spinning(Landmarks.GreatCog, Vector3.Up, 18f)),
     ];
@@ -87,14 +89,16 @@ public static class MapProps
             SizeOverLife = new((0f, 0.4f), (1f, 1.3f)), ColorOverLife = Gradient.FadeInOut,
         }).At(0f, 5.3f, 0f)));
 
-    private static Template Airborne(string name, Color color, float rate, float size, float gravity) => new($"Weather/{name}", () => new SceneObject()
+    private static Template Airborne(string name, Color color, float rate, float size, float gravity) => new($"Weather/{name}",
+        () => new SceneObject()
         .With(new UnderCamera { Height = 4f }, new ParticleSystem
         {
             IsLooping = true, Rate = rate, Emitter = Emitter.Fountain(90f, 20f), Lifetime = (2.5f, 4f), Speed = (0.4f, 1.2f), Gravity = gravity,
             Size = new FloatRange(0.6f, 1.2f) * size, Shape = Shape.Blob, StartColor = color, ColorOverLife = Gradient.FadeInOut,
         }));
 
-    private static SceneObject Spinning(Model model, Vector3 axis, float speed) => Show(model).With(new SimpleRotation { RotationAxis = axis, Speed = speed });
+    private static SceneObject Spinning(Model model, Vector3 axis, float speed) => Show(model)
+        .With(new SimpleRotation { RotationAxis = axis, Speed = speed });
 
     private static SceneObject Pool(Color light, float radius) =>
         new SceneObject("Light").With(new GroundDecal { Shape = Shape.Glow, Radius = radius, Cover = 0f, Color = light.WithAlpha(0.35f) });

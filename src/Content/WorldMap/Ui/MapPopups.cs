@@ -11,7 +11,8 @@ public static class MapPopups
 {
     public static readonly Template<ChapterItem> ChapterEntry = new("Ui/ChapterItem", BuildChapterEntry);
 
-    public static readonly Template<LineUI> PathLine = new("Ui/ChapterLine", () => Solid(Theme.Glow.WithAlpha(0.7f)).Sized(100f, 10f).With(new LineUI()));
+    public static readonly Template<LineUI> PathLine = new("Ui/ChapterLine", () => Solid(Theme.Glow.WithAlpha(0.7f)).Sized(100f, 10f)
+        .With(new LineUI()));
 
     public static readonly Template<ChaptersMapPopupView> ChapterList = new("Ui/ChapterList", () => Popup("map.chapters.title", out var frame,
             Well(Scroll(Group().Tall(1200f).AsRect(out var content), out var scroll).Tall(1290f)).Padded(8f))
@@ -52,7 +53,8 @@ public static class MapPopups
             PrimaryButton("ui.claim", out var claim).Adjust<ClickSound>(sound => sound.SoundId = "map_reward"))
         .With(new HiddenRewardPopupView { ConfirmButton = claim, RewardPanelController = rewards }));
 
-    private static SceneObject Chapter(out Image picture, out Label number, out Label name, SceneObject ribbon) => Picture("Ui/well").Tall(300f).WithChildren(
+    private static SceneObject Chapter(out Image picture, out Label number, out Label name, SceneObject ribbon) => Picture("Ui/well")
+        .Tall(300f).WithChildren(
         Vignette(out picture).Sized(252f).Pinned(Anchor.Left, 24f),
         Text(Theme.Heading.Colored(Theme.Glow), out number).Pinned(Anchor.TopLeft, 304f, -44f),
         Text(Theme.Title.Sized(50f), out name).Sized(510f, 80f).Aligned(Anchor.Left).Pinned(Anchor.Left, 304f, 4f),
