@@ -1,0 +1,51 @@
+using System.CommandLine;
+using Fivefold.Playtest.Bots;
+
+namespace Fivefold.Playtest.Campaign;
+
+internal static class CampaignCommand
+{
+    public static Command Command()
+    {
+        var seed = new Option<int>("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
+        var tries = new Option<int>("--tries") { Description = "Give up after this many defeats at one level.", DefaultValueFactory = _ => 8 };
+        var still = new Option<bool>("--still") { Description = "Stand still in battle." };
+        var neverUpgrade = new Option<bool>("--never-upgrade") { Description = "Spend and equip nothing." };
+        var command = new Command("campaign", "Play from an empty data folder through every level and into the second loop.")
+        {
+            seed, tries, still, neverUpgrade,
+        };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(tries), new(given.GetValue(still), given.GetValue(neverUpgrade))));
+        return command;
+    }
+
+    private static int Run(int seed, int mostTries, PlayStyle style)
+    {
+        using var game = new Playthrough(seed);
+        var player = new CampaignPlayer(game, seed, style);
+        return PlaytestException.ToExitCode(game, () =>
+        {
+            Console.WriteLine("level      result  tries  seconds  health  power  recommended  squad");
+            game.Start();
+            do
+                PlayLevel(game, player, mostTries);
+            while (game.Progress.LevelsProgress is not { LevelsLoopCounter: 2, LevelIndex: 1 });
+
+            game.Relaunch();
+            Console.WriteLine($"Won the campaign and the first level of its second loop in {(int)game.Seconds / 60} minutes of play.");
+        });
+    }
+
+    private static void PlayLevel(Playthrough game, CampaignPlayer player, int mostTries)
+    {
+        var (tries, battle) = (1, Battle.PlayNext(game, player));
+        for (; !battle.IsWon && tries < mostTries; tries++)
+            battle = Battle.PlayNext(game, player);
+
+        Console.WriteLine(
+            FormattableString.Invariant($"{battle.Level.SceneName}  {(battle.IsWon ? "won" : "lost"),-6}  {tries,5}  {battle.Seconds,7:F0}  ")
+            + FormattableString.Invariant($"{battle.Health,6:P0}  {battle.Power,5}  {battle.Level.RecommendedCP,11}  {battle.Squad}"));
+        if (!battle.IsWon)
+            throw new PlaytestException($"Gave up after {tries} defeats.");
+    }
+}
