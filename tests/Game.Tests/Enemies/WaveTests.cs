@@ -42,6 +42,21 @@ public class WaveTests
         Assert.Equal(8f, starts[1] - starts[0], 0.05f);
     }
 
+    [Theory]
+    [InlineData(1f / 144f)]
+    [InlineData(1f / 23f)]
+    public void AStreamBringsAllItsEnemiesAtAnyFrameRate(float frameTime)
+    {
+        using var battle = new Skirmish("""
+            [{ "waveDuration": 6, "waveOfEnemies": [{ "enemyConfig": "StaticData/Enemies/Crawler", "enemiesCount": 55, "endTime": 6 }] }, {}]
+            """);
+
+        while (!battle.Resolve<EnemiesSpawnService>().IsLastWave)
+            battle.Engine.Step(frameTime);
+
+        Assert.Equal(55, battle.Registry.Enemies.Count);
+    }
+
     [Fact]
     public void OnlyTheLastWavesLocalBossWinsAndItsShockwaveTakesTheOthersWithIt()
     {

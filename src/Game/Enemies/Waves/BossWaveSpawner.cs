@@ -36,10 +36,7 @@ public sealed class BossWaveSpawner(
         _cameraCoroutine?.Stop();
         _cameraCoroutine = coroutineRunner.StartCoroutine(CameraOnBoss());
 
-        var side = (squad.Transform.Position - point).Normalized();
-
-        // A squad on the very spot has no side, and would be left under the boss.
-        squad.TeleportToPoint(point + (side == Vector3.Zero ? -Vector3.Forward : side) * bossFightStaticData.DistToSquad);
+        squad.TeleportToPoint(point + (squad.Transform.Position - point).Normalized() * bossFightStaticData.DistToSquad);
     }
 
     private IEnumerator<Wait?> CameraOnBoss()

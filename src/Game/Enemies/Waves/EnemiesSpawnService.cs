@@ -111,22 +111,14 @@ public sealed class EnemiesSpawnService : Component, ICoroutineRunner
     private static IEnumerator<Wait?> SpawnEnemyGroup(IWaveSpawner spawner, WaveOfEnemies group)
     {
         var waveStart = Time.Now;
-        if (group.StartTime > 0f)
-            yield return Wait.Seconds(group.StartTime);
 
-        if (group.EndTime == group.StartTime)
+        // Each spawn has its own due time. Waits laid end to end would each round up to a frame, and cost a stream its last
+        // enemies, which a chest may be waiting for.
+        for (var spawned = 0; spawned < group.SpawnCount; spawned++)
         {
+            while (!Interval.HasElapsed(Time.Now - waveStart, group.StartTime + spawned * group.SpawnInterval))
+                yield return null;
             spawner.SpawnWave(group);
-            yield break;
-        }
-
-        var interval = Wait.Seconds(group.SpawnInterval);
-        while (!Interval.HasElapsed(Time.Now - waveStart, group.EndTime))
-        {
-            spawner.SpawnWave(group);
-            if (group.SpawnInterval <= 0f)
-                yield break;
-            yield return interval;
         }
     }
 

@@ -25,6 +25,23 @@ public sealed class WaveOfEnemies
 
     public float SpawnInterval { get; set; } = 1f;
 
+    /// <summary>How often the group spawns, unless its wave ends first.</summary>
+    public int SpawnCount
+    {
+        get
+        {
+            var window = EndTime - StartTime;
+            if (window < 0f)
+                return 0;
+            if (SpawnInterval <= 0f)
+                return 1;
+
+            // Nothing spawns at the end time itself, however the division of the window was rounded.
+            var spawns = (int)MathF.Ceiling(window / SpawnInterval);
+            return Math.Max(1, Interval.HasElapsed((spawns - 1) * SpawnInterval, window) ? spawns - 1 : spawns);
+        }
+    }
+
     /// <summary>Fits the group into its wave and, unless it is a swarm, spreads its enemies over its window.</summary>
     public void Validate(float maxTime)
     {

@@ -13,18 +13,7 @@ public sealed class WaveManagementService(EnemiesService enemiesService, Enemies
     public event Action<Vector3>? OnWaveCleared;
 
     /// <summary>Counts spawns, not bodies: a whole swarm is one.</summary>
-    public static int CalculateExpectedEnemies(WaveOfEnemies group)
-    {
-        if (group.SpawnInterval <= 0f)
-            return group.SpawnAmount;
-
-        // Nothing spawns at the end time itself, however the division of the window was rounded.
-        var window = group.EndTime - group.StartTime;
-        var spawns = (int)MathF.Ceiling(window / group.SpawnInterval);
-        if (Interval.HasElapsed((spawns - 1) * group.SpawnInterval, window))
-            spawns--;
-        return group.SpawnAmount * Math.Max(1, spawns);
-    }
+    public static int CalculateExpectedEnemies(WaveOfEnemies group) => group.SpawnAmount * Math.Max(1, group.SpawnCount);
 
     public void Initialize()
     {
