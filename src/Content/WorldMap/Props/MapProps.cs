@@ -89,9 +89,8 @@ public static class MapProps
             SizeOverLife = new((0f, 0.4f), (1f, 1.3f)), ColorOverLife = Gradient.FadeInOut,
         }).At(0f, 5.3f, 0f)));
 
-    private static Template Airborne(string name, Color color, float rate, float size, float gravity) => new($"Weather/{name}",
-        () => new SceneObject()
-        .With(new UnderCamera { Height = 4f }, new ParticleSystem
+    private static Template Airborne(string name, Color color, float rate, float size, float gravity) => new($"Weather/{name}", () =>
+        new SceneObject().With(new UnderCamera { Height = 4f }, new ParticleSystem
         {
             IsLooping = true, Rate = rate, Emitter = Emitter.Fountain(90f, 20f), Lifetime = (2.5f, 4f), Speed = (0.4f, 1.2f), Gravity = gravity,
             Size = new FloatRange(0.6f, 1.2f) * size, Shape = Shape.Blob, StartColor = color, ColorOverLife = Gradient.FadeInOut,

@@ -17,8 +17,14 @@ public static class MapHud
                 RewardsPanel(out var panel).Pinned(Anchor.BottomRight, -24f, 190f),
                 IconButton("Icons/map", out var mapButton).Sized(124f, 124f).Pinned(Anchor.BottomRight, -Theme.Margin, 200f),
                 ChapterSwitcher(out var chapters).Pinned(Anchor.Bottom, 0f, 36f)).As(out var controls))
-        .With(new HUDMinimapView { MinimapPanel = panel, MapButton = mapButton, BackButton = back, ChapterInfoButton = chapters,
-            Controls = controls }));
+        .With(new HUDMinimapView
+        {
+            MinimapPanel = panel,
+            MapButton = mapButton,
+            BackButton = back,
+            ChapterInfoButton = chapters,
+            Controls = controls,
+        }));
 
     private static SceneObject RewardsPanel(out MinimapPanel panel) => Picture("Ui/panel-low").Named("MinimapPanel").Sized(250f, 290f).Blocking()
         .WithChildren(
@@ -61,6 +67,11 @@ public static class MapHud
             Group(Picture("Ui/Map/pointer").Tinted(color).As(out var arrow), Icon(icon, 72f)).Sized(184f).Clickable(out var button)
                 .AsRect(out var view))
         .Named("Pointer").Sized(184f).Inactive()
-        .With(new MinimapTargetPointerUI { ViewRoot = view, ArrowTransform = arrow.Transform, PointerButton = button,
-            ViewPortRect = InView }, out pointer);
+        .With(new MinimapTargetPointerUI
+        {
+            ViewRoot = view,
+            ArrowTransform = arrow.Transform,
+            PointerButton = button,
+            ViewPortRect = InView,
+        }, out pointer);
 }

@@ -53,12 +53,12 @@ public static class MapPopups
             PrimaryButton("ui.claim", out var claim).Adjust<ClickSound>(sound => sound.SoundId = "map_reward"))
         .With(new HiddenRewardPopupView { ConfirmButton = claim, RewardPanelController = rewards }));
 
-    private static SceneObject Chapter(out Image picture, out Label number, out Label name, SceneObject ribbon) => Picture("Ui/well")
-        .Tall(300f).WithChildren(
+    private static SceneObject Chapter(out Image picture, out Label number, out Label name, SceneObject ribbon) => Group(
+        Picture("Ui/well"),
         Vignette(out picture).Sized(252f).Pinned(Anchor.Left, 24f),
         Text(Theme.Heading.Colored(Theme.Glow), out number).Pinned(Anchor.TopLeft, 304f, -44f),
         Text(Theme.Title.Sized(50f), out name).Sized(510f, 80f).Aligned(Anchor.Left).Pinned(Anchor.Left, 304f, 4f),
-        ribbon.Pinned(Anchor.BottomLeft, 300f, 36f));
+        ribbon.Pinned(Anchor.BottomLeft, 300f, 36f)).Tall(300f);
 
     private static SceneObject Vignette(out Image picture) => Solid(Theme.Ink).Chamfered(26f)
         .WithChildren(Picture(null, out picture).Covering().Chamfered(22f).Stretched(6f));

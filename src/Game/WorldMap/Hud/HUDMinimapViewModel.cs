@@ -3,8 +3,8 @@ using R3;
 
 namespace Fivefold.Game.WorldMap.Hud;
 
-public sealed class HUDMinimapViewModel(UIService uiService, MiniMapLevelService miniMapLevelService,
-    SceneLoaderService sceneLoaderService) : ViewModel
+public sealed class HUDMinimapViewModel(
+    UIService uiService, MiniMapLevelService miniMapLevelService, SceneLoaderService sceneLoaderService) : ViewModel
 {
     private readonly HashSet<ECurrencyType> _screenCurrencies = [ECurrencyType.Soft, ECurrencyType.Hard];
     private readonly ReactiveProperty<bool> _isMapButtonVisible = new(false);
