@@ -22,6 +22,7 @@ public sealed class Engine : IDisposable
         WallClock = options.WallClock;
         DataFolder = options.DataFolder;
         App = new AppState(options);
+        Reactive = new ReactiveClocks(Clock);
         Random = new RandomSource(options.Seed);
         Assets = new AssetStore(options.AssetsFolder);
         Audio = new SoundManager(Assets);
@@ -34,7 +35,7 @@ public sealed class Engine : IDisposable
     public Clock Clock { get; } = new();
     public Logger Log { get; } = new();
     public InputState Input { get; } = new();
-    public ReactiveClocks Reactive { get; } = new();
+    public ReactiveClocks Reactive { get; }
     public UiSystem Ui { get; } = new();
     public PhysicsWorld Physics { get; } = new();
     public AppState App { get; }
@@ -90,7 +91,7 @@ public sealed class Engine : IDisposable
         Scenes.TickContainers();
 
         Routines.Resume(RoutinePhase.Frame);
-        Reactive.Advance(Clock);
+        Reactive.Advance();
         _tasks.RunPending();
 
         Tweens.Advance(Clock);

@@ -5,6 +5,7 @@ public sealed class Routine : Wait
 {
     private readonly Component? _owner;
     private readonly int _ownerEpoch;
+    private readonly Action<Exception> _onFailure;
     private IEnumerator<Wait?> _current;
     private Stack<IEnumerator<Wait?>>? _callers;
     private Wait _wait = NextFrame;
@@ -12,9 +13,10 @@ public sealed class Routine : Wait
     private int _yieldFrame;
     private bool _hasEnded;
 
-    internal Routine(Component? owner, IEnumerator<Wait?> steps)
+    internal Routine(Component? owner, IEnumerator<Wait?> steps, Action<Exception> onFailure)
     {
         _owner = owner;
+        _onFailure = onFailure;
         _ownerEpoch = owner?.RoutineEpoch ?? 0;
         Steps = _current = steps;
     }
@@ -48,7 +50,7 @@ public sealed class Routine : Wait
         catch (Exception exception)
         {
             _hasEnded = true;
-            Log.Exception(exception);
+            _onFailure(exception);
         }
     }
 

@@ -5,9 +5,10 @@ internal sealed class RoutineScheduler
 {
     private readonly List<Routine> _routines = [];
 
-    public Routine? Start(Component? owner, IEnumerator<Wait?> steps)
+    /// <summary>What the routine throws ends it, and goes to <paramref name="onFailure"/> or else to the log.</summary>
+    public Routine? Start(Component? owner, IEnumerator<Wait?> steps, Action<Exception>? onFailure = null)
     {
-        var routine = new Routine(owner, steps);
+        var routine = new Routine(owner, steps, onFailure ?? Log.Exception);
         _routines.Add(routine);
         routine.RunFirstSegment(Engine.Current.Clock);
         return routine.IsRunning ? routine : null;

@@ -39,7 +39,7 @@ public abstract class Wait
     public Task AsTask(CancellationToken cancellation = default)
     {
         var source = new TaskCompletionSource();
-        var routine = Engine.Current.Routines.Start(null, Complete());
+        var routine = Engine.Current.Routines.Start(null, Complete(), exception => source.TrySetException(exception));
         var registration = cancellation.Register(() =>
         {
             routine?.Stop();

@@ -123,6 +123,8 @@ public sealed partial class SceneObject
     /// <summary>Takes the object out of its scene, so that it lasts for the whole run.</summary>
     public void KeepAcrossScenes()
     {
+        if (IsDestroyed)
+            return;
         SetParent(null);
         Link(null, Engine.Current.Scenes.Persistent);
     }
@@ -165,7 +167,11 @@ public sealed partial class SceneObject
         foreach (var component in _components.ToArray())
             component.Destroy();
         foreach (var child in _children.ToArray())
-            child.DestroySubtree();
+        {
+            // A sibling's hook may have taken the child to safety.
+            if (child.Parent == this)
+                child.DestroySubtree();
+        }
     }
 
     private void CollectChildrenFirst(List<Component> components)
@@ -185,6 +191,10 @@ public sealed partial class SceneObject
             parent._children.Add(this);
         JoinScene(scene);
         Transform.OnParentChanged();
+
+        // No scene leads to a destroyed parent, so nothing else would ever end this object's subscriptions or free its place in a pool.
+        if (parent is { IsDestroyed: true })
+            Destroy();
     }
 
     private void Unlink()
@@ -233,9 +243,9 @@ public sealed partial class SceneObject
         {
             var child = _children[i];
             child.RefreshComponents();
-            // A hook may have moved the child away, and then another has its place.
-            if (i < _children.Count && _children[i] != child)
-                i--;
+            // A hook has moved children about. Starting over misses none, and a second visit does nothing.
+            if (i >= _children.Count || _children[i] != child)
+                i = -1;
         }
     }
 }

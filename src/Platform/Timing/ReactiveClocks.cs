@@ -3,10 +3,10 @@ using R3;
 namespace Fivefold.Platform.Timing;
 
 /// <summary>Puts R3's timers and frame operators on one engine's clock.</summary>
-public sealed class ReactiveClocks
+public sealed class ReactiveClocks(Clock clock)
 {
-    private readonly SteppedTimeProvider _gameTime = new();
-    private readonly SteppedTimeProvider _realTime = new();
+    private readonly SteppedTimeProvider _gameTime = new(() => clock.Now);
+    private readonly SteppedTimeProvider _realTime = new(() => clock.RealNow);
     private readonly List<IFrameRunnerWorkItem> _frameWork = [];
 
     // R3's defaults are process-wide, so they only forward to whichever engine is current.
@@ -19,10 +19,10 @@ public sealed class ReactiveClocks
 
     public TimeProvider RealTime => _realTime;
 
-    internal void Advance(Clock clock)
+    internal void Advance()
     {
-        _gameTime.AdvanceTo(clock.Now);
-        _realTime.AdvanceTo(clock.RealNow);
+        _gameTime.FireDueTimers();
+        _realTime.FireDueTimers();
 
         var count = _frameWork.Count;
         var kept = 0;

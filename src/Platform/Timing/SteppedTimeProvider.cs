@@ -1,14 +1,15 @@
 namespace Fivefold.Platform.Timing;
 
-/// <summary>A time provider that moves only when the frame loop advances it. A timer fires at most once a frame.</summary>
-internal sealed class SteppedTimeProvider : TimeProvider
+/// <summary>A time provider on one of the engine's clocks. Its timers fire when the frame loop asks, each at most once a frame.</summary>
+internal sealed class SteppedTimeProvider(Func<double> now) : TimeProvider
 {
     private readonly List<SteppedTimer> _timers = [];
-    private double _now;
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
-    public override long GetTimestamp() => (long)(_now * TimeSpan.TicksPerSecond);
+    private double Now => now();
+
+    public override long GetTimestamp() => (long)(Now * TimeSpan.TicksPerSecond);
 
     public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
     {
@@ -18,9 +19,8 @@ internal sealed class SteppedTimeProvider : TimeProvider
         return timer;
     }
 
-    public void AdvanceTo(double now)
+    public void FireDueTimers()
     {
-        _now = now;
         for (int i = 0, count = _timers.Count; i < count; i++)
             _timers[i].FireIfDue();
         _timers.RemoveAll(static timer => timer.IsDisposed);
@@ -35,14 +35,14 @@ internal sealed class SteppedTimeProvider : TimeProvider
 
         public bool Change(TimeSpan dueTime, TimeSpan period)
         {
-            _due = dueTime < TimeSpan.Zero ? double.PositiveInfinity : provider._now + dueTime.TotalSeconds;
+            _due = dueTime < TimeSpan.Zero ? double.PositiveInfinity : provider.Now + dueTime.TotalSeconds;
             _period = period <= TimeSpan.Zero ? double.PositiveInfinity : period.TotalSeconds;
             return !IsDisposed;
         }
 
         public void FireIfDue()
         {
-            if (IsDisposed || !Interval.HasElapsed(provider._now, _due))
+            if (IsDisposed || !Interval.HasElapsed(provider.Now, _due))
                 return;
             _due += _period;
             Log.Guard(callback);

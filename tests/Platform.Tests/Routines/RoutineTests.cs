@@ -50,6 +50,27 @@ public class RoutineTests
     }
 
     [Fact]
+    public void ATimerMadeDuringAFrameCountsFromThatFrame()
+    {
+        using var game = new TestEngine();
+        var firedAt = 0;
+        game.Spawn(new Owner()).StartRoutine(After(null, () => Observable.Timer(TimeSpan.FromSeconds(0.1)).Subscribe(_ => firedAt = Time.Frame)));
+        game.Step(10);
+
+        Assert.Equal(6, firedAt);
+    }
+
+    [Fact]
+    public void AnAwaitedConditionThatThrowsFailsItsTask()
+    {
+        using var game = new TestEngine();
+        var task = Wait.Until(() => Time.Frame < 2 ? false : throw new InvalidOperationException("boom")).AsTask();
+        game.Step(3);
+
+        Assert.Equal("boom", task.Exception?.InnerException?.Message);
+    }
+
+    [Fact]
     public void RoutinesDieWithTheirOwnersActivityEvenIfItComesBackAtOnce()
     {
         using var game = new TestEngine();

@@ -45,6 +45,41 @@ public class SceneObjectTests
     }
 
     [Fact]
+    public void HooksThatRearrangeSiblingsLeaveNoneRunningUnderAnInactiveParent()
+    {
+        using var game = new TestEngine();
+        var parent = game.Spawn(new SceneObject().WithChildren(
+            new SceneObject().As(out var first),
+            new SceneObject().With(new Probe("mover", _calls), out var mover),
+            new SceneObject().With(new Probe("last", _calls), out var last)));
+        mover.After = _ => Array.ForEach([first, mover.SceneObject], leaving => leaving.SetParent(null));
+
+        parent.SetActive(false);
+
+        Assert.False(last.IsRunning);
+    }
+
+    [Fact]
+    public void DestructionSparesWhatWasTakenAwayAndTakesWhatCameTooLate()
+    {
+        using var game = new TestEngine();
+        var parent = game.Spawn(new SceneObject().WithChildren(
+            new SceneObject().With(new Probe("owner", _calls), out var owner),
+            new SceneObject().As(out var rescued)));
+        owner.After = hook => rescued.SetParent(hook == "destroyed" ? null : parent);
+        parent.Destroy();
+        game.Step();
+
+        var late = game.Spawn(new SceneObject());
+        late.SetParent(parent);
+        parent.KeepAcrossScenes();
+        game.Step();
+
+        Assert.Equal((true, false), (rescued.Exists(), late.Exists()));
+        Assert.Equal([rescued], Scene.Active.Roots.Concat(game.Engine.Scenes.Persistent.Roots));
+    }
+
+    [Fact]
     public void PhysicsStepsStopAtTimeScaleZeroAndAreBoundedInALongFrame()
     {
         using var game = new TestEngine();
