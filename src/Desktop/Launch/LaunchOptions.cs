@@ -30,7 +30,7 @@ internal sealed record LaunchOptions(string DataFolder, (int Width, int Height)?
             Arity = ArgumentArity.ExactlyOne,
             CustomParser = ParseSize,
         };
-        var debug = new Option<bool>("--debug") { Description = "Switch on the debug panel and a fuller log" };
+        var debug = new Option<bool>("--debug") { Description = "Switch on the debug panel, and print the whole log" };
 
         var command = new RootCommand("Fivefold: five salvage operatives against a world of machines.") { dataFolder, size, debug };
         command.SetAction(given => play(new(given.GetRequiredValue(dataFolder), given.GetValue(size), given.GetValue(debug))));

@@ -15,7 +15,7 @@ internal static class Launcher
         try
         {
             using var dataFolder = new DataFolderLock(options.DataFolder);
-            using var log = new LogOutput(dataFolder.Folder);
+            using var log = new LogOutput(dataFolder.Folder, isVerbose: options.IsDebug);
             RunGame(options, dataFolder.Folder, log);
             return 0;
         }
@@ -47,7 +47,7 @@ internal static class Launcher
             if (entry.Exception is AssetException)
                 fatal ??= entry.Exception;
             else if (entry.Exception is not null && engine.Scenes.Active.Name == SceneNames.Boot)
-                fatal ??= new LaunchException($"Fivefold could not start ({entry.Message}). The log in {dataFolder} tells more.");
+                fatal ??= Failed("could not start", entry.Exception, dataFolder);
 
             if (fatal is null)
                 log.Write(entry);
@@ -57,14 +57,26 @@ internal static class Launcher
 
         using var window = new GameWindow(engine, options.Size);
         GameContent.Boot(engine);
-        while (fatal is null && !window.ShouldClose)
-            window.RunFrame();
+        try
+        {
+            while (fatal is null && !window.ShouldClose)
+                window.RunFrame();
+        }
+        catch (Exception exception)
+        {
+            // Left unhandled it would end the process on the spot, without the save.
+            log.WriteToFile(new LogEntry(LogLevel.Error, exception.Message, exception));
+            fatal = exception is AssetException ? exception : Failed("had to stop", exception, dataFolder);
+        }
 
         // Saves first, whatever becomes of closing the window.
         engine.Dispose();
         if (fatal is not null)
             throw fatal;
     }
+
+    private static LaunchException Failed(string what, Exception cause, string dataFolder) =>
+        new($"Fivefold {what} ({cause.Message}). The log in {dataFolder} tells more.");
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, Engine engine)
     {

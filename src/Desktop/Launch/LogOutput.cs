@@ -2,22 +2,30 @@ using System.Globalization;
 
 namespace Fivefold.Desktop.Launch;
 
-/// <summary>Writes the log to the console and to fivefold.log in the data folder.</summary>
+/// <summary>
+/// Writes the log to fivefold.log in the data folder, and its warnings and errors to the console as well. A full file takes the
+/// place of fivefold.old.log, so the two stay small however long the game runs.
+/// </summary>
 internal sealed class LogOutput : IDisposable
 {
-    private const long LargestKeptLog = 1 << 20;
+    private const long LargestFile = 1 << 20;
+    private const int BufferSize = 16 << 10;
 
+    private readonly string _path;
+    private readonly bool _isVerbose;
     private StreamWriter? _file;
+    private long _length;
 
-    public LogOutput(string dataFolder)
+    /// <param name="isVerbose">Prints information too, and holds no line back from the file.</param>
+    public LogOutput(string dataFolder, bool isVerbose)
     {
-        var log = new FileInfo(Path.Combine(dataFolder, "fivefold.log"));
+        _path = Path.Combine(dataFolder, "fivefold.log");
+        _isVerbose = isVerbose;
         try
         {
-            var mode = log is { Exists: true, Length: > LargestKeptLog } ? FileMode.Create : FileMode.Append;
-            _file = new StreamWriter(new FileStream(log.FullName, mode, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+            Open();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (IsFileError(exception))
         {
             throw new LaunchException($"The log can't be written: {exception.Message}");
         }
@@ -25,23 +33,54 @@ internal sealed class LogOutput : IDisposable
 
     public void Write(LogEntry entry)
     {
-        (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
+        if (entry.Level != LogLevel.Info)
+            Console.Error.WriteLine(entry);
+        else if (_isVerbose)
+            Console.WriteLine(entry);
         WriteToFile(entry);
     }
 
-    public void WriteToFile(LogEntry entry)
+    public void WriteToFile(LogEntry entry) => UseFile(file =>
+    {
+        var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}");
+        file.WriteLine(line);
+        _length += line.Length + 1;
+
+        // A battle reports every hit, so information waits in the buffer until something worse needs it as its history.
+        if (_isVerbose || entry.Level != LogLevel.Info)
+            file.Flush();
+
+        if (_length >= LargestFile)
+        {
+            file.Dispose();
+            File.Move(_path, Path.ChangeExtension(_path, ".old.log"), overwrite: true);
+            Open();
+        }
+    });
+
+    public void Dispose() => UseFile(static file => file.Dispose());
+
+    private static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private void Open()
+    {
+        var stream = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        _file = new StreamWriter(stream, bufferSize: BufferSize);
+        _length = stream.Length;
+    }
+
+    private void UseFile(Action<StreamWriter> use)
     {
         try
         {
-            _file?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}"));
+            if (_file is not null)
+                use(_file);
         }
-        catch (IOException exception)
+        catch (Exception exception) when (IsFileError(exception))
         {
             // A full disk is no reason to stop playing.
             _file = null;
             Console.Error.WriteLine($"The log file ends here: {exception.Message}");
         }
     }
-
-    public void Dispose() => _file?.Dispose();
 }
