@@ -25,6 +25,22 @@ public sealed class AudioServiceTests
     }
 
     [Fact]
+    public void MusicSwitchedOffThroughABattleComesBackAtFullLevel()
+    {
+        using var game = new TestGame();
+        var (audio, settings) = (game.Resolve<AudioService>(), game.Resolve<IProgressDataService>().Settings);
+        audio.PlayMusic("music_lobby", 0.8f);
+        audio.SetMusicVolume(settings.Music = false);
+
+        audio.PlayMusic("music_fight");
+        audio.FadeMusicVolumeToBackground();
+        audio.PlayMusic("music_lobby", 0.8f);
+        audio.SetMusicVolume(settings.Music = true);
+
+        Assert.Equal(0.8f, game.Engine.Audio.Playlist.TargetVolume);
+    }
+
+    [Fact]
     public void PausingInQuickSuccessionLeavesTheMusicAsLoudAsItWas()
     {
         using var game = new TestGame();

@@ -78,10 +78,10 @@ public sealed class AudioService : Component
     {
         _activeMusicTrackId = id;
         _activeMusicVolumeLevel = volumePercentage;
-        if (!_progressDataService.Settings.Music)
-            return;
+        if (_progressDataService.Settings.Music)
+            Playlist.Start(id);
 
-        Playlist.Start(id);
+        // While switched off too, or the music would come back at the background level that the last battle left.
         FadeMusicTo(volumePercentage);
     }
 
