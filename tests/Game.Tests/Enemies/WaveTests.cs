@@ -90,6 +90,31 @@ public class WaveTests
     }
 
     [Fact]
+    public void TheSquadsDeathDuringThePauseLosesOnTheReturn()
+    {
+        using var battle = new Skirmish();
+        battle.States.Enter<PauseState>();
+
+        battle.Leader.Kill();
+        Assert.IsType<PauseState>(battle.States.ActiveState);
+
+        battle.States.Enter<GameplayState>();
+        Assert.IsType<FailState>(battle.States.ActiveState);
+    }
+
+    [Fact]
+    public void ALeftOverLocalBossThatFinishesDyingBesideTheBossWinsNothing()
+    {
+        using var battle = new Skirmish($"[{Ripsaw}, {BareBoss.Wave}]", beforeLevel: BareBoss.Provide(falls: true));
+        var leftOver = battle.Registry.LocalBosses[0];
+        battle.StepUntil(() => battle.Registry.HasBossOnField);
+
+        battle.Registry.RemoveEnemy(leftOver);
+
+        Assert.IsType<GameplayState>(battle.States.ActiveState);
+    }
+
+    [Fact]
     public void TheFirstLevelIsLostByASquadThatNeverFiresAndThenNothingMoreComes()
     {
         using var battle = new BattleGame(shippedWaves: true);

@@ -47,6 +47,7 @@ public sealed class InGameInstaller : Installer
         container.Bind<ElementalEnemiesService>().AsSelf().As<IDisposable>().Eager();
         container.Bind<EnemiesFactory>().Eager();
         container.BindInstance(EnemiesSpawnService);
+        container.Bind<WeaponFactory>().As<IWeaponFactory>();
         container.Bind<ChestFactory>().As<IChestFactory>();
         container.Bind<ChestPickupService>().As<IChestPickupService>();
         container.Bind<WaveManagementService>().AsSelf().AsInterfaces();
@@ -56,7 +57,6 @@ public sealed class InGameInstaller : Installer
         container.Bind<DroneSkillFactory>().As<IDroneSkillFactory>();
         container.Bind<DroneSkillsService>().AsInterfaces();
         DroneSkillFactory.BindEveryKind(container);
-        container.Bind<WeaponFactory>().As<IWeaponFactory>();
         container.Bind<VideoService>().Eager();
         container.Bind<BattleStopper>();
         container.Bind<GameStateMachine>().AsSelf().As<IDisposable>().Eager();

@@ -55,12 +55,12 @@ public sealed class ProjectInstaller : Installer
 
         container.Bind<StoryEngineHelperService>().As<IStoryEngineHelperService>().Eager();
         container.Bind<NarrativeService>().AsSelf().AsInterfaces().Eager();
-        container.Bind<TemporalNarrativeCameraDisabler>().AsSelf().AsInterfaces().Eager();
 
         container.Bind<TransitionService>().As<ITransitionService>().Eager();
         container.Bind<AnalyticsService>().FromTemplate(AnalyticsService).Eager();
         container.Bind<RecruitingService>();
         container.Bind<VibrationService>().Eager();
         container.Bind<SkillDescriptionService>();
+        container.Bind<TemporalNarrativeCameraDisabler>().AsSelf().AsInterfaces().Eager();
     }
 }

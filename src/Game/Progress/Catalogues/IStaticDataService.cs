@@ -27,13 +27,13 @@ public interface IStaticDataService
     DroneMechanicStaticData DroneMechanicStaticData { get; }
     UltBarStaticData UltBarStaticData { get; }
     DroneSkillsStaticData DroneSkillsStaticData { get; }
-    AccountStaticData AccountStaticData { get; }
-    ItemsStaticData ItemsStaticData { get; }
-    CurrencyStaticData CurrencyStaticData { get; }
-    TransitionStaticData TransitionStaticData { get; }
-    RecruitingStaticData RecruitingStaticData { get; }
     BossFightStaticData BossFightStaticData { get; }
     BossWallStaticData BossWallStaticData { get; }
+    AccountStaticData AccountStaticData { get; }
+    ItemsStaticData ItemsStaticData { get; }
+    TransitionStaticData TransitionStaticData { get; }
+    CurrencyStaticData CurrencyStaticData { get; }
+    RecruitingStaticData RecruitingStaticData { get; }
     ElementalEnemiesData ElementalEnemiesData { get; }
     TutorialStaticData TutorialStaticData { get; }
     AudioClipsStaticData AudioClipsStaticData { get; }

@@ -26,13 +26,13 @@ public sealed class StaticDataService : IStaticDataService
     public DroneMechanicStaticData DroneMechanicStaticData { get; private set; }
     public UltBarStaticData UltBarStaticData { get; private set; }
     public DroneSkillsStaticData DroneSkillsStaticData { get; private set; }
-    public AccountStaticData AccountStaticData { get; private set; }
-    public ItemsStaticData ItemsStaticData { get; private set; }
-    public CurrencyStaticData CurrencyStaticData { get; private set; }
-    public TransitionStaticData TransitionStaticData { get; private set; }
-    public RecruitingStaticData RecruitingStaticData { get; private set; }
     public BossFightStaticData BossFightStaticData { get; private set; }
     public BossWallStaticData BossWallStaticData { get; private set; }
+    public AccountStaticData AccountStaticData { get; private set; }
+    public ItemsStaticData ItemsStaticData { get; private set; }
+    public TransitionStaticData TransitionStaticData { get; private set; }
+    public CurrencyStaticData CurrencyStaticData { get; private set; }
+    public RecruitingStaticData RecruitingStaticData { get; private set; }
     public ElementalEnemiesData ElementalEnemiesData { get; private set; }
     public TutorialStaticData TutorialStaticData { get; private set; }
     public AudioClipsStaticData AudioClipsStaticData { get; private set; }
@@ -54,13 +54,13 @@ public sealed class StaticDataService : IStaticDataService
         DroneMechanicStaticData = Read<DroneMechanicStaticData>();
         UltBarStaticData = Read<UltBarStaticData>();
         DroneSkillsStaticData = Read<DroneSkillsStaticData>();
+        BossFightStaticData = Read<BossFightStaticData>();
+        BossWallStaticData = Read<BossWallStaticData>();
         AccountStaticData = Read<AccountStaticData>();
         ItemsStaticData = Read<ItemsStaticData>();
         CurrencyStaticData = Read<CurrencyStaticData>();
         TransitionStaticData = Read<TransitionStaticData>();
         RecruitingStaticData = Read<RecruitingStaticData>();
-        BossFightStaticData = Read<BossFightStaticData>();
-        BossWallStaticData = Read<BossWallStaticData>();
         ElementalEnemiesData = Read<ElementalEnemiesData>("ElementalEnemiesStaticData");
         TutorialStaticData = Read<TutorialStaticData>();
         AudioClipsStaticData = Read<AudioClipsStaticData>();
