@@ -5,6 +5,7 @@ using Fivefold.Game.Enemies;
 using Fivefold.Game.Enemies.Feedback;
 using Fivefold.Game.Enemies.Movement;
 using Fivefold.Game.Progress;
+using Fivefold.Game.Ui.Currencies;
 
 namespace Fivefold.Game.Tests.Enemies;
 
@@ -152,6 +153,7 @@ public class EnemyTests
         battle.StepSeconds(2f);
 
         Assert.Equal(before + 5, coins.CurrentValue);
+        Assert.Equal($"{before + 5}", battle.Find<CurrencyCounterView>().AmountText.Text);
         Assert.Empty(battle.FindAll<SoftLoot>());
     }
 

@@ -4,9 +4,11 @@ using Fivefold.Game.Progress.Rewards;
 using Fivefold.Game.Skills;
 using Fivefold.Game.Tests.Enemies;
 using Fivefold.Game.Tests.Story;
+using Fivefold.Game.Ui.Popups.Settings;
 using Fivefold.Game.Ui.Screens.Pause;
 using Fivefold.Game.Ui.Screens.Results;
 using Fivefold.Game.Ui.Screens.Rewards;
+using Fivefold.Game.Ui.Widgets;
 using static Fivefold.Game.Tests.BattleGame;
 
 namespace Fivefold.Game.Tests.Hud;
@@ -117,6 +119,30 @@ public class LevelEndTests
         Assert.All(rows, row => Assert.Equal(0f, row.DamageTakeProgressbar.FillAmount));
         Assert.Equal([false, false, true], rows.Select(row => row.DeathImageRoot.IsActiveSelf));
         Assert.False(pause.QuitButton.SceneObject.IsActiveSelf);
+    }
+
+    [Fact]
+    public void TheSettingsOpenOverThePauseAndMusicSwitchedOnThereIsAtFullVolumeAfterIt()
+    {
+        using var game = new BattleGame();
+        var playlist = game.Engine.Audio.Playlist;
+        var fullVolume = playlist.TargetVolume;
+
+        game.Leave(PauseAndSwitchMusic().RetryButton);
+        Assert.True(playlist.IsMuted);
+        game.Click(PauseAndSwitchMusic().CloseButton);
+
+        Assert.Equal((false, fullVolume, 1f), (playlist.IsMuted, playlist.TargetVolume, Time.Scale));
+
+        PauseScreenView PauseAndSwitchMusic()
+        {
+            var pause = game.Pause();
+            game.Click(game.Find<SettingsButtonView>());
+            game.Click(game.Find<SettingsPopupView>().MusicButton);
+            game.Click(game.Find<SettingsPopupView>().CloseButton);
+            Assert.Equal(0f, Time.Scale);
+            return pause;
+        }
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Fivefold.Content.Ui.Kit;
+using Fivefold.Content.Ui.Shared;
 using Fivefold.Game.Ui.Hud;
 using static Fivefold.Content.Ui.Kit.Widgets;
 
@@ -13,7 +14,8 @@ public static class BattleHud
             UltimateBars.RageFlash(out var rageEffect),
             Gradient(Theme.Ink.WithAlpha(0.55f), Theme.Ink.WithAlpha(0f)).Tall(220f).Pinned(Anchor.Top),
             Gradient(Theme.Ink.WithAlpha(0f), Theme.Ink.WithAlpha(0.8f)).Tall(440f).Pinned(Anchor.Bottom),
-            Counter("Icons/skull", out _, out var kills).Sized(200f, 68f).Pinned(Anchor.TopLeft, 60f, -50f),
+            Column(Counter("Icons/skull", out _, out var kills), CurrencyWidgets.CoinCounter())
+                .Spaced(8f).Hugging().Pinned(Anchor.TopLeft, 50f, -20f).Scaled(0.8f),
             LevelTimer(),
             BossBar(),
             Picture("Ui/button-dark").Sized(108f, 116f).WithChildren(AutoButton(out var auto)).Pinned(Anchor.TopRight, -156f, -30f),

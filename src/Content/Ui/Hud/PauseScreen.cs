@@ -21,7 +21,8 @@ public static class PauseScreen
             Spacer(0f),
             Row(
                 DangerButton("pause.quit", out var quit).Tall(120f).StretchedWide(),
-                SecondaryButton("pause.retry", out var retry).Tall(120f).StretchedWide()),
+                SecondaryButton("pause.retry", out var retry).Tall(120f).StretchedWide(),
+                MenuButtons.Settings().Sized(120f)),
             PrimaryButton("pause.resume", out var resume).Tall(144f).StretchedWide())
         .With(new PauseScreenView
         {

@@ -16,9 +16,9 @@ public static class CurrencyWidgets
         .Spaced(22f).Hugging().Pinned(Anchor.TopRight, -20f, -56f)
         .With(new CurrencyPanelView()));
 
-    /// <summary>The battle's coins, with the "+N" of a streak below them.</summary>
+    /// <summary>The battle's coins, with the "+N" of a streak beside them.</summary>
     public static SceneObject CoinCounter() => Counter("Currencies/coin", out var icon, out var amount)
-        .WithChildren(Text(Theme.Value.Colored(Theme.Gold.WithAlpha(0f)), out var added).Pinned(Anchor.BottomRight, -30f, -48f))
+        .WithChildren(Text(Theme.Value.Sized(44f).Colored(Theme.Gold.WithAlpha(0f)), out var added).CenteredOn(Anchor.Right, 48f))
         .With(new CurrencyCounterView { IconTr = icon.Transform, AmountText = amount, AddedAmountText = added });
 
     /// <summary>A button whose price turns red, and whose body dims, while the player can't pay.</summary>

@@ -1,4 +1,5 @@
 using Fivefold.Content.Ui.Kit;
+using Fivefold.Content.Ui.Shared;
 using Fivefold.Game.WorldMap.Hud;
 using static Fivefold.Content.Ui.Kit.Widgets;
 
@@ -14,6 +15,7 @@ public static class MapHud
                 Gradient(Theme.Ink.WithAlpha(0.6f), Theme.Ink.WithAlpha(0f)).Tall(260f).Pinned(Anchor.Top),
                 Pointers(),
                 BackButton(out var back),
+                MenuButtons.Settings().Pinned(Anchor.TopLeft, 190f, -Theme.Margin),
                 RewardsPanel(out var panel).Pinned(Anchor.BottomRight, -24f, 190f),
                 IconButton("Icons/map", out var mapButton).Sized(124f, 124f).Pinned(Anchor.BottomRight, -Theme.Margin, 200f),
                 ChapterSwitcher(out var chapters).Pinned(Anchor.Bottom, 0f, 36f)).As(out var controls))
