@@ -1,4 +1,5 @@
 using Fivefold.Content.Battle;
+using Fivefold.Content.Debug;
 using Fivefold.Content.Scenes;
 
 namespace Fivefold.Content;
@@ -16,6 +17,8 @@ public static class GameContent
         engine.Scenes.Register(SceneNames.Boot, () => BootScene.Build(firstScene));
         engine.Scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
         engine.Scenes.Register(SceneNames.MiniMap, MiniMapScene.Build);
+        engine.Scenes.Register(SceneNames.VfxCrashTest, DebugScenes.EffectBurst);
+        engine.Scenes.Register(SceneNames.AnimationDebug, DebugScenes.AnimationViewer);
         LevelScene.RegisterAll(engine.Scenes);
 
         engine.Scenes.OpenProject(ProjectRoot.Build());

@@ -30,7 +30,8 @@ public class BattleGame : TestGame
     /// <param name="beforeLevel">Runs after start-up, to change progress or catalogues before the level loads.</param>
     public BattleGame(
         ECharacterId[]? heroes = null, List<WaveOfEnemiesConfigs>? waves = null, bool shippedWaves = false, int chapter = 0, int level = 0,
-        Action<BattleGame>? beforeLevel = null)
+        Action<BattleGame>? beforeLevel = null, bool isDebug = false)
+        : base(configure: options => options with { IsDebug = isDebug })
     {
         this.Narrative.NarrativeEnabled = false;
         Progress.Settings.UltimateAnimationMode = EUltimateAnimationMode.Never;

@@ -1,3 +1,4 @@
+using Fivefold.Content.Debug;
 using Fivefold.Content.Enemies;
 using Fivefold.Content.Grounds;
 using Fivefold.Content.Scenes;
@@ -47,6 +48,7 @@ public static class LevelScene
             Fence.Round(level.Area, Grounds[chapter.OriginalIndex].Fence),
             EnemySpawner.Build(level, BossPoint, out var spawnService),
             Stick.Build(out var joystick),
+            FormationButtons.Build(),
             AimingScreen.Build(out var aimingOverlay))
         .With(new SkillAimingService { AimingOverlay = aimingOverlay, AimTargetPrefab = AimingScreen.Marker }, out var aimingService)
         .With(new InGameEntryPoint(), out var entryPoint)

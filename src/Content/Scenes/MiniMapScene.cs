@@ -1,6 +1,7 @@
 using Fivefold.Content.Battle;
 using Fivefold.Content.Tutorial;
 using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Debug;
 using Fivefold.Game.Foundation.Boot;
 using Fivefold.Game.Foundation.Installers;
 using Fivefold.Game.Tutorial;
@@ -35,6 +36,7 @@ public static class MiniMapScene
             Controls(out var joystick, out var input),
             new SceneObject("MapRoot").As(out var mapRoot))
         .With(new MapRootInitializer { MiniMapRoot = mapRoot.Transform }, out var rootInitializer)
+        .With(new MinimapCheats())
         .With(new MiniMapEntryPoint(), out var entryPoint)
         .With(
             new MiniMapTutorialInstaller { TutorialBehavior = TutorialTemplates.Behavior },

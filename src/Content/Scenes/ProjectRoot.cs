@@ -1,3 +1,4 @@
+using Fivefold.Content.Debug;
 using Fivefold.Game.Analytics;
 using Fivefold.Game.Foundation.Installers;
 using Fivefold.Game.Foundation.Remote;
@@ -16,7 +17,8 @@ public static class ProjectRoot
             AudioService = new("AudioService", () => new SceneObject().With(new AudioService())),
             AnalyticsService = new("AnalyticsService", Analytics),
             FirebaseRemoteConfigService = new("RemoteConfigService", RemoteConfig),
-        });
+        })
+        .WithChildren(Engine.Current.App.IsDebug ? DebugPanelLook.Build() : null);
 
     private static SceneObject Analytics() => new SceneObject()
         .With(new FirebaseAnalyticsController(), out var events)

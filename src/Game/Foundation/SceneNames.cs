@@ -6,4 +6,6 @@ public static class SceneNames
     public const string Boot = "Boot";
     public const string MainMenu = "MainMenu";
     public const string MiniMap = "MiniMap";
+    public const string VfxCrashTest = "VfxCrashTest";
+    public const string AnimationDebug = "AnimationDebug";
 }

@@ -127,7 +127,7 @@ public sealed class Character : Component
         Log.Info($"Character {SceneObject.Name} killed!!");
         SetComponentsState(false);
         Physics.DeactivatePhysics();
-        if (CharacterAnimatorController is { } animator)
+        if (CharacterAnimatorController is { } animator && SceneObject.IsActiveInHierarchy)
         {
             StartRoutine(Die(animator));
             return;

@@ -3,6 +3,7 @@ using Fivefold.Game.Combat.Heroes;
 using Fivefold.Game.Combat.Shockwaves;
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Combat.Weapons;
+using Fivefold.Game.Debug;
 using Fivefold.Game.Enemies;
 using Fivefold.Game.Enemies.Animation;
 using Fivefold.Game.Enemies.Bosses;
@@ -68,5 +69,6 @@ public sealed class InGameInstaller : Installer
         container.Bind<SkillFactory>().As<ISkillFactory>();
         container.Bind<UltBarService>().AsSelf().As<IDisposable>().Eager();
         container.Bind<ShockwaveService>().AsSelf().AsInterfaces().Eager();
+        container.Bind<CheatOptionsInGameService>().FromNewObject().Eager();
     }
 }

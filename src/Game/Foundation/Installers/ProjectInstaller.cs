@@ -1,5 +1,6 @@
 using Fivefold.Game.Analytics;
 using Fivefold.Game.Combat.Targeting;
+using Fivefold.Game.Debug;
 using Fivefold.Game.Foundation.Boot;
 using Fivefold.Game.Foundation.Remote;
 using Fivefold.Game.Foundation.Transitions;
@@ -62,5 +63,6 @@ public sealed class ProjectInstaller : Installer
         container.Bind<VibrationService>().Eager();
         container.Bind<SkillDescriptionService>();
         container.Bind<TemporalNarrativeCameraDisabler>().AsSelf().AsInterfaces().Eager();
+        container.Bind<CheatOptionsProvider>().AsSelf().As<IInitializable>().Eager();
     }
 }
