@@ -41,8 +41,10 @@ public class BattleCheatTests
     [Fact]
     public void A_lone_hero_survives_and_can_be_armed()
     {
-        using var game = new BattleGame([Odran], isDebug: true);
-        game.Choose("Selected Character Id", "Odran");
+        using var game = new BattleGame([Sefa], isDebug: true);
+        game.Use("Fill Ult Bar");
+        game.StepUntil(() => game.Stage == EUltBarStageType.ULT1, timeoutSeconds: 2f);
+        game.Choose("Selected Character Id", "Sefa");
         game.Use("Remove Character");
         game.Enter("Character Number", "2");
         game.Use("Use Character Ultimate");
@@ -52,12 +54,10 @@ public class BattleCheatTests
         game.Use("Use Character Ultimate");
         game.Choose("Selected Drone Skill Type", "Sky Laser");
         game.Use("Add Selected Drone Skill");
-        game.Use("Fill Ult Bar");
 
         Assert.False(game.Leader.CharacterSkills.UltimateSkill.CanActivate());
         Assert.Single(game.Resolve<IDroneSkillsService>().ActiveDroneSkills);
         Assert.NotNull(game.Resolve<IDroneService>().GetActiveDrone());
-        game.StepUntil(() => game.Stage != EUltBarStageType.Charging, timeoutSeconds: 2f);
     }
 
     [Fact]

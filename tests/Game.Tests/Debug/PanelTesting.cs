@@ -24,8 +24,7 @@ public static class PanelTesting
             if (!game.Panel.IsOpen)
                 game.Press(Key.F1);
             var list = game.Panel.List.SceneObject;
-            var control = list.AllInChildren<RectTransform>().First(row => row.SceneObject.Name == title && row.Parent != list.Transform)
-                .SceneObject.FindInChildren<T>()!;
+            var control = list.AllInChildren<T>().First(found => $"{found.SceneObject}/".Contains($"/{title}/"));
             list.FindInParents<ScrollView>()!.CenterOn(control.RectTransform);
             return control;
         }
