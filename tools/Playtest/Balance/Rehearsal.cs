@@ -35,8 +35,8 @@ internal sealed record Rehearsal(int Level, int Seed)
             using var engine = new Engine(new EngineOptions { DataFolder = folder.FullName, Seed = Seed });
             string? error = null;
             engine.Log.Written += entry => error ??= entry.Level == LogLevel.Error ? entry.ToString() : null;
-            var level = Enter(engine);
-            return Fight(engine, level, watch) with { Error = error };
+            var level = Enter(engine, out var power);
+            return Fight(engine, level, watch) with { Power = power, Error = error };
         }
         finally
         {
@@ -54,7 +54,7 @@ internal sealed record Rehearsal(int Level, int Seed)
         }
     }
 
-    private LevelData Enter(Engine engine)
+    private LevelData Enter(Engine engine, out int power)
     {
         engine.Preferences.SetInt(UserConsentContext.GdprKey, 1);
         engine.Scenes.Register(Wings, UiRoot.Template.Untyped.Build);
@@ -64,7 +64,9 @@ internal sealed record Rehearsal(int Level, int Seed)
         var services = engine.Scenes.Active.Container;
         var catalogues = services.Resolve<IStaticDataService>();
         services.Resolve<NarrativeService>().NarrativeEnabled = false;
-        new TypicalProgress(services.Resolve<IProgressDataService>(), catalogues).Reach(this);
+        var player = new TypicalProgress(services.Resolve<IProgressDataService>(), catalogues, services.Resolve<CharacterStatsService>());
+        player.Reach(this);
+        power = player.Power;
 
         var level = catalogues.ChaptersStaticData.Chapters.SelectMany(chapter => chapter.Levels).ElementAt(Level - 1);
         services.Resolve<SceneLoaderService>().Load(level.SceneName);
@@ -86,12 +88,14 @@ internal sealed record Rehearsal(int Level, int Seed)
             engine.Step(FrameTime);
             lowest = MathF.Min(lowest, Health());
         }
-        return new Outcome(level, states.ActiveState is WinState, Time.Now - start, Health(), lowest, squad.GetCombatPoints(), pilot.UltimatesFired);
+        return new Outcome(level, states.ActiveState is WinState, Time.Now - start, Health(), lowest, pilot.UltimatesFired);
     }
 
     /// <param name="Health">The squad's at the end, from 0 to 1.</param>
-    public sealed record Outcome(LevelData Level, bool IsWon, float Seconds, float Health, float LowestHealth, int Power, int Ultimates)
+    public sealed record Outcome(LevelData Level, bool IsWon, float Seconds, float Health, float LowestHealth, int Ultimates)
     {
+        public int Power { get; init; }
+
         /// <summary>The first that was logged.</summary>
         public string? Error { get; init; }
     }

@@ -1,3 +1,4 @@
+using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Progress.Records;
@@ -6,8 +7,13 @@ using Fivefold.Game.Progress.Rewards;
 namespace Fivefold.Playtest.Balance;
 
 /// <summary>Turns a new game into that of a player who has come to a level, and has spent the earlier levels' pay evenly on the squad.</summary>
-internal sealed class TypicalProgress(IProgressDataService progress, IStaticDataService catalogues)
+internal sealed class TypicalProgress(IProgressDataService progress, IStaticDataService catalogues, CharacterStatsService stats)
 {
+    private readonly List<CharacterData> _squad = [];
+
+    /// <summary>As the battle-start screen shows it.</summary>
+    public int Power => _squad.Sum(PowerOf);
+
     public void Reach(Rehearsal rehearsal)
     {
         var (campaign, beginners, levels) = (catalogues.ChaptersStaticData, catalogues.BeginnerHeroesData, progress.LevelsProgress);
@@ -18,45 +24,49 @@ internal sealed class TypicalProgress(IProgressDataService progress, IStaticData
         }
 
         var joined = beginners.BeginnerHeroes.Where(entry => entry.Key <= rehearsal.Level).SelectMany(entry => entry.Value);
-        var squad = Enlist(rehearsal.Heroes ?? joined.Select(hero => hero.CharacterId));
+        Enlist(rehearsal.Heroes ?? joined.Select(hero => hero.CharacterId));
         if (rehearsal.Level <= beginners.BeginnerCompletedAtLevel || rehearsal.Spending <= 0f)
             return;
 
         var pay = campaign.Chapters.SelectMany(chapter => chapter.Levels).Take(rehearsal.Level - 1).SelectMany(level => level.Rewards).ToList();
         var coins = pay.OfType<CurrencyRewardData>().Where(reward => reward.Type == ECurrencyType.Soft).Sum(reward => reward.Amount);
-        Train(squad, coins * rehearsal.Spending);
-        Equip(squad, pay.OfType<ItemRewardData>().Reverse());
+        Train(coins * rehearsal.Spending);
+        Equip(pay.OfType<ItemRewardData>().Reverse());
     }
 
-    private List<CharacterData> Enlist(IEnumerable<ECharacterId> ids)
+    private int PowerOf(CharacterData saved)
+    {
+        var hero = CharacterModel.Of(saved, catalogues);
+        return CombatPoints.CountValue(hero.Config.CharacterBaseStats, saved.Level, stats.GetStats(saved.Id, withItems: true), hero.WeaponData!.StatsData);
+    }
+
+    private void Enlist(IEnumerable<ECharacterId> ids)
     {
         progress.SquadData.SelectedSquad.Clear();
-        List<CharacterData> squad = [];
         foreach (var id in ids)
         {
             if (progress.CharactersInventory.GetCharacter(id) is not { } hero)
                 progress.CharactersInventory.AddCharacter(hero = new CharacterData(id, 1));
             progress.SquadData.TryAdd(id);
-            squad.Add(hero);
+            _squad.Add(hero);
         }
-        return squad;
     }
 
-    private void Train(List<CharacterData> squad, float coins)
+    private void Train(float coins)
     {
         var costs = catalogues.CharactersStaticData.CharacterUpgradeData;
-        while (squad.MinBy(hero => hero.Level) is { } pupil && costs.GetUpgradeData(pupil.Level, out var cost) && cost.Soft <= coins)
+        while (_squad.MinBy(hero => hero.Level) is { } pupil && costs.GetUpgradeData(pupil.Level, out var cost) && cost.Soft <= coins)
         {
             coins -= cost.Soft;
             pupil.ReachLevel(pupil.Level + 1);
         }
     }
 
-    private void Equip(List<CharacterData> squad, IEnumerable<ItemRewardData> bestFirst)
+    private void Equip(IEnumerable<ItemRewardData> bestFirst)
     {
         foreach (var item in bestFirst.Select(reward => catalogues.ItemsStaticData.GetItem(reward.Id)).OfType<ItemStaticData>())
         {
-            var wearer = squad.Find(hero => hero.ItemsData[item.Slot] is null
+            var wearer = _squad.Find(hero => hero.ItemsData[item.Slot] is null
                 && catalogues.CharactersStaticData.CharactersData[hero.Id].CharacterBaseStats.Class == item.Class);
             wearer?.ItemsData[item.Slot] = new ItemData { Id = item.Id, Amount = 1 };
         }

@@ -15,8 +15,13 @@ namespace Fivefold.Playtest.Bots;
 internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = false)
 {
     private const float GlanceSeconds = 0.2f;
-    private const float SecondsBetweenClicks = 0.7f;
-    private const float SecondsBetweenLeaders = 1.5f;
+    private const float SecondsBetweenClicks = 1f;
+    private const float SecondsBetweenLeaders = 2.5f;
+
+    /// <summary>How long a click, or now and then a stray thought, keeps the eyes off the field.</summary>
+    private const float LapseSeconds = 0.7f;
+
+    private const float LapseChance = 0.07f;
     private const float FightingDistance = 9f;
     private const float StrikeRadius = 3.5f;
 
@@ -25,6 +30,7 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
     private readonly Random _random = new(seed);
     private readonly Scene _scene = engine.Scenes.Active;
     private (BattleView View, Footwork Footwork)? _battle;
+    private Vector2 _intent;
     private float _nextGlance;
     private float _nextClick;
     private float _nextLeader;
@@ -37,8 +43,8 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
             return;
         _nextGlance = Time.RealNow + GlanceSeconds;
 
-        if (engine.Scenes.Active != _scene || _scene.Container.Resolve<SquadProvider>() is not { Initialized: true, Squad: { IsGameplayFinished: false } squad }
-            || squad.AliveCharactersIndexes.Count == 0)
+        if (engine.Scenes.Active != _scene || _scene.Container.Resolve<SquadProvider>() is not { Initialized: true, Squad: var squad }
+            || squad.IsGameplayFinished || squad.AliveCharactersIndexes.Count == 0)
         {
             LetGo();
             return;
@@ -46,9 +52,16 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
 
         var (view, footwork) = _battle ??= Meet(squad);
         view.Look();
-        Walk(footwork.Choose());
-        if (Time.RealNow >= _nextClick && (SkipClip() || AimStrike(view) || ChangeLeader(view) || FireUltimate(view)))
+
+        // The hands are a glance behind the eyes.
+        Walk(_intent);
+        _intent = footwork.Choose(_intent, GlanceSeconds);
+
+        var hasClicked = Time.RealNow >= _nextClick && (SkipClip() || AimStrike(view) || ChangeLeader(view) || FireUltimate(view));
+        if (hasClicked)
             _nextClick = Time.RealNow + SecondsBetweenClicks;
+        if (hasClicked || _random.NextSingle() < LapseChance)
+            _nextGlance = Time.RealNow + LapseSeconds;
     }
 
     /// <summary>Releases the keys, for a caller that takes over.</summary>

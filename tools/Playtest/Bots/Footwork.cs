@@ -14,17 +14,17 @@ internal sealed class Footwork(BattleView view, Random random)
     private static readonly Vector2[] Directions =
         [Vector2.Zero, new(0, 1), new(1, 1), new(1, 0), new(1, -1), new(0, -1), new(-1, -1), new(-1, 0), new(-1, 1)];
 
-    private Vector2 _last;
-
     private float SquadRadius => view.Squad.AliveCharactersIndexes.Count switch { 1 => 0.5f, 2 => 1.4f, 3 => 1.8f, _ => 2.2f };
 
-    /// <summary>Each part is -1, 0 or 1.</summary>
-    public Vector2 Choose()
+    /// <summary>The direction to take once the present one has been kept for a while longer. Each part is -1, 0 or 1.</summary>
+    public Vector2 Choose(Vector2 present, float delay)
     {
-        var goal = ChooseGoal();
-        return _last = Directions.MinBy(direction =>
-            Strides.Min(stride => Cost(direction, stride, goal)) + (direction == _last ? 0f : 1.5f) + random.NextSingle() * 2f);
+        var (start, goal) = (view.Position + Velocity(present) * delay, ChooseGoal());
+        return Directions.MinBy(direction =>
+            Strides.Min(stride => Cost(start, direction, stride, goal)) + (direction == present ? 0f : 2f) + random.NextSingle() * 3f);
     }
+
+    private Vector2 Velocity(Vector2 direction) => direction == default ? default : Vector2.Normalize(direction) * view.Squad.SquadMovement.Speed;
 
     private Goal ChooseGoal()
     {
@@ -45,10 +45,9 @@ internal sealed class Footwork(BattleView view, Random random)
 
     private Vector2? Nearest(IEnumerable<Vector2> points) => points.Select(point => (Vector2?)point).MinBy(point => DistanceTo(point!.Value));
 
-    private float Cost(Vector2 direction, float stride, Goal goal)
+    private float Cost(Vector2 point, Vector2 direction, float stride, Goal goal)
     {
-        var step = direction == default ? default : Vector2.Normalize(direction) * view.Squad.SquadMovement.Speed * Tick;
-        var (point, radius, cost) = (view.Position, SquadRadius, 0f);
+        var (step, radius, cost) = (Velocity(direction) * Tick, SquadRadius, 0f);
         for (var seconds = Tick; seconds <= Horizon; seconds += Tick)
         {
             point = Confine(seconds <= stride ? point + step : point, out var room);
