@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Fivefold.Playtest.Balance;
 
@@ -25,12 +26,12 @@ internal static class BalanceReport
                 from level in Enumerable.Range(given.GetValue(first), given.GetValue(last) - given.GetValue(first) + 1)
                 from seed in Enumerable.Range(1, given.GetValue(seeds))
                 select new Rehearsal(level, seed) { Spending = given.GetValue(spending), Heroes = squad, StandsStill = given.GetValue(still) };
-            return Print([.. rehearsals], given.GetValue(jobs));
+            Print([.. rehearsals], given.GetValue(jobs));
         });
         return command;
     }
 
-    private static int Print(Rehearsal[] rehearsals, int jobs)
+    private static void Print(Rehearsal[] rehearsals, int jobs)
     {
         var outcomes = new Rehearsal.Outcome[rehearsals.Length];
         Parallel.For(0, outcomes.Length, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i => outcomes[i] = rehearsals[i].Play());
@@ -38,14 +39,10 @@ internal static class BalanceReport
         Console.WriteLine("level      won  seconds  health  lowest  ultimates  power  recommended");
         foreach (var tries in outcomes.GroupBy(outcome => outcome.Level.SceneName))
         {
-            Console.WriteLine(FormattableString.Invariant(
-                $"{tries.Key}  {tries.Count(t => t.IsWon)}/{tries.Count()}  {tries.Average(t => t.Seconds),7:F0}  {tries.Average(t => t.Health),6:P0}")
-                + FormattableString.Invariant($"  {tries.Average(t => t.LowestHealth),6:P0}  {tries.Average(t => t.Ultimates),9:F1}")
-                + FormattableString.Invariant($"  {tries.First().Power,5}  {tries.First().Level.RecommendedCP,11}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{tries.Key}  {tries.Count(t => t.IsWon)}/{tries.Count()}  {tries.Average(t => t.Seconds),7:F0}"
+                + $"  {tries.Average(t => t.Health),6:P0}  {tries.Average(t => t.LowestHealth),6:P0}  {tries.Average(t => t.Ultimates),9:F1}"
+                + $"  {tries.First().Power,5}  {tries.First().Level.RecommendedCP,11}"));
         }
-
-        var errors = outcomes.Select(outcome => outcome.Error).OfType<string>().Distinct().ToList();
-        errors.ForEach(Console.Error.WriteLine);
-        return errors.Count == 0 ? 0 : 1;
     }
 }

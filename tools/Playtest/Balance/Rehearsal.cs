@@ -1,4 +1,3 @@
-using Fivefold.Content;
 using Fivefold.Content.Scenes;
 using Fivefold.Game.Analytics.Zelkor;
 using Fivefold.Game.Combat.Squads;
@@ -6,6 +5,7 @@ using Fivefold.Game.Foundation.States;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Story;
+using Fivefold.Game.Tutorial.Configs;
 using Fivefold.Playtest.Bots;
 
 namespace Fivefold.Playtest.Balance;
@@ -15,7 +15,6 @@ namespace Fivefold.Playtest.Balance;
 internal sealed record Rehearsal(int Level, int Seed)
 {
     private const string Wings = "Wings";
-    private const float FrameTime = 0.02f;
     private const float TimeLimit = 360f;
 
     /// <summary>The share of the earlier levels' coins that went into hero levels. At 0 nothing is worn either.</summary>
@@ -29,74 +28,39 @@ internal sealed record Rehearsal(int Level, int Seed)
     /// <param name="watch">Runs before each frame of the battle.</param>
     public Outcome Play(Action<Engine>? watch = null)
     {
-        var folder = Directory.CreateTempSubdirectory("fivefold-rehearsal-");
-        try
-        {
-            using var engine = new Engine(new EngineOptions { DataFolder = folder.FullName, Seed = Seed });
-            string? error = null;
-            engine.Log.Written += entry => error ??= entry.Level == LogLevel.Error ? entry.ToString() : null;
-            var level = Enter(engine, out var power);
-            return Fight(engine, level, watch) with { Power = power, Error = error };
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
-
-    private static void StepUntil(Engine engine, Func<bool> condition)
-    {
-        for (var waited = 0f; !condition(); waited += FrameTime)
-        {
-            if (waited > TimeLimit)
-                throw new TimeoutException($"The game stalled in {engine.Scenes.Active.Name}.");
-            engine.Step(FrameTime);
-        }
-    }
-
-    private LevelData Enter(Engine engine, out int power)
-    {
-        engine.Preferences.SetInt(UserConsentContext.GdprKey, 1);
-        engine.Scenes.Register(Wings, UiRoot.Template.Untyped.Build);
-        GameContent.Boot(engine, Wings);
-        StepUntil(engine, () => engine.Scenes.Active.Name == Wings);
-
-        var services = engine.Scenes.Active.Container;
-        var catalogues = services.Resolve<IStaticDataService>();
-        services.Resolve<NarrativeService>().NarrativeEnabled = false;
-        var player = new TypicalProgress(services.Resolve<IProgressDataService>(), catalogues, services.Resolve<CharacterStatsService>());
+        using var game = new Playthrough(Seed);
+        StartQuietly(game);
+        var player = new TypicalProgress(game.Resolve<IProgressDataService>(), game.Catalogues, game.Resolve<CharacterStatsService>());
         player.Reach(this);
-        power = player.Power;
 
-        var level = catalogues.ChaptersStaticData.Chapters.SelectMany(chapter => chapter.Levels).ElementAt(Level - 1);
-        services.Resolve<SceneLoaderService>().Load(level.SceneName);
-        StepUntil(engine, () => engine.Scenes.Active.Name == level.SceneName && engine.Scenes.Active.Container.Resolve<SquadProvider>().Initialized);
-        return level;
+        var level = game.Catalogues.ChaptersStaticData.Chapters.SelectMany(chapter => chapter.Levels).ElementAt(Level - 1);
+        game.Resolve<SceneLoaderService>().Load(level.SceneName);
+        game.WaitUntil(() => game.Scene.Name == level.SceneName && game.Resolve<SquadProvider>().Initialized);
+
+        var (states, squad, power) = (game.Resolve<GameStateMachine>(), game.Resolve<SquadProvider>().Squad, player.Power);
+        var (pilot, start, health, lowest) = (new BattlePilot(game.Engine, Seed, StandsStill), Time.Now, 1f, 1f);
+        for (var end = game.Seconds + TimeLimit; states.ActiveState is not (WinState or FailState) && game.Seconds < end;)
+        {
+            watch?.Invoke(game.Engine);
+            pilot.Act();
+            game.Step();
+            health = squad.CharactersInSquad.Average(hero => hero.Health.HealthPercent);
+            lowest = MathF.Min(lowest, health);
+        }
+        return new Outcome(level, states.ActiveState is WinState, Time.Now - start, health, lowest, power, pilot.UltimatesFired);
     }
 
-    private Outcome Fight(Engine engine, LevelData level, Action<Engine>? watch)
+    /// <summary>Into an empty scene, without consent popup, stories and tutorials.</summary>
+    private static void StartQuietly(Playthrough game)
     {
-        var services = engine.Scenes.Active.Container;
-        var (states, squad) = (services.Resolve<GameStateMachine>(), services.Resolve<SquadProvider>().Squad);
-        var (pilot, start, lowest) = (new BattlePilot(engine, Seed, StandsStill), Time.Now, 1f);
-        float Health() => squad.CharactersInSquad.Average(hero => hero.Health.HealthPercent);
-
-        for (var waited = 0f; states.ActiveState is not (WinState or FailState) && waited < TimeLimit; waited += FrameTime)
-        {
-            watch?.Invoke(engine);
-            pilot.Act();
-            engine.Step(FrameTime);
-            lowest = MathF.Min(lowest, Health());
-        }
-        return new Outcome(level, states.ActiveState is WinState, Time.Now - start, Health(), lowest, pilot.UltimatesFired);
+        game.Engine.Preferences.SetInt(UserConsentContext.GdprKey, 1);
+        game.Engine.Assets.Provide("StaticData/TutorialStaticData", new TutorialStaticData());
+        game.Engine.Scenes.Register(Wings, UiRoot.Template.Untyped.Build);
+        game.Start(Wings);
+        game.WaitUntil(() => game.Scene.Name == Wings);
+        game.Resolve<NarrativeService>().NarrativeEnabled = false;
     }
 
     /// <param name="Health">The squad's at the end, from 0 to 1.</param>
-    public sealed record Outcome(LevelData Level, bool IsWon, float Seconds, float Health, float LowestHealth, int Ultimates)
-    {
-        public int Power { get; init; }
-
-        /// <summary>The first that was logged.</summary>
-        public string? Error { get; init; }
-    }
+    public sealed record Outcome(LevelData Level, bool IsWon, float Seconds, float Health, float LowestHealth, int Power, int Ultimates);
 }

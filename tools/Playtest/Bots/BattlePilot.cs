@@ -52,6 +52,11 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
 
         var (view, footwork) = _battle ??= Meet(squad);
         view.Look();
+        if (IsHopeless(view) && Time.Scale > 0f)
+        {
+            LetGo();
+            return;
+        }
 
         // The hands are a glance behind the eyes.
         Walk(_intent);
@@ -66,6 +71,14 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
 
     /// <summary>Releases the keys, for a caller that takes over.</summary>
     public void LetGo() => Walk(Vector2.Zero);
+
+    /// <summary>Nobody is left who can hurt the last enemies, so a player would give up and not run for ever.</summary>
+    private static bool IsHopeless(BattleView view)
+    {
+        var elements = view.Squad.CharactersInSquad.Where(hero => !hero.IsDead).Select(hero => hero.Stats.ElementalType).Append(EElementalType.None);
+        var bosses = view.Foes.FindAll(foe => foe.EndsLevel);
+        return bosses.Count > 0 && !bosses.Exists(boss => elements.Contains(boss.Element));
+    }
 
     private static float WeightNear(BattleView view, Vector2 point, float radius, Func<Foe, bool> counts) =>
         view.Foes.Where(foe => counts(foe) && Vector2.Distance(foe.Position, point) < radius).Sum(foe => foe.Weight);
