@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Fivefold.Game.Analytics.Zelkor;
+using Fivefold.Game.Analytics.Zelkor.Steps;
 using Fivefold.Game.Enemies;
 using Fivefold.Game.Enemies.Bosses;
 using Fivefold.Game.Enemies.Bosses.Projectiles;
