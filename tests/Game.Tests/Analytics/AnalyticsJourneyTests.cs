@@ -39,7 +39,10 @@ public sealed class AnalyticsJourneyTests
         Leave(game, WaitFor<FailScreenView>(game).RetryButton);
         game.Click(game.Find<HUDView>().PauseButton);
         Leave(game, game.Find<PauseScreenView>().RetryButton);
-        Expect(game, "level_start(*, level_count=2, *)", "level_finish(*, level_count=2, *, result=retry, *)", "level_start(*, level_count=3, *)");
+        Expect(game,
+            "level_start(*, level_count=2, *)",
+            "level_finish(*, level_count=2, *, result=retry, *)",
+            "level_start(*, level_count=3, *)");
 
         game.Record.AccountData.XP = 99;
         game.Ui.Hud.OnWinButtonClicked();
@@ -59,7 +62,9 @@ public sealed class AnalyticsJourneyTests
         game.Click(game.OpenRecruit(tickets: 2, gems: 0).SingleRecruitButton);
         game.Click(game.Find<RecruitAnimationScreenView>().SkipAllButton);
         game.Click(game.Find<RecruitResultScreenView>().RecruitAgainButton);
-        Expect(game, "recruit_button_pressed(recruit_type=x1, currency_type=ticket, *, retry_pressed=0)", "recruit_button_pressed(*, retry_pressed=1)");
+        Expect(game,
+            "recruit_button_pressed(recruit_type=x1, currency_type=ticket, *, retry_pressed=0)",
+            "recruit_button_pressed(*, retry_pressed=1)");
 
         levels.HiddenRewardCollected(0, "depot-island");
         game.Win(levelCount: 3);
@@ -72,7 +77,10 @@ public sealed class AnalyticsJourneyTests
         game.Win(levelCount: 15);
         game.OpenScene("Level_4_6");
         game.Ui.Hud.OnWinButtonClicked();
-        Expect(game, "level_start(level_number=20, *)", "level_finish(level_number=20, *, level_loop=1, *)", "chapter_complete(chapter_number=4, loot=0)");
+        Expect(game,
+            "level_start(level_number=20, *)",
+            "level_finish(level_number=20, *, level_loop=1, *)",
+            "chapter_complete(chapter_number=4, loot=0)");
     }
 
     private void LookAfterAHero(ProgressGame game)

@@ -29,6 +29,7 @@ public sealed class ShippedTutorialTests
         Lessons.Follow(game, id);
 
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(" skips ", StringComparison.Ordinal));
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith("[Analytics] tutorial(", StringComparison.Ordinal));
         game.StepUntil(() => game.IsScreenClear || id == "ultimate", timeoutSeconds: 1f);
     }
 

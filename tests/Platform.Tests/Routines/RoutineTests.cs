@@ -54,7 +54,8 @@ public class RoutineTests
     {
         using var game = new TestEngine();
         var firedAt = 0;
-        game.Spawn(new Owner()).StartRoutine(After(null, () => Observable.Timer(TimeSpan.FromSeconds(0.1)).Subscribe(_ => firedAt = Time.Frame)));
+        var timer = Observable.Timer(TimeSpan.FromSeconds(0.1));
+        game.Spawn(new Owner()).StartRoutine(After(null, () => timer.Subscribe(_ => firedAt = Time.Frame)));
         game.Step(10);
 
         Assert.Equal(6, firedAt);

@@ -54,6 +54,13 @@ public sealed class FloatingNumbers : Renderer
         }
     }
 
+    // Or the slot would keep the whole of the last battle in memory.
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Engine.Current.Local<Slot>().Numbers = null;
+    }
+
     private sealed class Slot
     {
         public FloatingNumbers? Numbers { get; set; }
