@@ -47,8 +47,7 @@ internal sealed unsafe class GpuMesh : IDisposable
                 Rlgl.EnableVertexArray(chunk.Array);
                 for (var i = 0u; i < InstanceAttributes; i++)
                 {
-                    var floats = i == InstanceAttributes - 1 ? 2 : 4;
-                    Gpu.FloatAttribute(FirstInstanceAttribute + i, floats, sizeof(MeshInstance), first * sizeof(MeshInstance) + (int)i * sizeof(Vector4));
+                    Gpu.FloatAttribute(FirstInstanceAttribute + i, 4, sizeof(MeshInstance), first * sizeof(MeshInstance) + (int)i * sizeof(Vector4));
                     Rlgl.SetVertexAttributeDivisor(FirstInstanceAttribute + i, 1);
                 }
                 Rlgl.DrawVertexArrayElementsInstanced(0, withHull ? chunk.IndexCount : chunk.BodyCount, null, count);

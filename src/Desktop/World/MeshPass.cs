@@ -68,7 +68,7 @@ internal sealed unsafe class MeshPass : IDisposable
     private ShaderProgram ProgramFor(in MeshStyle style)
     {
         var surface = style.Surface == Surface.Faded ? Surface.Solid : style.Surface;
-        var motion = style.Baked is not null ? "BAKED" : style.IsPosed ? "POSED" : "STILL";
+        var motion = style.IsCrossfading ? "CROSSFADING" : style.Baked is not null ? "BAKED" : style.IsPosed ? "POSED" : "STILL";
         if (!_programs.TryGetValue((surface, motion), out var program))
             _programs[(surface, motion)] = program = new ShaderProgram(MeshShaders.Vertex, MeshShaders.Fragment, surface.ToString(), motion);
         return program;

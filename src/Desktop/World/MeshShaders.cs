@@ -1,6 +1,6 @@
 namespace Fivefold.Desktop.World;
 
-/// <summary>Compiled with the name of a surface, and with POSED or BAKED for a mesh that moves.</summary>
+/// <summary>Compiled with the name of a surface, and with POSED, BAKED or CROSSFADING for a mesh that moves.</summary>
 internal static class MeshShaders
 {
     public const string Vertex = """
@@ -11,7 +11,7 @@ internal static class MeshShaders
         layout(location = 4) in mat3x4 placement;
         layout(location = 7) in vec4 tint;
         layout(location = 8) in vec4 hit;
-        layout(location = 9) in vec2 glowAndPose;
+        layout(location = 9) in vec4 glowAndPose; // then the outgoing frame and its weight
         uniform mat4 worldToClip;
         uniform vec4 eyeAndOutline; // towards the camera; the outline's width
         uniform sampler2D poses;
@@ -19,9 +19,16 @@ internal static class MeshShaders
         out vec4 albedo;
         out vec4 unlit; // laid over the lit colour by its alpha
 
-        vec4 posePixel(int offset) {
-            int pixel = int(glowAndPose.y) + offset;
+        vec4 pixelAt(int pixel) {
             return texelFetch(poses, ivec2(pixel & 255, pixel >> 8), 0);
+        }
+
+        vec4 posePixel(int offset) {
+        #if defined(CROSSFADING)
+            return mix(pixelAt(int(glowAndPose.y) + offset), pixelAt(int(glowAndPose.z) + offset), glowAndPose.w);
+        #else
+            return pixelAt(int(glowAndPose.y) + offset);
+        #endif
         }
 
         void main() {
@@ -31,7 +38,7 @@ internal static class MeshShaders
             mat3x4 bone = mat3x4(posePixel(first), posePixel(first + 1), posePixel(first + 2));
             p = vec4(p, 1) * bone;
             n = vec4(n, 0) * bone;
-        #elif defined(BAKED)
+        #elif defined(BAKED) || defined(CROSSFADING)
             p = posePixel(gl_VertexID * 2).xyz;
             n = posePixel(gl_VertexID * 2 + 1).xyz;
         #endif

@@ -35,6 +35,8 @@ public sealed class BakedClip
 
     private int FramesPerTexture => BakedModel.PixelsPerTexture / (2 * VertexCount);
 
+    public int FrameAt(float seconds) => Math.Clamp((int)(seconds / Length * FrameCount), 0, FrameCount - 1);
+
     public (int PixelOffset, int TextureIndex) Locate(int frame) =>
         (2 * VertexCount * (frame % FramesPerTexture), FirstTexture + frame / FramesPerTexture);
 }

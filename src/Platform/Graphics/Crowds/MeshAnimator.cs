@@ -3,6 +3,8 @@ namespace Fivefold.Platform.Graphics.Crowds;
 /// <summary>Plays a baked model's clips on a renderer, one at a time. Each time it is enabled it starts over with the first.</summary>
 public class MeshAnimator : Component
 {
+    private Fade? _fade;
+
     public required MeshRenderer Renderer { get; init; }
     public required BakedModel Model { get; init; }
 
@@ -22,7 +24,7 @@ public class MeshAnimator : Component
     /// <summary>Seconds into the current clip.</summary>
     public float ClipTime { get; protected set; }
 
-    public int CurrentFrame => Math.Clamp((int)(ClipTime / CurrentClip.Length * CurrentClip.FrameCount), 0, CurrentClip.FrameCount - 1);
+    public int CurrentFrame => CurrentClip.FrameAt(ClipTime);
 
     /// <summary>Counts jumps in playback, so that a tick can tell when a listener has made one.</summary>
     private int Jumps { get; set; }
@@ -49,6 +51,15 @@ public class MeshAnimator : Component
         Play(IndexOf(name));
         if (normalizedTime >= 0f)
             SetTimeNormalized(normalizedTime);
+    }
+
+    /// <summary>Plays another clip, and blends into it from the current one, which runs on meanwhile.</summary>
+    public void Crossfade(string name, float duration)
+    {
+        var outgoing = new Fade(CurrentClip, ClipTime, IsPaused ? 0f : Speed, duration);
+        Play(name);
+        if (duration > 0f && CurrentClip != outgoing.Clip)
+            ShowFade(outgoing);
     }
 
     public virtual void Pause() => IsPaused = true;
@@ -78,6 +89,8 @@ public class MeshAnimator : Component
 
     protected internal override void OnAnimate()
     {
+        if (_fade is { } fade)
+            ShowFade(fade with { Elapsed = fade.Elapsed + Time.Delta });
         if (IsPaused || Time.Delta * Speed <= 0f)
             return;
 
@@ -111,6 +124,7 @@ public class MeshAnimator : Component
     private void ChangeClip(int index)
     {
         (CurrentIndex, ClipTime) = (index, 0f);
+        EndFade();
         OnClipChanged();
         Jump(0f);
     }
@@ -121,4 +135,23 @@ public class MeshAnimator : Component
         Jumps++;
         DisplayFrame(CurrentFrame);
     }
+
+    private void ShowFade(Fade fade)
+    {
+        if (fade.Elapsed >= fade.Duration)
+        {
+            EndFade();
+            return;
+        }
+
+        _fade = fade;
+        var time = fade.StartTime + fade.Elapsed * fade.Speed;
+        var (pixelOffset, textureIndex) = fade.Clip.Locate(fade.Clip.FrameAt(fade.Clip.IsLooping ? time % fade.Clip.Length : time));
+        Renderer.Outgoing = new OutgoingFrame(textureIndex * BakedModel.PixelsPerTexture + pixelOffset, 1f - fade.Elapsed / fade.Duration);
+    }
+
+    private void EndFade() => (_fade, Renderer.Outgoing) = (null, default);
+
+    /// <summary>The clip being left, with its time and speed at that moment.</summary>
+    private readonly record struct Fade(BakedClip Clip, float StartTime, float Speed, float Duration, float Elapsed = 0f);
 }

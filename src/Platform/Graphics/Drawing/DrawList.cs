@@ -58,14 +58,16 @@ public sealed class DrawList
         return batches[^1];
     }
 
-    public void AddMesh(MeshStyle style, in Matrix4x4 placement, Color color, Color hitColor = default, float glow = 0f, float posePixel = 0f)
+    public void AddMesh(
+        MeshStyle style, in Matrix4x4 placement, Color color, Color hitColor = default, float glow = 0f, float posePixel = 0f,
+        OutgoingFrame outgoing = default)
     {
         if (style.Surface == Surface.Solid && color.A < 1f)
             style = style with { Surface = Surface.Faded };
         if (!_meshes.TryGetValue(style, out var batch))
             _meshes[style] = batch = new MeshBatch(style);
         var rows = Matrix4x4.Transpose(placement);
-        batch.Add(new MeshInstance(rows.X, rows.Y, rows.Z, color, hitColor, glow, posePixel));
+        batch.Add(new MeshInstance(rows.X, rows.Y, rows.Z, color, hitColor, glow, posePixel, outgoing));
     }
 
     /// <summary>Gives the pose pixel for <see cref="AddMesh"/>.</summary>

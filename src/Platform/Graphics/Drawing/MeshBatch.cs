@@ -17,12 +17,18 @@ public enum Surface
     Fresnel,
 }
 
+/// <summary>The baked frame that a crossfade is leaving: where it starts in its texture, and its share of the pose.</summary>
+public readonly record struct OutgoingFrame(float PosePixel, float Weight);
+
 /// <summary>Laid out as the graphics card reads it: the three rows of the placement, then colours.</summary>
 /// <param name="PosePixel">Where the instance's bones or baked frame start in their texture.</param>
-public readonly record struct MeshInstance(Vector4 X, Vector4 Y, Vector4 Z, Color Color, Color HitColor, float Glow, float PosePixel);
+public readonly record struct MeshInstance(
+    Vector4 X, Vector4 Y, Vector4 Z, Color Color, Color HitColor, float Glow, float PosePixel, OutgoingFrame Outgoing);
 
 /// <summary>What the instances of one draw call have in common.</summary>
-public readonly record struct MeshStyle(Mesh Mesh, Surface Surface = Surface.Solid, bool IsPosed = false, BakedModel? Baked = null);
+/// <param name="IsCrossfading">Drawn apart, so that the rest of a crowd doesn't pay for reading two frames.</param>
+public readonly record struct MeshStyle(
+    Mesh Mesh, Surface Surface = Surface.Solid, bool IsPosed = false, BakedModel? Baked = null, bool IsCrossfading = false);
 
 public sealed class MeshBatch(MeshStyle style)
 {

@@ -13,6 +13,9 @@ public sealed class MeshRenderer(Model? model = null) : Renderer
     /// <summary>Shown in place of the model, at the frame that the material's pixel offset and texture index name.</summary>
     public BakedModel? Baked { get; set; }
 
+    /// <summary>Blended into the baked frame during a crossfade.</summary>
+    public OutgoingFrame Outgoing { get; set; }
+
     /// <summary>The radius of a blob shadow on the ground below the object; 0 for none.</summary>
     public float Shadow { get; set; }
 
@@ -36,8 +39,8 @@ public sealed class MeshRenderer(Model? model = null) : Renderer
         var posePixel = Baked is not null ? Material.TextureIndex * BakedModel.PixelsPerTexture + Material.PixelOffset
             : Animator is not null ? list.AddPose(Animator.Pose)
             : 0f;
-        var style = new MeshStyle(mesh, Surface, IsPosed: Baked is null && Animator is not null, Baked);
-        list.AddMesh(style, placement, color, Material.HitColor, Material.Glow, posePixel);
+        var style = new MeshStyle(mesh, Surface, IsPosed: Baked is null && Animator is not null, Baked, IsCrossfading: Outgoing.Weight > 0f);
+        list.AddMesh(style, placement, color, Material.HitColor, Material.Glow, posePixel, Outgoing);
     }
 
     private bool IsIn(in CameraView view, Mesh mesh, in Matrix4x4 placement)
