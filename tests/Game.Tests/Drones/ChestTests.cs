@@ -82,6 +82,20 @@ public class ChestTests
     }
 
     [Fact]
+    public void ALastDeathBeyondTheFenceDropsTheChestInsideIt()
+    {
+        using var game = WithChestWave(enemies: 1, seconds: 1f);
+        var enemy = game.Resolve<EnemiesService>().Enemies.Single();
+        var fence = new LevelWaves { Waves = [] }.Area.Max(corner => corner.X);
+
+        enemy.WaveHit();
+        enemy.SetPosition(new Vector3(fence + 8f, 0f, 0f));
+        game.StepUntil(() => game.Sounds.Contains("chest_drop"));
+
+        Assert.InRange(game.Find<Chest>().Transform.Position.X, fence - 1f, fence);
+    }
+
+    [Fact]
     public void AChestTouchedJustBeforeTheEndArmsNothing()
     {
         using var game = new DroneBattle();
