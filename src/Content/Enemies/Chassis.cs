@@ -35,9 +35,10 @@ public sealed record Chassis(string Name, MachineRig Rig, float Radius, float He
         Mass = 3f, Speed = 1.7f, TurnSpeed = 4f, CoinChance = 100, Wreck = EnemyEffects.LargeWreck, Slam = EnemyEffects.GroundSlam, Reach = 1.3f,
     };
 
+    /// <summary>So light that crawlers shove it aside: they would queue behind a line of shooters that stand still.</summary>
     public static Chassis Shooter { get; } = new("Shooter", new ShooterRig(), Radius: 0.6f, Height: 1.7f)
     {
-        Speed = 2.2f, TurnSpeed = 16f, CoinChance = 75, Wreck = EnemyEffects.SmallWreck,
+        Mass = 0.4f, Speed = 2.2f, TurnSpeed = 16f, CoinChance = 75, Wreck = EnemyEffects.SmallWreck,
     };
 
     public static Chassis Swarmer { get; } = new("Swarmer", new SwarmerRig(), Radius: 0.5f, Height: 1.1f) { CoinChance = 25 };

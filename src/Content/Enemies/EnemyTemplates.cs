@@ -92,6 +92,8 @@ public static class EnemyTemplates
                 SafeDistance = 3.5f, AttackRange = 6.5f, MinAngle = -40f, MaxAngle = 40f,
             }),
             NearestTarget = parts.Add(new NearestTarget()),
+            // Light as it is, a hit throws it no further than a crawler.
+            KnockBackForceMultiplier = chassis.Mass,
             DeathAnimation = Sinking(parts, depth: 1.2f, seconds: 0.6f),
             DeathVfxPrefab = chassis.Wreck, RewardDropChance = chassis.CoinChance,
             Collider = parts.Collider, EnemyAnimatorController = parts.Animator, HitEffect = parts.HitEffect, HitText = parts.HitText,

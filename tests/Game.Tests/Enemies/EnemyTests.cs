@@ -102,6 +102,17 @@ public class EnemyTests
     }
 
     [Fact]
+    public void ACrawlerGetsPastShootersThatStandInItsWay()
+    {
+        using var battle = new Skirmish();
+        battle.Spawn("Shooter", -0.7f, 6f);
+        battle.Spawn("Shooter", 0.7f, 6f);
+        var crawler = battle.Spawn("Crawler", 0f, 9f);
+
+        battle.StepUntil(() => battle.DistanceTo(crawler) < 3f, timeoutSeconds: 5f);
+    }
+
+    [Fact]
     public void StoppingHaltsTheLivingAndLeavesTheDeadAlone()
     {
         using var battle = new Skirmish();
