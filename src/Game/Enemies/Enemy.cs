@@ -57,6 +57,9 @@ public class Enemy : PoolElement, IDamageable, ISlowable, IKnockBackable, IShock
     /// <summary>False for a unit that a boss wave has cleared away: the registry still lists those.</summary>
     public bool IsOnField => SceneObject.IsActiveInHierarchy;
 
+    /// <summary>Whether weapons that fire by themselves should spend their shots on it.</summary>
+    public virtual bool IsTargetable => IsOnField && IsAlive;
+
     object? IShockwaveDamagable.Life => EnemyStats;
 
     protected EnemyStats EnemyStats { get; set; }

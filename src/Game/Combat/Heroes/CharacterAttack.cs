@@ -112,7 +112,7 @@ public sealed class CharacterAttack : Component
 
     private bool TryAcquireNewTarget()
     {
-        if (_enemyFinderService.FindNearestEnemyInRadius(_originTr.Position, Range) is { IsDead: false } enemy)
+        if (_enemyFinderService.FindNearestEnemyInRadius(_originTr.Position, Range) is { IsTargetable: true } enemy)
         {
             ChangeTrackingTarget(enemy);
             return true;

@@ -25,6 +25,7 @@ public sealed class Boss : Enemy
     private IDisposable? _everyUpdateCheck;
     private SimpleVfx _spawnedVfx;
     private SimpleVfx? _afterDeathSpawnedVfx;
+    private bool _hasFightBegun;
 
     /// <summary>Authored switched off; the fight's start switches it on.</summary>
     public required InjectedBehaviorTree BehaviorTree { get; init; }
@@ -45,10 +46,14 @@ public sealed class Boss : Enemy
 
     public string Name => _bossConfig.BossName;
 
+    /// <summary>Not while it lands: it is overhead or underground, and the heroes can't turn to it yet.</summary>
+    public override bool IsTargetable => _hasFightBegun && base.IsTargetable;
+
     private EnemyMovement Movement => EnemyMovement ?? throw new InvalidOperationException($"{this} needs a movement part.");
 
     public override void Init(EnemiesService enemiesService, Squad squad, EnemyConfig config, int level, int softReward)
     {
+        _hasFightBegun = false;
         ChargeDirectionMarker.Init(Transform);
         BossLander.OnLanded += OnLanded;
         BossLander.Init(Transform, Movement, Collider, EnemyAnimatorController);
@@ -73,6 +78,7 @@ public sealed class Boss : Enemy
 
     public void ReadyToFight()
     {
+        _hasFightBegun = true;
         EnemyAttack.SwitchState(true);
         BehaviorTree.Enabled = true;
     }

@@ -8,7 +8,7 @@ public sealed class FollowCamera : Component
     public required float Distance { get; init; }
 
     /// <summary>From the target to the point in the middle of the view.</summary>
-    public Vector3 Offset { get; init; }
+    public Vector3 Offset { get; set; }
 
     /// <summary>Seconds in which about two thirds of the way to the target are made up.</summary>
     public float Damping { get; init; } = 0.18f;

@@ -1,6 +1,9 @@
+using Fivefold.Content.Bosses;
+using Fivefold.Game.Combat.Projectiles;
 using Fivefold.Game.Enemies.Bosses;
 using Fivefold.Game.Enemies.Bosses.Projectiles;
 using Fivefold.Game.Foundation.States;
+using Fivefold.Game.Skills.Drones;
 
 namespace Fivefold.Game.Tests.Enemies.Bosses;
 
@@ -43,6 +46,59 @@ public class ShippedBossTests
                 Assert.InRange(Vector3.Distance(duel.Squad.Transform.Position, centre), 0f, 10.5f);
             }
             return shots;
+        }
+    }
+
+    [Theory]
+    [InlineData("Matriarch")]
+    [InlineData("Strider")]
+    public void NobodyWastesShotsOnABossThatIsStillLanding(string name)
+    {
+        using var duel = new BossDuel(name, BossDuel.FullSquad);
+        List<string> sounds = [];
+        duel.Engine.Audio.Played += sounds.Add;
+        Assert.True(duel.Resolve<IDroneSkillsService>().TryAddDroneSkill(EDroneSkillType.LaserStrike, out var laser));
+        laser.Activate();
+
+        duel.StepUntil(() =>
+        {
+            Assert.Empty(duel.FindAll<BaseProjectile>());
+            return duel.Boss.BehaviorTree.Enabled;
+        });
+        Assert.InRange(sounds.Count(duel.Catalogues.AudioClipsStaticData.DroneLaserStrikeId.Equals), 0, 1);
+
+        duel.StepUntil(() => duel.FindAll<BaseProjectile>().Count > 0, timeoutSeconds: 2f);
+    }
+
+    [Theory]
+    [InlineData(9.5f, 0f)]
+    [InlineData(-7f, 7f)]
+    public void TheBossAndTheWholeSquadShareTheScreen(float x, float z)
+    {
+        using var duel = BossDuel.Rehearsal(heroes: BossDuel.FullSquad);
+        duel.PutSquadAt(x, z);
+        duel.StepSeconds(3f);
+
+        var farSide = duel.Boss.Transform.Position - Vector3.Right * MathF.Sign(x) * 2.5f;
+        Assert.True(Camera.Main.View.Sees(farSide, 0f));
+        Assert.All(duel.Squad.CharactersInSquad, hero => Assert.True(Camera.Main.View.Sees(hero.Transform.Position, 0f)));
+    }
+
+    [Fact]
+    public void TheShippedShotsAndBossesKeepTheLimitsThatTheRulesRelyOn()
+    {
+        using var game = new TestGame();
+        foreach (var file in game.Engine.Assets.ListFiles("StaticData/Bosses/Shots", ".json"))
+        {
+            var shot = Assets.Load<BossProjectileConfig>(Path.ChangeExtension(file, null)).ProjectilePrefab.Authored;
+            Assert.True(shot is AOEBossProjectile ? shot.Rigidbody is { UseGravity: true } : shot.Rigidbody is null or { FreezeY: true }, file);
+        }
+
+        foreach (var look in BossLook.All)
+        {
+            var boss = Assert.IsType<Boss>(look.Config.Prefab.Authored);
+            Assert.True(boss.ProjectilesLauncher.LaunchRadius > 0f);
+            Assert.True(boss.ProjectilesLauncher.LaunchPoint.Position.Y > 1f);
         }
     }
 

@@ -50,12 +50,10 @@ public sealed class LaserStrikeDroneSkill(
             RetryNextTick();
     }
 
-    private static bool CanBeStruck(Enemy enemy) => enemy.IsOnField && enemy.IsAlive;
-
     private void ChooseTargets()
     {
         _targets.Clear();
-        if (enemiesService.Bosses is [var boss, ..] && CanBeStruck(boss))
+        if (enemiesService.Bosses is [{ IsTargetable: true } boss, ..])
         {
             _targets.AddRange(Enumerable.Repeat(boss, Data.LightingCount));
             return;
@@ -78,7 +76,7 @@ public sealed class LaserStrikeDroneSkill(
         visibilityService.GetVisibilityMask(CollectionsMarshal.AsSpan(_positions), _camera.WorldToViewportMatrix, visible);
         for (var i = 0; i < enemies.Count; i++)
         {
-            if (visible[i] == 1 && CanBeStruck(enemies[i]))
+            if (visible[i] == 1 && enemies[i].IsTargetable)
                 _targets.Add(enemies[i]);
         }
     }
@@ -87,7 +85,7 @@ public sealed class LaserStrikeDroneSkill(
     {
         for (var i = 0; i < _targets.Count && IsActive; i++)
         {
-            if (CanBeStruck(_targets[i]))
+            if (_targets[i].IsTargetable)
                 SpawnLightingStrike(_targets[i].Transform.Position);
             if (i < _targets.Count - 1)
                 yield return Wait.Seconds(Data.LightingInterval);

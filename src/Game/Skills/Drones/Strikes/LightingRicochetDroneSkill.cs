@@ -55,7 +55,7 @@ public sealed class LightingRicochetDroneSkill(
     {
         foreach (var target in targetEnemies)
         {
-            if (IsActive && target is { IsOnField: true, IsAlive: true })
+            if (IsActive && target.IsTargetable)
                 runner.StartCoroutine(ExecuteSingleLightingChain(startPosition, target));
             yield return BetweenChains;
         }
