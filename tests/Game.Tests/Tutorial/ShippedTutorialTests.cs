@@ -6,6 +6,7 @@ using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Skills.Chests;
 using Fivefold.Game.Tests.Story;
 using Fivefold.Game.Ui.Screens.Lobby;
+using Fivefold.Game.Ui.Screens.Results;
 
 namespace Fivefold.Game.Tests.Tutorial;
 
@@ -30,7 +31,10 @@ public sealed class ShippedTutorialTests
 
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(" skips ", StringComparison.Ordinal));
         Assert.Contains(game.Logged, entry => entry.Message.StartsWith("[Analytics] tutorial(", StringComparison.Ordinal));
-        game.StepUntil(() => game.IsScreenClear || id == "ultimate", timeoutSeconds: 1f);
+        if (id == "ultimate")
+            AimUltimate(game);
+
+        game.StepUntil(() => game.IsScreenClear, timeoutSeconds: 1f);
     }
 
     [Theory, MemberData(nameof(Ids))]
@@ -93,6 +97,24 @@ public sealed class ShippedTutorialTests
         game.StepUntil(() => game.IsScreenClear, timeoutSeconds: 1f);
     }
 
+    [Theory, InlineData("leader"), InlineData("chest"), InlineData("wounded")]
+    public void ALevelLostInTheMiddleOfATutorialCanBeTriedAgain(string id)
+    {
+        using var game = Lessons.Begin(id);
+        if (id == "leader")
+            Lessons.Follow(game, id, clicks: 1);
+
+        foreach (var hero in game.Resolve<SquadProvider>().Squad.CharactersInSquad.ToList())
+            hero.Health.TakeDamage(hero.Health.MaxHealthPoints);
+
+        var lost = game.Engine.Scenes.Active;
+        game.StepUntil(() => game.FindAll<FailScreenView>().Count == 1);
+        game.Click(game.Find<FailScreenView>().RetryButton);
+        game.StepUntil(() => game.Engine.Scenes.Active != lost);
+
+        game.StepUntil(() => game.IsScreenClear, timeoutSeconds: 1f);
+    }
+
     [Fact]
     public void WildClickingStillGetsThroughTheLobby()
     {
@@ -107,5 +129,15 @@ public sealed class ShippedTutorialTests
                 return game.FinishedTutorials.Contains("recruit");
             },
             timeoutSeconds: 200f);
+    }
+
+    private static void AimUltimate(LearnerGame game)
+    {
+        Assert.Equal(0f, Time.Scale);
+        game.StepUntil(() =>
+        {
+            game.Click(Screen.Size / 2f);
+            return Time.Scale == 1f;
+        });
     }
 }

@@ -10,10 +10,16 @@ public abstract class GameEventTrigger<T> : Component where T : IGameEvent
     public required T GameEvent { get; init; }
 }
 
-/// <summary>On an object that a scene starts with, it must come after the entry point, or nothing is armed yet.</summary>
 public sealed class AppearEventTrigger : GameEventTrigger<GameEvent>
 {
-    protected override void OnFirstFrame() => GameEvent.Trigger();
+    protected override void OnFirstFrame() => StartRoutine(TriggerAtEndOfFrame());
+
+    // An object that the scene starts with may come before the entry point, which arms the tutorials on its own first frame.
+    private IEnumerator<Wait?> TriggerAtEndOfFrame()
+    {
+        yield return Wait.EndOfFrame;
+        GameEvent.Trigger();
+    }
 }
 
 public sealed class InGameEntryEventTrigger : GameEventTrigger<GameEvent>
