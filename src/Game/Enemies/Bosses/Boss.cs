@@ -74,6 +74,16 @@ public sealed class Boss : Enemy
 
     public override void ApplyKnockBack(float force, Vector3 direction) { }
 
+    public override void StopEnemy()
+    {
+        base.StopEnemy();
+
+        // Or it would run on the spot behind the result screen.
+        if (BehaviorTree.Enabled)
+            EnemyAnimatorController.Play(EAnimationState.Idle);
+        StopFighting();
+    }
+
     public void SetBossAreaCollider(Collider collider) => BehaviorTree.Variables.Set(BossVariables.BossAreaBounds, collider);
 
     public void ReadyToFight()
@@ -179,11 +189,7 @@ public sealed class Boss : Enemy
     private void OnSquadDied()
     {
         _squad?.OnSquadDied -= OnSquadDied;
-
-        // Or it would run on the spot behind the defeat screen.
-        if (BehaviorTree.Enabled)
-            EnemyAnimatorController.Play(EAnimationState.Idle);
-        StopFighting();
+        StopEnemy();
     }
 
     private void DeathPlayback()

@@ -136,6 +136,19 @@ public class ShippedBossTests
     }
 
     [Fact]
+    public void ALevelThatEndsOverALivingBossEndsItsAttacks()
+    {
+        using var duel = new BossDuel("Overseer");
+        duel.StepUntilFight();
+        duel.StepUntil(() => duel.Shots.Count > 0, timeoutSeconds: 30f);
+
+        duel.Resolve<GameStateMachine>().Enter<WinState>();
+
+        Assert.Empty(duel.Shots);
+        Assert.False(duel.Boss.BehaviorTree.Enabled);
+    }
+
+    [Fact]
     public void TheSquadsDeathStopsABossInMidCharge()
     {
         using var duel = BossDuel.Rehearsal(""" "Trees/Bosses/Moves/Charge" """);
