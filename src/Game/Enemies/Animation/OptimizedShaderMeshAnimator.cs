@@ -31,6 +31,9 @@ public sealed class OptimizedShaderMeshAnimator : MeshAnimator
         RefreshTimeData();
     }
 
+    /// <summary>The start time is ignored.</summary>
+    public override void Play(string name, float normalizedTime = -1f) => base.Play(name);
+
     public override void Pause()
     {
         base.Pause();

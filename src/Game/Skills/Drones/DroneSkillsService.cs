@@ -30,14 +30,15 @@ public sealed class DroneSkillsService(IStaticDataService staticData, IDroneSkil
         if (candidates.Count == 0)
             return Fail("No unique drone skills available!");
 
-        droneSkill = AddDroneSkill(candidates[Rng.Range(0, candidates.Count)]);
-        return droneSkill is not null;
+        var type = candidates[Rng.Range(0, candidates.Count)];
+        droneSkill = AddDroneSkill(type);
+        return droneSkill is not null && Acquire(type, shownAs: type);
     }
 
     public bool TryAddDroneSkill(EDroneSkillType type, [NotNullWhen(true)] out IDroneSkill? droneSkill)
     {
         droneSkill = CanAddSkill() ? AddDroneSkill(type) : null;
-        return droneSkill is not null;
+        return droneSkill is not null && Acquire(type, shownAs: droneSkill);
     }
 
     public void ActivateDroneSkills()
@@ -77,9 +78,14 @@ public sealed class DroneSkillsService(IStaticDataService staticData, IDroneSkil
 
         _activeDroneSkills.Add(skill);
         Log.Info($"[DroneSkillsService] Added drone skill: {skill.Data.Name}");
-        _acquiredDroneSkills.Add(type);
-        Log.Info($"[DroneSkillsService] Acquired new drone skill: {type}");
         return skill;
+    }
+
+    private bool Acquire(EDroneSkillType type, object shownAs)
+    {
+        _acquiredDroneSkills.Add(type);
+        Log.Info($"[DroneSkillsService] Acquired new drone skill: {shownAs}");
+        return true;
     }
 
     private static bool Fail(string reason)
