@@ -8,6 +8,8 @@ namespace Fivefold.Playtest;
 /// <summary>The game on a data folder of its own, with a player's eyes and hands. A frame that logs an error throws.</summary>
 internal sealed class Playthrough : IDisposable
 {
+    private const string Backstage = "Backstage";
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("fivefold-playtest-");
     private readonly Random _seeds;
     private LogEntry? _error;
@@ -38,7 +40,16 @@ internal sealed class Playthrough : IDisposable
     public ProgressData Progress => Resolve<ISaveLoadProgressData>().ProgressData;
     public IStaticDataService Catalogues => Resolve<IStaticDataService>();
 
-    public void Start(string firstScene = SceneNames.MainMenu) => GameContent.Boot(Engine, firstScene);
+    public void Start() => GameContent.Boot(Engine);
+
+    /// <summary>Starts past the consent popup and into an empty scene, from which a tool can set up what it needs.</summary>
+    public void StartBackstage()
+    {
+        Engine.Preferences.SetInt(UserConsentContext.GdprKey, 1);
+        Engine.Scenes.Register(Backstage, UiRoot.Template.Untyped.Build);
+        GameContent.Boot(Engine, Backstage);
+        WaitUntil(() => HasStarted);
+    }
 
     /// <summary>Quits, and makes a new engine on the same data folder.</summary>
     public void Relaunch()
@@ -89,7 +100,7 @@ internal sealed class Playthrough : IDisposable
     {
         var views = Look().Select(component => component.GetType().Name)
             .Where(name => name.EndsWith("ScreenView", StringComparison.Ordinal) || name.Contains("Popup", StringComparison.OrdinalIgnoreCase));
-        return FormattableString.Invariant($"In {Scene.Name} at time scale {Time.Scale}, showing [{string.Join(", ", views)}].");
+        return $"In {Scene.Name}{(Time.Scale == 0f ? ", paused" : "")}, showing [{string.Join(", ", views)}].";
     }
 
     public void Click(Vector2 point)

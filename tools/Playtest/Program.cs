@@ -2,11 +2,13 @@ using System.CommandLine;
 using Fivefold.Playtest;
 using Fivefold.Playtest.Balance;
 using Fivefold.Playtest.Campaign;
+using Fivefold.Playtest.Monkey;
 
 var root = new RootCommand("Plays and measures Fivefold without a player.")
 {
     BalanceReport.Command(),
     CampaignCommand.Command(),
+    MonkeyCommand.Command(),
     PhysicsBenchmark.Command(),
 };
 return root.Parse(args).Invoke();

@@ -28,10 +28,22 @@ internal sealed class CampaignPlayer(Playthrough game, int seed, PlayStyle style
 {
     private const float GlanceSeconds = 0.2f;
 
+    /// <summary>Several times what the way through the menus and across a map, or a level, can take.</summary>
+    private const float StallSeconds = 600f;
+
     private readonly Random _random = new(seed);
     private (Scene Scene, BattlePilot Pilot)? _battle;
 
     private StoryEngine Story => game.Resolve<StoryEngine>();
+
+    public void PlayUntil(Func<bool> condition)
+    {
+        for (var end = game.Seconds + StallSeconds; !condition(); Act())
+        {
+            if (game.Seconds > end)
+                throw new PlaytestException($"Stalled for {StallSeconds} s. {game.Describe()}");
+        }
+    }
 
     /// <summary>Makes one move, or lets a moment pass.</summary>
     public void Act()

@@ -14,21 +14,17 @@ namespace Fivefold.Playtest.Campaign;
 /// <param name="Squad">Names and levels.</param>
 internal sealed record Battle(LevelData Level, bool IsWon, double Seconds, float Health, int Power, string Squad)
 {
-    /// <summary>Several times what the way through the menus and across a map, or a level, can take.</summary>
-    private const float StallSeconds = 600f;
-
     /// <summary>Lets the player go on until a battle is under way, and then until it is won or lost.</summary>
     public static Battle PlayNext(Playthrough game, CampaignPlayer player)
     {
-        PlayUntil(game, player, () => StateOf(game) is GameplayState);
+        player.PlayUntil(() => StateOf(game) is GameplayState);
         var (squad, start) = (game.Resolve<SquadProvider>().Squad, Time.Now);
-        var level = game.Catalogues.ChaptersStaticData.Chapters.SelectMany(chapter => chapter.Levels).First(level => level.SceneName == game.Scene.Name);
         var heroes = game.Progress.SquadData.SelectedSquad.Select(member => game.Progress.CharactersInventory.GetCharacter(member.CharacterId))
             .OfType<CharacterData>().Select(hero => CharacterModel.Of(hero, game.Catalogues)).ToList();
 
-        PlayUntil(game, player, () => StateOf(game) is WinState or FailState);
+        player.PlayUntil(() => StateOf(game) is WinState or FailState);
         return new Battle(
-            level,
+            LevelOf(game),
             StateOf(game) is WinState,
             Time.Now - start,
             squad.CharactersInSquad.Average(hero => hero.Health.HealthPercent),
@@ -36,17 +32,12 @@ internal sealed record Battle(LevelData Level, bool IsWon, double Seconds, float
             string.Join(", ", heroes.Select(hero => $"{Terms.Get(hero.Config.Name)} {hero.CharacterProgressData.Level}")));
     }
 
-    private static IState? StateOf(Playthrough game) => game.Scene.Container.TryResolve<GameStateMachine>()?.ActiveState;
+    public static LevelData LevelOf(Playthrough game) =>
+        game.Catalogues.ChaptersStaticData.Chapters.SelectMany(chapter => chapter.Levels).First(level => level.SceneName == game.Scene.Name);
+
+    /// <summary>Null outside a level.</summary>
+    public static IState? StateOf(Playthrough game) => game.Scene.Container.TryResolve<GameStateMachine>()?.ActiveState;
 
     private static int PowerOf(CharacterModel hero, CharacterStatsService stats) => CombatPoints.CountValue(
         hero.Config.CharacterBaseStats, hero.CharacterProgressData.Level, stats.GetStats(hero.Id, withItems: true), hero.WeaponData.StatsData);
-
-    private static void PlayUntil(Playthrough game, CampaignPlayer player, Func<bool> condition)
-    {
-        for (var end = game.Seconds + StallSeconds; !condition(); player.Act())
-        {
-            if (game.Seconds > end)
-                throw new PlaytestException($"Stalled for {StallSeconds} s. {game.Describe()}");
-        }
-    }
 }
