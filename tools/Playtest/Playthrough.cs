@@ -8,8 +8,6 @@ namespace Fivefold.Playtest;
 /// <summary>The game on a data folder of its own, with a player's eyes and hands. A frame that logs an error throws.</summary>
 internal sealed class Playthrough : IDisposable
 {
-    private const string Backstage = "Backstage";
-
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("fivefold-playtest-");
     private readonly Random _seeds;
     private LogEntry? _error;
@@ -40,16 +38,7 @@ internal sealed class Playthrough : IDisposable
     public ProgressData Progress => Resolve<ISaveLoadProgressData>().ProgressData;
     public IStaticDataService Catalogues => Resolve<IStaticDataService>();
 
-    public void Start() => GameContent.Boot(Engine);
-
-    /// <summary>Starts past the consent popup and into an empty scene, from which a tool can set up what it needs.</summary>
-    public void StartBackstage()
-    {
-        Engine.Preferences.SetInt(UserConsentContext.GdprKey, 1);
-        Engine.Scenes.Register(Backstage, UiRoot.Template.Untyped.Build);
-        GameContent.Boot(Engine, Backstage);
-        WaitUntil(() => HasStarted);
-    }
+    public void Start(string firstScene = SceneNames.MainMenu) => GameContent.Boot(Engine, firstScene);
 
     /// <summary>Quits, and makes a new engine on the same data folder.</summary>
     public void Relaunch()

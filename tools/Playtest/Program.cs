@@ -8,6 +8,7 @@ var root = new RootCommand("Plays and measures Fivefold without a player.")
 {
     BalanceReport.Command(),
     CampaignCommand.Command(),
+    EnduranceCommand.Command(),
     MonkeyCommand.Command(),
     PhysicsBenchmark.Command(),
 };

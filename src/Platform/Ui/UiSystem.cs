@@ -31,10 +31,14 @@ public sealed class UiSystem
         return null;
     }
 
-    /// <summary>Whether a press at a point, by default the target's centre, would land on the target or inside it.</summary>
+    /// <summary>Whether a press at a point, by default the target's centre, would count, and land on the target or inside it.</summary>
     public bool Reaches(SceneObject target, Vector2? point = null)
     {
-        var hit = HitTest(point ?? target.RectTransform.WorldCenter);
+        var position = point ?? target.RectTransform.WorldCenter;
+        var hit = HitTest(position);
+        if (_pointer.IsStray(hit, position))
+            return false;
+
         while (hit is not null && hit != target)
             hit = hit.Parent;
         return hit is not null;

@@ -1,6 +1,7 @@
 using Fivefold.Game.Foundation.States;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Rewards;
+using Fivefold.Game.Progress.Saving.Format;
 using Fivefold.Game.Skills;
 using Fivefold.Game.Tests.Enemies;
 using Fivefold.Game.Tests.Story;
@@ -33,6 +34,19 @@ public class LevelEndTests
         game.SkipScene();
         game.WaitForScene(SceneNames.MiniMap);
         Assert.Equal((101ul, 1), (Balance(game), game.Progress.LevelsProgress.LevelIndex));
+    }
+
+    [Fact]
+    public void ASaveBetweenTheWinAndItsScreenHoldsTheRewardsWhichArePaidOnce()
+    {
+        using var game = new BattleGame(beforeLevel: Paying(Coins(100)));
+        game.Ui.Hud.OnWinButtonClicked();
+
+        game.Engine.App.SetInBackground(true);
+        game.StepSeconds(3f);
+
+        var saved = SaveFile.Decode(File.ReadAllBytes(Path.Combine(game.Engine.DataFolder, "Progress", "progress.dat")));
+        Assert.Equal((1, 100ul, 100ul), (saved.LevelsProgress.LevelIndex, saved.Currency.Soft, Balance(game)));
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public class PointerTests
         group.Interactable = false;
         game.Click(Middle);
         group.BlocksPointer = false;
+        game.StepSeconds(0.5f);
         game.Click(Middle);
 
         Assert.Equal(["overlay", "above"], _clicks);
@@ -39,6 +40,23 @@ public class PointerTests
         game.Step();
 
         Assert.Equal(["buy"], _clicks);
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0f, new[] { "save" })]
+    [InlineData(0.5f, 0f, new[] { "save", "fight" })]
+    [InlineData(0.2f, 30f, new[] { "save", "fight" })]
+    public void ADoubleClickDoesNotFallThroughToWhatItsFirstHalfUncovered(float seconds, float moved, string[] clicks)
+    {
+        using var game = new TestEngine();
+        game.Show(NewButton("fight"), NewButton("save").As(out var save));
+        save.Get<Button>().Clicked += () => save.SetActive(false);
+
+        game.Click(Middle);
+        game.StepSeconds(seconds);
+        game.Click(Middle + new Vector2(moved, 0f));
+
+        Assert.Equal(clicks, _clicks);
     }
 
     [Fact]

@@ -38,6 +38,7 @@ internal sealed class CampaignPlayer(Playthrough game, int seed, PlayStyle style
 
     public void PlayUntil(Func<bool> condition)
     {
+        game.LetGo();
         for (var end = game.Seconds + StallSeconds; !condition(); Act())
         {
             if (game.Seconds > end)
@@ -50,16 +51,20 @@ internal sealed class CampaignPlayer(Playthrough game, int seed, PlayStyle style
     {
         var shown = game.Look();
         if (!game.HasStarted)
-            Pause(shown.OfType<GDPRWindowController>().FirstOrDefault()?.AcceptButton);
+            Pause(WayOn(shown));
         else if (game.Resolve<NarrativeService>().IsTriggerNarrative)
             ReadStory();
         else if (!ObeyTutorial())
             Play(shown);
     }
 
+    private static Component? WayOn(List<Component> shown) => shown.Select(WayOn).LastOrDefault(control => control is not null);
+
     /// <summary>The control that leads on from a view at which there is nothing to decide.</summary>
     private static Component? WayOn(Component view) => view switch
     {
+        GDPRWindowController consent => consent.AcceptButton,
+        Dropdown { IsOpen: true } list => list.Items[list.Value],
         SkillRewardPopUpView popup => popup.BgCloseButton,
         AccountLevelRewardPopupView popup => popup.CloseButton,
         HiddenRewardPopupView popup => popup.ConfirmButton,
@@ -86,7 +91,7 @@ internal sealed class CampaignPlayer(Playthrough game, int seed, PlayStyle style
     private void Play(List<Component> shown)
     {
         var plan = new SquadPlan(game, style);
-        if (shown.Select(WayOn).LastOrDefault(control => control is not null) is { } wayOn)
+        if (WayOn(shown) is { } wayOn)
             Pause(wayOn);
         else if (shown.OfType<FailScreenView>().FirstOrDefault() is { } defeat)
             Pause(plan.HasErrands ? defeat.InventoryButton : defeat.RetryButton);

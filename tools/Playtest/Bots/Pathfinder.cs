@@ -1,3 +1,4 @@
+using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Ui.Screens.Squad;
 using Fivefold.Game.WorldMap;
 using Fivefold.Game.WorldMap.Hud;

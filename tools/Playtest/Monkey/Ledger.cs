@@ -1,3 +1,10 @@
+using Fivefold.Game.Foundation.States;
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Progress.Records;
+using Fivefold.Game.Progress.Recruiting;
+using Fivefold.Game.Ui.Popups.Upgrades;
+using Fivefold.Game.Ui.Screens.Recruit.Reveal;
+using Fivefold.Game.WorldMap;
 using Fivefold.Playtest.Campaign;
 
 namespace Fivefold.Playtest.Monkey;
@@ -13,8 +20,8 @@ internal sealed class Ledger(Playthrough game)
     private List<RecruitingResultData>? _recruits;
     private long _lastDailyRecruit;
     private int _accountLevel;
-    private bool _isBattleOver;
-    private int _kills;
+    private bool _wasInBattle;
+    private bool _hasWon;
 
     /// <summary>Purchases and rewards so far.</summary>
     public int Entries { get; private set; }
@@ -53,12 +60,12 @@ internal sealed class Ledger(Playthrough game)
         for (; _accountLevel < progress.AccountData.Level; _accountLevel++)
             Book(Worth.Of([Catalogues.AccountStaticData.GetReward(_accountLevel)], Catalogues));
 
-        // The coin for each kill is the results screen's to give, and the player may quit before a defeat's comes up.
+        // Kills and loot bring coins that no catalogue foretells.
         var held = Worth.Of(progress, Catalogues);
-        if (_due is { } due && held != due && held != due + new Worth(Coins: _kills))
-            throw new PlaytestException($"The books don't balance.\nDue:  {due}, and {_kills} coins for kills\nHeld: {held}");
+        if (_due is { } due && held != due with { Coins = _wasInBattle ? Math.Max(due.Coins, held.Coins) : due.Coins })
+            throw new PlaytestException($"The books don't balance.\nDue:  {due}\nHeld: {held}");
 
-        (_due, _kills, _isBattleOver) = (held, 0, false);
+        (_due, _wasInBattle, _hasWon) = (held, false, false);
     }
 
     private void Book(Worth change)
@@ -107,12 +114,11 @@ internal sealed class Ledger(Playthrough game)
 
     private void BookBattle(IState state)
     {
-        if (state is not (WinState or FailState))
+        _wasInBattle = true;
+        if (state is not WinState || _hasWon)
             return;
 
-        _kills = game.Resolve<PlayerStatisticsService>().Kills.CurrentValue;
-        if (state is WinState && !_isBattleOver)
-            Book(Worth.Of(Battle.LevelOf(game).Rewards, Catalogues));
-        _isBattleOver = true;
+        _hasWon = true;
+        Book(Worth.Of(Battle.LevelOf(game).Rewards, Catalogues));
     }
 }

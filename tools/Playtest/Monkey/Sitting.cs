@@ -1,5 +1,9 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using Fivefold.Game.Foundation.States;
+using Fivefold.Game.Progress;
+using Fivefold.Game.Progress.Records;
+using Fivefold.Game.Progress.Saving.Format;
 using Fivefold.Playtest.Balance;
 using Fivefold.Playtest.Bots;
 using Fivefold.Playtest.Campaign;
@@ -45,9 +49,11 @@ internal sealed class Sitting(Playthrough game, Random random, TextWriter trace)
 
     private string WriteAdvancedSave()
     {
-        game.StartBackstage();
+        game.Start();
+        _player.PlayUntil(() => game.HasStarted);
         var level = random.Next(2, game.Catalogues.ChaptersStaticData.Chapters.Sum(chapter => chapter.Levels.Count) + 1);
-        new TypicalProgress(game.Resolve<IProgressDataService>(), game.Catalogues).Reach(new Rehearsal(level, Seed: 0));
+        new TypicalProgress(game.Resolve<IProgressDataService>(), game.Catalogues, game.Resolve<CharacterStatsService>())
+            .Reach(new Rehearsal(level, Seed: 0));
         foreach (var currency in Enum.GetValues<ECurrencyType>())
             game.Progress.Currency.SetAmount(currency, (ulong)random.Next((int)Math.Pow(10, random.Next(currency == ECurrencyType.Ticket ? 3 : 5))));
 

@@ -1,3 +1,7 @@
+using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Progress.Records;
+using Fivefold.Game.Progress.Rewards;
+
 namespace Fivefold.Playtest.Monkey;
 
 /// <summary>

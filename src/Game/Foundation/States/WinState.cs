@@ -2,6 +2,7 @@ using Fivefold.Game.Analytics;
 using Fivefold.Game.Foundation.Transitions;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Progress.Saving;
 using Fivefold.Game.Ui;
 
 namespace Fivefold.Game.Foundation.States;
@@ -13,14 +14,21 @@ public sealed class WinState(
     IStaticDataService staticData,
     ITransitionService transitionService,
     AnalyticsService analyticsService,
-    AudioService audioService) : IState
+    AudioService audioService,
+    SaveLoadService saveLoadService) : IState
 {
+    private bool _isScreenDue;
+
     public void Enter()
     {
         var levels = progress.LevelsProgress;
         var seconds = battleStopper.Stop(staticData.AudioClipsStaticData.WinSoundId);
         analyticsService.LevelFinishWinEvent(levels.CurrentChapterIndex, levels.LevelIndex, seconds);
-        transitionService.PlayTransition(ETransitionType.Pixelate, () => uiService.ShowScreen(EScreenId.Win));
+
+        // The screen pays the rewards, so a save during the transition would hold the win without them.
+        _isScreenDue = true;
+        saveLoadService.Saving += ShowWinScreen;
+        transitionService.PlayTransition(ETransitionType.Pixelate, ShowWinScreen);
         if (levels.IsLoopComplete())
             analyticsService.ChapterCompleteEvent(levels.CurrentChapterIndex);
 
@@ -28,5 +36,18 @@ public sealed class WinState(
         levels.CompleteLevel(levels.CurrentChapterIndex, levels.LevelIndex, staticData.ChaptersStaticData);
     }
 
-    public void Exit() => audioService.StopSound(staticData.AudioClipsStaticData.WinSoundId);
+    public void Exit()
+    {
+        saveLoadService.Saving -= ShowWinScreen;
+        audioService.StopSound(staticData.AudioClipsStaticData.WinSoundId);
+    }
+
+    private void ShowWinScreen()
+    {
+        if (!_isScreenDue)
+            return;
+
+        _isScreenDue = false;
+        uiService.ShowScreen(EScreenId.Win);
+    }
 }

@@ -12,6 +12,9 @@ public sealed class SaveLoadService(
     private bool _localInitialized;
     private bool _cloudInitialized;
 
+    /// <summary>The last moment to put into the record what the player has earned and not yet been given.</summary>
+    public event Action? Saving;
+
     private bool IsInitialized => _localInitialized && _cloudInitialized;
 
     /// <summary>Calls back once, when both back ends have reported.</summary>
@@ -39,6 +42,7 @@ public sealed class SaveLoadService(
         if (!IsInitialized)
             return;
 
+        Log.Guard(Saving);
         localService.Save();
         cloudService.Save();
     }

@@ -3,6 +3,10 @@ namespace Fivefold.Platform.Ui;
 /// <summary>Turns what the pointer did in a frame into events for the components under it.</summary>
 internal sealed class PointerRouter(UiSystem ui)
 {
+    private const float DoubleClickSeconds = 0.35f;
+    private const float DoubleClickDistance = 12f;
+
+    private (SceneObject Target, Vector2 Position, float Time)? _lastClick;
     private SceneObject? _pressed;
     private SceneObject? _clicked;
     private SceneObject? _hovered;
@@ -34,6 +38,15 @@ internal sealed class PointerRouter(UiSystem ui)
             Send<IWheelHandler, float>(Nearest<IWheelHandler>(hit), input.Wheel, static (handler, notches) => handler.OnWheel(notches));
     }
 
+    /// <summary>
+    /// Whether a press would be the second half of a double click whose first half went to another control. It was not aimed at
+    /// what has come up under the pointer since, and doesn't click it.
+    /// </summary>
+    public bool IsStray(SceneObject? hit, Vector2 position) =>
+        _lastClick is { } last && Time.RealNow - last.Time < DoubleClickSeconds
+        && Vector2.Distance(position, last.Position) < DoubleClickDistance
+        && Nearest<IClickHandler>(hit) is { } target && target != last.Target;
+
     private static SceneObject? Nearest<T>(SceneObject? node) where T : class
     {
         while (node is not null && node.Find<T>() is not Component { IsRunning: true })
@@ -58,7 +71,7 @@ internal sealed class PointerRouter(UiSystem ui)
 
         (_pressPosition, _dragPosition) = (position, position);
         _pressed = Nearest<IPointerDownHandler>(hit) ?? Nearest<IPointerUpHandler>(hit);
-        _clicked = Nearest<IClickHandler>(hit);
+        _clicked = IsStray(hit, position) ? null : Nearest<IClickHandler>(hit);
         var draggable = Nearest<IDragHandler>(hit);
         while (draggable is not null && !draggable.Get<IDragHandler>().CanDrag)
             draggable = Nearest<IDragHandler>(draggable.Parent);
@@ -92,6 +105,7 @@ internal sealed class PointerRouter(UiSystem ui)
         var clicked = isClick && Nearest<IClickHandler>(ui.HitTest(position)) == _clicked ? _clicked : null;
         var dragged = _isDragging ? (_dragged as Component)?.SceneObject : null;
         (_clicked, _dragged, _isDragging) = (null, null, false);
+        _lastClick = clicked is null ? null : (clicked, position, Time.RealNow);
 
         EndPress(pointer);
         Send<IClickHandler, PointerEvent>(clicked, pointer, static (handler, pointer) => handler.OnClick(pointer));
