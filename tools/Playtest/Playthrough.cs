@@ -10,12 +10,14 @@ internal sealed class Playthrough : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("fivefold-playtest-");
     private readonly Random _seeds;
+    private readonly EngineOptions _options;
     private LogEntry? _error;
 
     /// <summary>Makes the engine; <see cref="Start"/> starts the game in it.</summary>
-    public Playthrough(int seed)
+    public Playthrough(int seed, bool isDebug = false)
     {
         _seeds = new Random(seed);
+        _options = new EngineOptions { DataFolder = _folder.FullName, WallClock = WallClock, IsDebug = isDebug };
         Engine = NewEngine();
     }
 
@@ -165,7 +167,7 @@ internal sealed class Playthrough : IDisposable
 
     private Engine NewEngine()
     {
-        var engine = new Engine(new EngineOptions { DataFolder = _folder.FullName, Seed = _seeds.Next(), WallClock = WallClock });
+        var engine = new Engine(_options with { Seed = _seeds.Next() });
         engine.Log.Written += entry => _error ??= entry.Level == LogLevel.Error ? entry : null;
         return engine;
     }

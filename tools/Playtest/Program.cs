@@ -3,6 +3,7 @@ using Fivefold.Playtest;
 using Fivefold.Playtest.Balance;
 using Fivefold.Playtest.Campaign;
 using Fivefold.Playtest.Monkey;
+using Fivefold.Playtest.Tour;
 
 var root = new RootCommand("Plays and measures Fivefold without a player.")
 {
@@ -11,5 +12,6 @@ var root = new RootCommand("Plays and measures Fivefold without a player.")
     EnduranceCommand.Command(),
     MonkeyCommand.Command(),
     PhysicsBenchmark.Command(),
+    TourCommand.Command(),
 };
 return root.Parse(args).Invoke();
