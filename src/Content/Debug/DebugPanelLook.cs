@@ -12,7 +12,7 @@ public sealed class DebugPanelLook : IDebugPanelLook
     private const float FieldHeight = 76f;
 
     public static SceneObject Build() => Canvas.NewObject("Debug", CanvasOrder.Debug)
-        .WithChildren(Picture("Ui/panel").Blocking().Tall(1160f).Pinned(Anchor.Bottom, 0f, -16f).Inactive().As(out var window).WithChildren(
+        .WithChildren(Picture("Ui/panel").Blocking().Tall(860f).Pinned(Anchor.Bottom, 0f, -16f).Inactive().As(out var window).WithChildren(
             Text("debug.title", Theme.Title.Sized(48f)).Pinned(Anchor.TopLeft, 48f, -34f),
             CloseButton(out var close).Sized(84f, 90f).Pinned(Anchor.TopRight, -32f, -24f),
             Scroll(Column().Padded(0f, 0f, 20f, Theme.Gap).AsRect(out var list), out _).Stretched(40f, 124f, 24f, 48f)))

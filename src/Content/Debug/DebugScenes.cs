@@ -42,11 +42,12 @@ public static class DebugScenes
         [
             Chassis.Ripsaw, Chassis.Compactor, Chassis.Stinger, Chassis.Shunter, Chassis.Bruiser, Chassis.Shooter, Chassis.Crawler, Chassis.Swarmer,
         ];
+        float[] rows = [9f, 1.8f, -3.8f, -8.2f];
         var captions = Group();
         var scene = Stage("debug.animations.title", cameraDistance: 44f, captions).With(new AnimationDebugInstaller());
         foreach (var (index, chassis) in machines.Index())
         {
-            scene.WithChildren(new SceneObject(chassis.Name).At(index % 2 == 0 ? -3f : 3f, 0f, 6.5f - index / 2 * 6f).Turned(0f, 155f, 0f)
+            scene.WithChildren(new SceneObject(chassis.Name).At(index % 2 == 0 ? -3f : 3f, 0f, rows[index / 2]).Turned(0f, 155f, 0f)
                 .With(new MeshRenderer { Shadow = chassis.Radius }, out var renderer)
                 .With(new OptimizedShaderMeshAnimator { Renderer = renderer, Model = chassis.Rig.ModelOf(EElementalType.None) }, out var animator)
                 .With(new AnimationsPlaybackDebug()));

@@ -40,9 +40,15 @@ public static class SupplyChest
     private static readonly Model Shaft = new(m =>
     {
         // Clear at the foot, where it would haze the chest.
-        var (clear, bright) = (Treasure.WithAlpha(0f), Treasure.WithAlpha(0.5f));
-        m.Wall(V(0f, 1.2f, 0f), 0.55f, 1.3f, clear, bright, 16);
-        m.Wall(V(0f, 2.5f, 0f), 0.55f, 5f, bright, clear, 16);
+        var light = Color.Hex(0xFFF0A8);
+        var (clear, bright) = (light.WithAlpha(0f), light.WithAlpha(0.16f));
+
+        // One inside the other, for soft edges and a bright core.
+        foreach (var radius in new[] { 0.75f, 0.6f, 0.45f, 0.32f, 0.2f, 0.1f })
+        {
+            m.Wall(V(0f, 1.2f, 0f), radius, 1.1f, clear, bright, 12);
+            m.Wall(V(0f, 2.3f, 0f), radius, 6f - 4f * radius, bright, clear, 12);
+        }
     });
 
     private static readonly AnimationClip Drop = new AnimationClip("Drop", 0.55f)

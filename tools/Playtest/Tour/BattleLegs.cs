@@ -6,9 +6,11 @@ using Fivefold.Game.Enemies.Waves;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Skills.Aiming;
 using Fivefold.Game.Skills.Chests;
+using Fivefold.Game.Skills.Drones;
 using Fivefold.Game.Ui.Hud;
 using Fivefold.Game.Ui.Hud.Ultimates;
 using Fivefold.Game.Ui.Screens.Pause;
+using Fivefold.Game.Ui.Screens.Results;
 using Fivefold.Game.Ui.Screens.Rewards;
 using Fivefold.Playtest.Bots;
 
@@ -46,7 +48,13 @@ internal static class BattleLegs
             // Ever fewer will do, so that a thin level still gets its picture.
             Fight(visit, () => enemies.Enemies.Count(enemy => IsNear(enemy, visit)) > 30 - (game.Seconds - start) / 3);
             visit.Shoot($"{chapter + 1}-battle", after: 0f);
-            Fight(visit, () => bossFight.ActiveBoss is { ProjectilesLauncher.ActiveProjectiles.Count: > 0 });
+            Fight(visit, () => bossFight.ActiveBoss is not null);
+
+            // Face to face and with guns down, so that nothing hides it.
+            game.LetGo();
+            visit.Squad.CharactersInSquad.ForEach(hero => hero.GameplayFinishedState());
+            game.Resolve<IDroneSkillsService>().DisableDroneSkills();
+            game.WaitUntil(() => bossFight.ActiveBoss is { ProjectilesLauncher.ActiveProjectiles.Count: > 0 });
             visit.Shoot($"{chapter + 1}-boss", after: 0.6f);
         }
     }
@@ -58,7 +66,7 @@ internal static class BattleLegs
         visit.StartUndisturbed();
         game.Progress.Settings.UltimateAnimationMode = EUltimateAnimationMode.Always;
         OpenQuietLevel(visit, level: 9);
-        game.Resolve<IChestFactory>().Create(Vector3.Forward * 6f);
+        game.Resolve<IChestFactory>().Create(new Vector3(3f, 0f, 7f));
         visit.Shoot("chest", after: 2f);
         visit.Ui.ShowPopup(EPopupId.SkillReward);
         visit.Shoot("new-drone-skill");
@@ -86,8 +94,10 @@ internal static class BattleLegs
         OpenQuietLevel(visit, level: 14, Recruits);
         Surround(visit);
         visit.Shoot("recruits", after: 3f);
+        game.Resolve<AccountService>().AddXP(90);
         cheats.WinLevel();
-        visit.Shoot("win", after: 2.8f);
+        visit.WaitFor<WinScreenView>();
+        visit.Shoot("win", after: 2f);
         visit.WaitFor<AccountLevelRewardPopupView>();
         visit.Shoot("account-level", after: 2f);
     }

@@ -16,8 +16,12 @@ internal static class DebugLeg
         game.Tap(Key.F1);
         visit.Shoot("panel");
 
+        visit.Click(game.Look().OfType<Dropdown>().First());
+        visit.Shoot("panel-choice");
+        game.Click(Vector2.Zero);
+
         visit.Open(SceneNames.MiniMap);
-        visit.WaitFor<DebugPanel>().List.SceneObject.FindInParents<ScrollView>()!.Progress = 1f;
+        visit.WaitFor<DebugPanel>().List.SceneObject.FindInParents<ScrollView>()!.Progress = 0.6f;
         visit.Shoot("panel-on-map");
         game.Tap(Key.F1);
 

@@ -16,7 +16,7 @@ internal static class MapLeg
             visit.Reach(campaign.GetLevelContinuousNumber(chapter, 2));
             visit.Open(SceneNames.MiniMap);
             var map = game.Resolve<MiniMapLevelService>().MiniMap;
-            map.Player.Transform.Position = map.NextLevelCheckPoint!.SaveUnitPoint.Position;
+            Teleport(map, map.NextLevelCheckPoint!.SaveUnitPoint);
             visit.Shoot($"{chapter + 1}", after: 2f);
             visit.Ui.ShowScreen(EScreenId.Minimap);
             visit.Shoot($"{chapter + 1}-overview");
@@ -37,17 +37,28 @@ internal static class MapLeg
         visit.ShootPopup("chapter-banner", EPopupId.MinimapEnter);
         visit.ShootPopup("chapter-list", EPopupId.ChapterList);
 
-        map.Player.Transform.Position = map.HiddenRewardsManager.HiddenRewards[0].Transform.Position;
+        Teleport(map, map.HiddenRewardsManager.HiddenRewards[0].Transform);
         visit.Shoot("cache", after: 1.5f);
         visit.Shoot("cache-opened", after: 2f);
         visit.Ui.HidePopup(EPopupId.HiddenReward);
 
-        map.Player.Transform.Position = map.NextLevelCheckPoint!.Transform.Position;
+        Teleport(map, map.NextLevelCheckPoint!.SaveUnitPoint);
+        visit.Game.Hold(Key.W, true);
+        var briefing = visit.WaitFor<StartBattleScreenView>();
+        visit.Game.LetGo();
         visit.Shoot("briefing", after: 2f);
-        visit.Click(visit.WaitFor<StartBattleScreenView>().CharacterIcons[0].SlotBtn);
+        visit.Click(briefing.CharacterIcons[0].SlotBtn);
         visit.Shoot("squad");
         var editor = visit.WaitFor<SquadManageScreenView>();
         visit.Click(editor.ResetButton);
         visit.ShootPopup("squad-empty", EPopupId.MinimapMessageInfo);
+    }
+
+    private static void Teleport(MiniMap map, Transform place)
+    {
+        map.Player.Transform.Position = place.Position;
+
+        // The old figures would come running after it.
+        map.Player.SetupSquadCharacters();
     }
 }

@@ -1,4 +1,5 @@
 using Fivefold.Content.Ui.Kit;
+using Fivefold.Content.Ui.Kit.Looks;
 using Fivefold.Content.Ui.Shared;
 using Fivefold.Game.Ui.Popups.HeroInfo;
 using static Fivefold.Content.Ui.Hero.HeroWidgets;
@@ -102,6 +103,7 @@ public static class InfoPopups
                     .Spaced(8f)),
             Divider(),
             Scroll(Column().Spaced(10f).Padded(8f, 0f, 16f, 0f), out var scroll).Tall(effectsHeight)
+                .With(new FitToContent { Scroll = scroll, MaxHeight = effectsHeight })
                 .With(new SkillInfoDesctiptionController { DescriptionScroll = scroll, DescriptionPrefab = SkillEffect }, out var effects))
         .Spaced(10f).Padded(20f)
         .With(

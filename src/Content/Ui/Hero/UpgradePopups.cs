@@ -124,7 +124,7 @@ public static class UpgradePopups
                 HeroCards.Card(out var current).Moved(-220f, 10f),
                 Arrow(88f),
                 HeroCards.Card(out var after).Moved(220f, 10f),
-                Ribbon(Tone.Danger, "reset.to-first-level").CenteredOn(Anchor.Bottom, 220f, 44f)),
+                Ribbon(Tone.Danger, "reset.to-first-level").CenteredOn(Anchor.Bottom, 220f, 80f)),
             Paragraph("reset.hint", Theme.Body.Sized(32f), out _),
             Section("reset.refund"),
             Well(RewardWidgets.RewardRow(out var refund)),

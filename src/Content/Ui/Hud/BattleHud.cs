@@ -49,7 +49,7 @@ public static class BattleHud
             ValueBar(Tone.Danger, out var health).Trailing().Tall(54f).StretchedWide(100f).Pinned(Anchor.Bottom, 0f, 12f),
             Text(Theme.Title.Sized(38f), out var name).Sized(600f, 48f).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, 144f, -12f),
             Icon("Ui/Hud/boss-badge", 136f).Pinned(Anchor.Left).WithChildren(Icon("Icons/skull", 76f).Moved(0f, -4f)))
-        .Named("BossBar").Sized(1010f, 130f).Pinned(Anchor.Top, 0f, -124f).Entering(offset: new Vector2(0f, 80f)).Inactive()
+        .Named("BossBar").Sized(1010f, 130f).Pinned(Anchor.Top, 0f, -138f).Entering(offset: new Vector2(0f, 80f)).Inactive()
         .With(new HPBarView { HpSlider = health, TargetName = name, Ease = Ease.OutQuad, ProgressAnimationDuration = 0.2f });
 
     private static SceneObject AutoButton(out AutoModeButton auto) =>

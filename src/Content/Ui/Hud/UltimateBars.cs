@@ -78,7 +78,7 @@ public static class UltimateBars
 
     private static SceneObject StageBar(string term, Tone tone, int litStages, out Image fill, out Label timer, SceneObject? glow = null) => Group(
             glow,
-            Text(term, Theme.Title.Sized(36f)).Sized(190f, 48f).Pinned(Anchor.Left),
+            Text(term, Theme.Title.Sized(36f)).Sized(178f, 48f).Pinned(Anchor.Left),
             Bar(tone, out fill, Text(Theme.Value.Sized(32f), out timer).Sized(110f, 44f).Aligned(Anchor.Left)).StretchedWide(196f, 204f),
             Row(Enumerable.Range(1, StageCount).Select(stage => StageEmblem(stage, stage <= litStages))).Spaced(0f).Hugging().Pinned(Anchor.Right))
         .Named(term).Sized(1030f, 66f).Pinned(Anchor.Bottom, 0f, BarY).Inactive();

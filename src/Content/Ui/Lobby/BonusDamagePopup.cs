@@ -30,8 +30,10 @@ public static class BonusDamagePopup
     {
         var look = UiCatalogues.Elements.Elementals[element];
         var (x, y) = MathF.SinCos(MathF.Tau * place / Cycle.Length);
+
+        // Outwards, clear of the arrows.
         return Icon(look.BigOutlineIcon.Name, 136f).Moved(x * Radius, y * Radius)
-            .WithChildren(Text(look.ElementalName, Theme.Value.Sized(30f)).CenteredOn(Anchor.Bottom, 0f, -12f));
+            .WithChildren(Text(look.ElementalName, Theme.Value.Sized(30f)).CenteredOn(Anchor.Bottom, x * MathF.Abs(x) * 66f, -12f));
     }
 
     private static SceneObject Rule(string icon, string text) => Row(

@@ -126,7 +126,7 @@ public static class SquadScreens
     {
         var tiles = Enumerable.Range(0, RewardCount)
             .Select(_ => Tile(Grade.Common, null, out var tile).Sized(148f)
-                .With(new RewardInfoIcon { IconImage = tile.Icon, ValueText = tile.Count }))
+                .With(new RewardInfoIcon { IconImage = tile.Icon, ValueText = tile.Count, Frame = tile.Frame, FrameOf = RewardWidgets.FrameOf }))
             .ToArray();
         icons = Array.ConvertAll(tiles, tile => tile.Get<RewardInfoIcon>());
         return Row(tiles).Named("Rewards").Spaced(14f);

@@ -37,7 +37,7 @@ public static class HeroCards
     {
         var unit = width / DesignSize.X;
         var face = Picture("Rarities/panel-rare", out var panel).Named("Face").Stretched(4f).WithChildren(
-            Picture(null, out var portrait).Covering().Aligned(Anchor.Top).Stretched(4f, 4f, 4f, 70f * unit),
+            Picture(null, out var portrait).Covering().Aligned(Anchor.Top).Stretched(4f, 4f, 4f, 92f * unit),
             Picture("Ui/card-footer", out var footer).StretchedWide(4f, 4f).Tall(116f * unit).Pinned(Anchor.Bottom, 0f, 4f),
             Picture("Ui/outline", out var frame).Stretched(-4f),
             Group(marks),

@@ -40,13 +40,15 @@ public static class RewardWidgets
             .With(new RewardPanelController { RewardViews = [.. tiles.Select(tile => tile.Get<RewardView>())] }, out controller);
     }
 
+    public static Sprite FrameOf(Sprite rewardIcon) => Theme.TileOf(GradeOf(rewardIcon));
+
     private static SceneObject RewardTile() => Tile(Grade.Common, null, out var tile).Sized(TileSize).Inactive().With(new RewardView
     {
         Image = tile.Icon,
         DefaultSprite = new Sprite("Icons/gift"),
         Tmp = tile.Count,
         Frame = tile.Frame,
-        FrameOf = icon => Theme.TileOf(GradeOf(icon)),
+        FrameOf = FrameOf,
     });
 
     private static Grade GradeOf(Sprite icon) =>

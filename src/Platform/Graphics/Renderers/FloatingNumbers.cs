@@ -12,6 +12,12 @@ public sealed class FloatingNumbers : Renderer
 
     private static readonly Curve Pop = new((0f, 0.6f), (0.1f, 1.3f), (0.28f, 1f), (0.75f, 1f), (1f, 0.6f));
 
+    /// <summary>About the room that a number takes, in its own sizes.</summary>
+    private static readonly Vector2 Room = new(2f, 1f);
+
+    /// <summary>Where a number may start, counted in rooms. Below comes first, since the older numbers are on their way up.</summary>
+    private static readonly Vector2[] Places = [new(0, 0), new(0, -1), new(1, 0), new(-1, 0), new(0, 1), new(1, -1), new(-1, -1), new(0, -2)];
+
     private readonly List<FloatingNumber> _shown = new(Capacity);
     private readonly RandomSource _random = new(0);
 
@@ -33,7 +39,7 @@ public sealed class FloatingNumbers : Renderer
     {
         if (_shown.Count == Capacity)
             _shown.RemoveAt(0);
-        _shown.Add(new FloatingNumber(style, number, position, color, Time.Now, _random.Range(-style.Scatter, style.Scatter)));
+        _shown.Add(InFreePlace(new FloatingNumber(style, number, position, color, Time.Now, _random.Range(-style.Scatter, style.Scatter))));
     }
 
     protected internal override void OnAnimate() => _shown.RemoveAll(static shown => Time.Now - shown.Born >= shown.Style.Lifetime);
@@ -59,6 +65,33 @@ public sealed class FloatingNumbers : Renderer
     {
         base.OnDestroyed();
         Engine.Current.Local<Slot>().Numbers = null;
+    }
+
+    private FloatingNumber InFreePlace(FloatingNumber number)
+    {
+        if (Camera.MainOrNull?.Transform is not { } camera)
+            return number;
+
+        var (right, up, room) = (camera.Right, camera.Up, Room * number.Style.Size);
+        foreach (var place in Places)
+        {
+            var moved = number with { Position = number.Position + right * place.X * room.X + up * place.Y * room.Y };
+            if (IsFree(moved))
+                return moved;
+        }
+        return number;
+
+        bool IsFree(FloatingNumber newcomer)
+        {
+            foreach (var other in _shown)
+            {
+                var apart = newcomer.Position - other.Position + right * (newcomer.Drift - other.Drift) * 0.75f;
+                var isNear = MathF.Abs(Vector3.Dot(apart, right)) < room.X * 0.9f && MathF.Abs(Vector3.Dot(apart, up)) < room.Y * 0.9f;
+                if (isNear && Time.Now - other.Born < other.Style.Lifetime * 0.6f)
+                    return false;
+            }
+            return true;
+        }
     }
 
     private sealed class Slot

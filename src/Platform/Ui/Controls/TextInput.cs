@@ -99,7 +99,8 @@ public sealed class TextInput() : ValueControl<string>("")
         Caret.Enabled = IsFocused && Maths.Repeat(Time.RealNow - _blinkStart, BlinkSeconds) < BlinkSeconds / 2f;
 
         var (glyphs, rect) = (Label.Glyphs, Label.RectTransform.Rect);
-        var x = glyphs.Count == 0 ? rect.Min.X + rect.Width * Label.Alignment.X
+        var x = glyphs.Count == 0 && Placeholder?.Glyphs is [var first, ..] ? first.Origin.X - Caret.RectTransform.Width
+            : glyphs.Count == 0 ? rect.Min.X + rect.Width * Label.Alignment.X
             : _caret < glyphs.Count ? glyphs[_caret].Origin.X
             : glyphs[^1].Bounds.Max.X;
         Caret.Transform.LocalPosition = new Vector3(x, rect.Center.Y, 0f);
