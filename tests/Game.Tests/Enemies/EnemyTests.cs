@@ -12,6 +12,19 @@ namespace Fivefold.Game.Tests.Enemies;
 public class EnemyTests
 {
     [Fact]
+    public void TheNumbersOfOneVolleyDoNotCoverEachOther()
+    {
+        using var battle = new BattleGame();
+        var style = new FloatingNumberStyle { Scatter = 0f };
+
+        for (var pellet = 0; pellet < 5; pellet++)
+            style.Spawn(27, Vector3.Forward);
+
+        var places = FloatingNumbers.OfActiveScene.Shown.Select(shown => shown.Position).ToList();
+        Assert.All(places, place => Assert.Single(places, other => Vector3.Distance(place, other) < style.Size * 0.9f));
+    }
+
+    [Fact]
     public void AKillingHitIsCreditedInFullAndTheWreckLeavesLater()
     {
         using var battle = new Skirmish();

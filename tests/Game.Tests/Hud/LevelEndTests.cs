@@ -125,12 +125,14 @@ public class LevelEndTests
         statistics.RegisterHitWithId(Brenna, 400);
         statistics.RegisterHitWithId(Odran, 100);
         game.Hero(Isaye).Health.TakeDamage(99_999);
+        game.Progress.CharactersInventory.GetCharacter(Odran)!.ReachLevel(12);
 
         var pause = game.Pause();
 
         var rows = game.FindAll<CharacterStatsView>();
         Assert.Equal([("400", 1f), ("100", 0.25f), ("0", 0f)], rows.Select(row => (row.DamageTmp.Text, row.DamageProgressbar.FillAmount)));
         Assert.All(rows, row => Assert.Equal(0f, row.DamageTakeProgressbar.FillAmount));
+        Assert.Equal(["1", "12", "1"], rows.Select(row => row.LevelTmp.Text));
         Assert.Equal([false, false, true], rows.Select(row => row.DeathImageRoot.IsActiveSelf));
         Assert.False(pause.QuitButton.SceneObject.IsActiveSelf);
     }

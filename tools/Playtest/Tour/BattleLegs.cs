@@ -50,7 +50,7 @@ internal static class BattleLegs
             visit.Shoot($"{chapter + 1}-battle", after: 0f);
             Fight(visit, () => bossFight.ActiveBoss is not null);
 
-            // Face to face and with guns down, so that nothing hides it.
+            // With guns down, so that nothing hides it.
             game.LetGo();
             visit.Squad.CharactersInSquad.ForEach(hero => hero.GameplayFinishedState());
             game.Resolve<IDroneSkillsService>().DisableDroneSkills();

@@ -54,7 +54,7 @@ internal sealed class Visit(string leg, Playthrough game, GameWindow window, Alb
         var levels = game.Progress.LevelsProgress;
         levels.ClearLoopChaptersProgress();
         levels.LastOpenedChapterIndex = levels.CurrentChapterIndex = levels.LevelIndex = 0;
-        new TypicalProgress(game.Resolve<IProgressDataService>(), game.Catalogues)
+        game.Scene.Container.Create<TypicalProgress>()
             .Reach(new Rehearsal(level, Seed: 0) { Heroes = heroes.Length > 0 ? heroes : null });
         levels.IsCurrentChapterPassed = false;
     }
