@@ -1,37 +1,59 @@
 using Fivefold.Game.Debug;
+using Fivefold.Game.Ui.Screens.Results;
 using Fivefold.Platform.Debugging;
 
 namespace Fivefold.Playtest.Tour;
 
-/// <summary>The debug panel and its scenes.</summary>
+/// <summary>The debug panel, what its buttons do, and its scenes.</summary>
 internal static class DebugLeg
 {
     public static void Walk(Visit visit)
     {
         var game = visit.Game;
         visit.StartUndisturbed();
-        visit.Reach(level: 7);
+        visit.Reach(level: 5);
         visit.OpenNextLevel();
-        game.Tap(Key.Digit3);
+        game.Tap(Key.Digit2);
         game.Tap(Key.F1);
         visit.Shoot("panel");
+        game.Tap(Key.Digit3);
 
-        visit.Click(game.Look().OfType<Dropdown>().First());
+        var heroes = game.Look().OfType<Dropdown>().First();
+        visit.Click(heroes);
         visit.Shoot("panel-choice");
-        game.Click(Vector2.Zero);
+        visit.Click(heroes.Items[^1]);
+        Use("Add Character", "Add Character", "Remove Character", "Add 1000", "Add Selected Drone Skill", "Fill Ult Bar");
+        game.Tap(Key.F1);
+        visit.Shoot("cheats", after: 0.5f);
+        game.Tap(Key.F1);
+        Use("Win Level");
+        visit.WaitFor<WinScreenView>();
 
         visit.Open(SceneNames.MiniMap);
-        visit.WaitFor<DebugPanel>().List.SceneObject.FindInParents<ScrollView>()!.Progress = 0.6f;
-        visit.Shoot("panel-on-map");
-        game.Tap(Key.F1);
+        Use("Change Chapter");
+        visit.Shoot("panel-on-map", after: 2f);
 
-        visit.Open(SceneNames.VfxCrashTest);
-        var burst = game.Scene.FindAll<VfxCrashTestTool>().Single();
-        visit.Click(burst.PlayButton);
+        Use("Effect Burst");
+        game.Tap(Key.F1);
+        game.WaitUntil(() => game.Scene.Name == SceneNames.VfxCrashTest);
+        visit.Click(game.Scene.FindAll<VfxCrashTestTool>().Single().PlayButton);
         visit.Shoot("effect-burst", after: 0.15f);
         visit.Shoot("effect-report", after: 2f);
 
-        visit.Open(SceneNames.AnimationDebug);
-        visit.Shoot("animation-viewer");
+        game.Tap(Key.F1);
+        Use("Animation Viewer");
+        game.Tap(Key.F1);
+        visit.Shoot("animation-viewer", after: 2f);
+
+        void Use(params string[] actions)
+        {
+            var list = visit.WaitFor<DebugPanel>().List.SceneObject;
+            foreach (var action in actions)
+            {
+                var button = list.AllInChildren<Button>().First(button => button.SceneObject.Name == action);
+                list.FindInParents<ScrollView>()?.CenterOn(button.RectTransform);
+                visit.Click(button);
+            }
+        }
     }
 }

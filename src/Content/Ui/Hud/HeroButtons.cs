@@ -25,7 +25,7 @@ public static class HeroButtons
     private static readonly Template<SkillBuffView> BuffIcon = new("Ui/Hud/Buff", () => Icon("Ui/circle", 50f).Tinted(Theme.Ink)
         .WithChildren(
             Picture("Ui/circle", out var fill).Tinted(Theme.Glow).Filling(ImageFill.Clockwise).Stretched(2f),
-            Picture("Ui/circle").Tinted(Theme.Well).Stretched(6f),
+            Picture("Ui/circle").Tinted(Theme.Pale).Stretched(6f),
             Icon(null, 38f, out var icon))
         .With(new SkillBuffView { Icons = [icon], FillImage = fill }));
 

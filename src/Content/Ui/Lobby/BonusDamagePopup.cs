@@ -33,7 +33,7 @@ public static class BonusDamagePopup
 
         // Outwards, clear of the arrows.
         return Icon(look.BigOutlineIcon.Name, 136f).Moved(x * Radius, y * Radius)
-            .WithChildren(Text(look.ElementalName, Theme.Value.Sized(30f)).CenteredOn(Anchor.Bottom, x * MathF.Abs(x) * 66f, -12f));
+            .WithChildren(Text(look.ElementalName, Theme.Value.Sized(30f)).CenteredOn(Anchor.Bottom, x * MathF.Abs(x) * 84f, -12f));
     }
 
     private static SceneObject Rule(string icon, string text) => Row(
