@@ -18,7 +18,9 @@ public class ShippedBossTests
     [InlineData("Overseer", "Cog Spark", "Cog Crucible LavaPool SlagShell Spark")]
     public void ABossLandsFightsThroughBothPhasesAndDies(string name, string firstShots, string secondShots)
     {
-        using var duel = new BossDuel(name, BossDuel.FullSquad);
+        // Veterans, whom no single blow fells.
+        using var duel = new BossDuel(name, BossDuel.FullSquad, beforeLevel: game =>
+            Array.ForEach(BossDuel.FullSquad, id => game.Progress.CharactersInventory.GetCharacter(id)!.ReachLevel(50)));
         duel.Disarm();
         duel.StepUntilFight();
         var (boss, centre) = (duel.Boss, duel.Find<WallUnit>().Transform.Position);
