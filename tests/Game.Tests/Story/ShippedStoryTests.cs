@@ -1,6 +1,8 @@
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Story;
+using Fivefold.Game.Tests.WorldMap;
+using Fivefold.Game.Ui.Screens.Lobby;
 
 namespace Fivefold.Game.Tests.Story;
 
@@ -31,7 +33,7 @@ public sealed class ShippedStoryTests
                 Trigger(NarrativeTriggerType.ChapterClear);
         }
 
-        Assert.Equal(configs.Select(config => config.ConfigId).Order(), progress.NarrativeProgress.ShownScenarios.Order());
+        Assert.Equal(configs.Select(config => config.ConfigId).Distinct().Order(), progress.NarrativeProgress.ShownScenarios.Order());
 
         void Trigger(NarrativeTriggerType trigger)
         {
@@ -42,6 +44,25 @@ public sealed class ShippedStoryTests
             else
                 game.ReadScene(name: new string('W', 40), onEachLine: () => AssertLineIsLegible(game));
         }
+    }
+
+    [Theory]
+    [InlineData(1, 3, "Story/2-clear")]
+    [InlineData(3, 5, "Story/4-6-ending")]
+    public void A_game_closed_on_a_chapters_last_win_goes_on_with_its_closing_scene(int chapter, int level, string script)
+    {
+        using var game = new MapGame(chapter, level);
+        game.Levels.CompleteLevel(chapter, level, game.Chapters);
+        game.Engine.App.SetInBackground(true);
+
+        using var reopened = new TestGame(dataFolder: game.Engine.DataFolder, firstScene: SceneNames.MainMenu);
+        reopened.Step();
+        reopened.Click(reopened.Find<LobbyScreenView>().StartButton);
+        reopened.StepUntil(() => reopened.Narrative.IsPlayingNarrative);
+        Assert.Equal(script, reopened.Story.Player.Script?.Path);
+
+        reopened.SkipScene();
+        reopened.WaitForScene(SceneNames.MiniMap);
     }
 
     [Fact]
