@@ -18,7 +18,7 @@ public static class Lessons
         ["check-point"] = new(1, 2, game => game.OpenScene(SceneNames.MiniMap), game => game.WalkTo()),
         ["briefing"] = new(1, 2, EnterCheckPoint),
         ["leader"] = new(1, 2, game => game.OpenLevel()),
-        ["hidden-reward"] = new(1, 3, game => game.OpenScene(SceneNames.MiniMap), game => game.WalkTo(map => map.HiddenRewardsManager.GetReward(0))),
+        ["hidden-reward"] = new(1, 3, game => game.OpenScene(SceneNames.MiniMap), game => game.WalkTo(map => map.HiddenRewardsManager.GetReward(1))),
         ["chest"] = new(1, 3, game => DropChest(game, distance: 8f)),
         ["drone"] = new(1, 3, game => DropChest(game, distance: 0f)),
         ["wounded"] = new(1, 4, WoundLeader),
