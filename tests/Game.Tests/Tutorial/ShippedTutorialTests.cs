@@ -6,6 +6,7 @@ using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Skills.Chests;
 using Fivefold.Game.Tests.Story;
 using Fivefold.Game.Ui.Screens.Lobby;
+using Fivefold.Game.Ui.Screens.Pause;
 using Fivefold.Game.Ui.Screens.Results;
 
 namespace Fivefold.Game.Tests.Tutorial;
@@ -113,6 +114,20 @@ public sealed class ShippedTutorialTests
         game.StepUntil(() => game.Engine.Scenes.Active != lost);
 
         game.StepUntil(() => game.IsScreenClear, timeoutSeconds: 1f);
+    }
+
+    [Fact]
+    public void APauseThatComesJustAsATutorialStartsGoesFirst()
+    {
+        using var game = Lessons.Begin("leader");
+
+        game.Ui.Hud.OnPauseButtonClicked();
+        game.StepSeconds(5f);
+        Assert.Equal((0f, false), (Time.Scale, game.Overlay.IsBlocking));
+
+        game.Click(game.Find<PauseScreenView>().CloseButton);
+        game.StepSeconds(1f);
+        Assert.Equal((0f, true), (Time.Scale, game.Overlay.IsBlocking));
     }
 
     [Fact]
