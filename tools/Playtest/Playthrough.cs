@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Fivefold.Content;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
@@ -6,7 +7,7 @@ using Fivefold.Game.Progress.Records;
 namespace Fivefold.Playtest;
 
 /// <summary>The game on a data folder of its own, with a player's eyes and hands. A frame that logs an error throws.</summary>
-internal sealed class Playthrough : IDisposable
+internal sealed partial class Playthrough : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("fivefold-playtest-");
     private readonly Random _seeds;
@@ -90,7 +91,7 @@ internal sealed class Playthrough : IDisposable
     public string Describe()
     {
         var views = Look().Select(component => component.GetType().Name)
-            .Where(name => name.EndsWith("ScreenView", StringComparison.Ordinal) || name.Contains("Popup", StringComparison.OrdinalIgnoreCase));
+            .Where(name => ViewName().IsMatch(name));
         return $"In {Scene.Name}{(Time.Scale == 0f ? ", paused" : "")}, showing [{string.Join(", ", views)}].";
     }
 
@@ -154,6 +155,9 @@ internal sealed class Playthrough : IDisposable
         Engine.Dispose();
         _folder.Delete(recursive: true);
     }
+
+    [GeneratedRegex("(Screen|Popup)View$", RegexOptions.IgnoreCase)]
+    private static partial Regex ViewName();
 
     private static void Collect(SceneObject node, List<Component> shown)
     {

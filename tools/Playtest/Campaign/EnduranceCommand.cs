@@ -4,13 +4,13 @@ using R3;
 
 namespace Fivefold.Playtest.Campaign;
 
-/// <summary>Plays battle after battle in one run, and counts what stays behind each time that the map is back.</summary>
+/// <summary>Plays battle after battle in one run, and counts what stays behind after each.</summary>
 internal static class EnduranceCommand
 {
     public static Command Command()
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var levels = new Option<int>("--levels") { Description = "Levels to win.", DefaultValueFactory = _ => 50 };
+        var levels = new Option<int>("--levels") { Description = "Levels to play, won or lost.", DefaultValueFactory = _ => 50 };
         var command = new Command("endurance", "Play many levels in one run, watching memory and subscriptions.") { seed, levels };
         command.SetAction(given => Run(given.GetValue(seed), given.GetValue(levels)));
         return command;
@@ -30,25 +30,28 @@ internal static class EnduranceCommand
 
         return PlaytestException.ToExitCode(game, () =>
         {
-            Console.WriteLine("wins  heap_mb  subscriptions  scenes_held");
+            Console.WriteLine("level  heap_mb  subscriptions");
             game.Start();
-            for (var wins = 0; wins < levels;)
+            for (var played = 1; played <= levels; played++)
             {
-                if (!Battle.PlayNext(game, player).IsWon)
-                    continue;
-
-                player.PlayUntil(() => game.Scene.Name == SceneNames.MiniMap);
+                Battle.PlayNext(game, player);
+                var level = game.Scene;
+                player.PlayUntil(() => game.Scene != level);
                 game.Wait(2f);
-                Count(++wins, scenes);
+                Count(played, scenes);
             }
         });
     }
 
-    private static void Count(int wins, List<WeakReference<Scene>> scenes)
+    private static void Count(int played, List<WeakReference<Scene>> scenes)
     {
         var (megabytes, subscriptions) = (GC.GetTotalMemory(forceFullCollection: true) / 1e6, 0);
         ObservableTracker.ForEachActiveTask(_ => subscriptions++);
-        var held = scenes.SkipLast(1).Select(scene => scene.TryGetTarget(out var alive) ? alive.Name : null).OfType<string>().ToList();
-        Console.WriteLine(FormattableString.Invariant($"{wins,4}  {megabytes,7:F1}  {subscriptions,13}  {string.Join(", ", held)}"));
+        Console.WriteLine(FormattableString.Invariant($"{played,5}  {megabytes,7:F1}  {subscriptions,13}"));
+
+        // Two may live: this one, and the last level, which the bot still remembers.
+        var alive = scenes.Select(scene => scene.TryGetTarget(out var target) ? target.Name : null).OfType<string>().ToList();
+        if (alive.Count > 2)
+            throw new PlaytestException($"Something holds on to scenes that have ended: {string.Join(", ", alive)}.");
     }
 }

@@ -4,6 +4,7 @@ using Fivefold.Game.Foundation.States;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Records;
 using Fivefold.Game.Progress.Saving.Format;
+using Fivefold.Game.Tutorial.Overlay;
 using Fivefold.Playtest.Balance;
 using Fivefold.Playtest.Bots;
 using Fivefold.Playtest.Campaign;
@@ -28,6 +29,7 @@ internal sealed class Sitting(Playthrough game, Random random, TextWriter trace)
         var origin = isNewPlayer ? "an empty save" : WriteAdvancedSave();
         var hands = new RandomHands(game, random, trace);
         game.FrameEnded += _ledger.Check;
+        game.FrameEnded += new Referee(game).Check;
         game.Start();
         while (game.Seconds < seconds)
         {
@@ -64,12 +66,17 @@ internal sealed class Sitting(Playthrough game, Random random, TextWriter trace)
     /// <summary>Mostly up to the next change on screen, which is where stray input does most harm.</summary>
     private void PlayOn()
     {
-        var (scene, screen, state) = (game.Scene, game.Describe(), Battle.StateOf(game));
-        var isThorough = random.Next(4) == 0;
-        trace.WriteLine(FormattableString.Invariant($"{game.Seconds:F2} the bot plays on. {screen}"));
-        _player.PlayUntil(() => game.Scene != scene || Battle.StateOf(game) is WinState or FailState && Battle.StateOf(game) != state
-            || !isThorough && game.Describe() != screen);
+        var (stage, sight) = (Stage(), Sight());
+        var isThorough = random.Next(8) == 0;
+        var end = isThorough || random.Next(4) == 0 ? double.MaxValue : game.Seconds + random.Next(10);
+        trace.WriteLine(FormattableString.Invariant($"{game.Seconds:F2} the bot plays on. {game.Describe()}"));
+        _player.PlayUntil(() => Stage() != stage || game.Seconds > end || (!isThorough && Sight() != sight));
     }
+
+    private (Scene Scene, bool IsBattleOver) Stage() => (game.Scene, Battle.StateOf(game) is WinState or FailState);
+
+    private (string Views, bool IsTaught) Sight() =>
+        (game.Describe(), game.Scene.Container.TryResolve<InputBlocker>() is { IsBlocking: true });
 
     private void Restart()
     {
