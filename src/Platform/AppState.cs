@@ -9,8 +9,6 @@ public sealed class AppState(EngineOptions options)
     /// <summary>Raised once, while everything is still alive.</summary>
     public event Action? Quitting;
 
-    public static string Version { get; } = typeof(AppState).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
-
     public bool IsDebug => options.IsDebug;
     public string Locale => options.Locale;
     public bool IsDeveloperConsoleEnabled { get; set; }

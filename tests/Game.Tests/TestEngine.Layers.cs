@@ -1,5 +1,3 @@
-using Fivefold.Game.Foundation;
-
 namespace Fivefold.Tests;
 
 public partial class TestEngine

@@ -1,7 +1,6 @@
 using Fivefold.Content.Ui.Kit;
 using Fivefold.Content.Ui.Shared;
 using Fivefold.Game.Skills.Aiming;
-using Fivefold.Game.Skills.Configs;
 using static Fivefold.Content.Ui.Kit.Widgets;
 
 namespace Fivefold.Content.Battle;

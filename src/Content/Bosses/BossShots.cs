@@ -28,7 +28,7 @@ public static class BossShots
         Straight("Lance", () => Fx.Group(ModelKit.Show(ShotModels.Lance), Fx.Trail(Palette.EnemyShot, 0.6f, 0.35f))),
         Ricochet("SeaMine", ShotModels.SeaMine),
         Ricochet("Cog", ShotModels.Cog),
-        Shot("Snowflake", () => Spinning(ShotModels.Snowflake), body => new MirroringProjectile
+        Shot("Snowflake", () => Whirling(ShotModels.Snowflake), body => new MirroringProjectile
         {
             Rigidbody = body, AffectRadius = ShotRadius, AffectedLayers = HeroesAndWall, CheckInterval = ShotCheckInterval, Range = Range,
             VfxHitPrefab = EnemyEffects.ShotBurst,
@@ -51,7 +51,7 @@ public static class BossShots
         VfxMuzzleFlashWorldPrefab = EnemyEffects.ShotFlash, VfxHitPrefab = EnemyEffects.ShotBurst,
     });
 
-    private static Template Ricochet(string name, Model model) => Shot(name, () => Spinning(model), body => new BouncingProjectile
+    private static Template Ricochet(string name, Model model) => Shot(name, () => Whirling(model), body => new BouncingProjectile
     {
         Rigidbody = body, AffectRadius = ShotRadius, AffectedLayers = HeroesAndWall, CheckInterval = ShotCheckInterval, Range = Range,
         VfxMuzzleFlashLocalPrefab = EnemyEffects.ShotFlash, VfxHitPrefab = EnemyEffects.ShotBurst,
@@ -64,14 +64,7 @@ public static class BossShots
             .With(kind(body), new GroundDecal { Shape = Shape.Glow, Radius = 1.3f, Color = Palette.EnemyShot.WithAlpha(0.7f), Cover = 0.5f })
             .WithChildren(Fx.Glow(Palette.EnemyShot.WithAlpha(0.55f), 2.4f), look()));
 
-    private static SceneObject Spinning(Model model) => Fx.Group(
-        Fx.Trail(Palette.EnemyShot, 0.8f, 0.4f),
-        ModelKit.Show(model).With(new TweenAnimation
-        {
-            Animation = transform => Tweens.Between(0f, 360f, 1.1f, yaw => transform.LocalRotation = Quaternion.Euler(0f, yaw, 0f))
-                .WithEase(Ease.Linear).Loop(),
-            PlayOnEnable = true,
-        }));
+    private static SceneObject Whirling(Model model) => Fx.Group(Fx.Trail(Palette.EnemyShot, 0.8f, 0.4f), ModelKit.Show(model).Spinning(330f));
 
     /// <summary>Its config decides its kind: one that bursts into shots, one that leaves a pool, or a plain one.</summary>
     private static Template Shell(string name, Model model, Color color)

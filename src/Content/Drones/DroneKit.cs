@@ -12,9 +12,6 @@ internal static class DroneKit
     /// <summary>For parts in metres on an object that the game scales by <paramref name="radius"/>.</summary>
     public static SceneObject InMetres(float radius, params IEnumerable<SceneObject> parts) => Fx.Group(parts).Scaled(1f / radius);
 
-    public static SceneObject Spinning(this SceneObject part, float degreesPerSecond, Vector3? axis = null) =>
-        part.With(new SimpleRotation { Speed = degreesPerSecond, RotationAxis = axis ?? Vector3.Up });
-
     /// <summary>Springs up whenever it is enabled and, if it is given a lifetime, shrinks away just before that ends.</summary>
     public static SceneObject PopUp(float? lifetime, params IEnumerable<SceneObject> parts)
     {

@@ -65,12 +65,6 @@ public static partial class Fx
         }),
         Motes(color, radius * 0.85f, motes, seconds));
 
-    /// <summary>Give it its ends with <see cref="LineRenderer.SetPoints"/>.</summary>
-    public static LineRenderer Lightning(Color color, float width = 0.3f) => new() { Width = width, Jitter = 0.4f, Core = 0.7f, Color = color };
-
-    /// <inheritdoc cref="Lightning"/>
-    public static LineRenderer Beam(Color color, float width = 0.5f) => new() { Width = width, Core = 0.8f, Color = color };
-
     /// <summary>Of radius 1: scale its object.</summary>
     public static MeshRenderer Bubble(Color color) => new(ModelKit.Bubble) { Surface = Surface.Fresnel, Color = color };
 

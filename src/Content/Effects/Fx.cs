@@ -1,5 +1,4 @@
 using Fivefold.Content.Models;
-using Fivefold.Game.Foundation.Effects;
 
 namespace Fivefold.Content.Effects;
 

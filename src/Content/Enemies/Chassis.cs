@@ -1,5 +1,4 @@
 using Fivefold.Content.Enemies.Rigs;
-using Fivefold.Game.Combat.Stats;
 
 namespace Fivefold.Content.Enemies;
 

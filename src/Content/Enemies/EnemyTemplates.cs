@@ -3,14 +3,10 @@ using Fivefold.Content.Models;
 using Fivefold.Game.Combat.Projectiles;
 using Fivefold.Game.Combat.Shockwaves;
 using Fivefold.Game.Enemies;
-using Fivefold.Game.Enemies.Animation;
 using Fivefold.Game.Enemies.Attacks;
-using Fivefold.Game.Enemies.Elemental;
-using Fivefold.Game.Enemies.Feedback;
 using Fivefold.Game.Enemies.Movement;
 using Fivefold.Game.Enemies.Swarms;
 using Fivefold.Game.Tutorial;
-using Fivefold.Platform.Video;
 
 namespace Fivefold.Content.Enemies;
 

@@ -51,4 +51,7 @@ public static class ModelKit
 
     /// <summary>An object that shows a model, over a blob shadow if it is given a radius.</summary>
     public static SceneObject Show(Model model, float shadow = 0f) => new SceneObject("Model").With(new MeshRenderer(model) { Shadow = shadow });
+
+    public static SceneObject Spinning(this SceneObject part, float degreesPerSecond, Vector3? axis = null) =>
+        part.With(new SimpleRotation { Speed = degreesPerSecond, RotationAxis = axis ?? Vector3.Up });
 }

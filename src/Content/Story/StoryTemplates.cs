@@ -23,7 +23,7 @@ public static class StoryTemplates
                 Picture("Ui/Story/floor").Tall(600f).Pinned(Anchor.Bottom).With(new GroupFade(), out var floor),
                 NameInput(out var nameInput),
                 Title(out var title),
-                SkipButton()),
+                SkipButton(out var skip).With(new CustomControlPanelSkipButton { Button = skip })),
             Canvas.NewObject("Printers", CanvasOrder.Story + 1).As(out var printerLayer))
         .With(new StoryRoot
         {
@@ -65,11 +65,6 @@ public static class StoryTemplates
         field.Validator = new UnicodeRangeValidator { IncludeLatin1Supplement = true };
         return row.With(new RandomNameGenerator { InputField = field, RandomButton = random });
     }
-
-    private static SceneObject SkipButton() =>
-        WideButton(Tone.Dark, out var button, Row(Text("story.skip", Theme.Button.Sized(40f)), Icon("Icons/skip", 56f)).Spaced(8f))
-            .Sized(230f, 104f).Pinned(Anchor.TopRight, -32f, -40f)
-            .With(new CustomControlPanelSkipButton { Button = button });
 
     private static SceneObject NameInput(out VariableInputPanel panel)
     {

@@ -1,4 +1,3 @@
-using Fivefold.Game.Foundation.Audio;
 using Fivefold.Game.Progress;
 using Fivefold.Platform.Story;
 

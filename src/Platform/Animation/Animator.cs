@@ -13,9 +13,6 @@ public sealed class Animator : Component
 
     public float Speed { get; set; } = 1f;
 
-    /// <summary>Goes on while the game is paused.</summary>
-    public bool UsesRealTime { get; init; }
-
     private LayerPlayer[]? _players;
     private Matrix4x4[]? _matrices;
     private bool _isPoseFresh;
@@ -41,15 +38,9 @@ public sealed class Animator : Component
 
     private LayerPlayer[] Players => _players ??= CreatePlayers();
 
-    public float GetFloat(string name) => Parameters.Get(name);
-
-    public int GetInt(string name) => (int)Parameters.Get(name);
-
     public bool GetBool(string name) => Parameters.Get(name) != 0f;
 
     public void SetFloat(string name, float value) => Parameters.Set(name, value);
-
-    public void SetInt(string name, int value) => Parameters.Set(name, value);
 
     public void SetBool(string name, bool value) => Parameters.Set(name, value ? 1f : 0f);
 
@@ -57,8 +48,6 @@ public sealed class Animator : Component
     public void SetTrigger(string name) => SetBool(name, true);
 
     public void ResetTrigger(string name) => SetBool(name, false);
-
-    public float GetLayerWeight(int layer) => Players[layer].Weight;
 
     public void SetLayerWeight(int layer, float weight)
     {
@@ -91,7 +80,7 @@ public sealed class Animator : Component
 
     protected internal override void OnAnimate()
     {
-        var seconds = (UsesRealTime ? Time.RealDelta : Time.Delta) * Speed;
+        var seconds = Time.Delta * Speed;
         if (seconds <= 0f)
             return;
 

@@ -17,8 +17,6 @@ public sealed class Curve : IAssetValue<Curve>
 
     public static Curve Linear { get; } = new((0f, 0f), (1f, 1f));
 
-    public static Curve Constant(float value) => new((0f, value));
-
     public static Curve Read(AssetNode node)
     {
         (float, float)[] keys = [.. node.As<Vector2[]>().Select(key => (key.X, key.Y))];

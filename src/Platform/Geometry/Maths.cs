@@ -25,13 +25,6 @@ public static class Maths
     /// <summary>Wraps a value into 0..<paramref name="length"/>, negative ones too.</summary>
     public static float Repeat(float value, float length) => Math.Clamp(value - MathF.Floor(value / length) * length, 0f, length);
 
-    /// <summary>The shortest turn from one angle to another, in -180..180.</summary>
-    public static float DeltaAngle(float from, float to)
-    {
-        var delta = Repeat(to - from, 360f);
-        return delta > 180f ? delta - 360f : delta;
-    }
-
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)Math.Round(value);
 

@@ -11,9 +11,6 @@ public static class Rotations
 
         public static Quaternion Euler(Vector3 degrees) => Quaternion.Euler(degrees.X, degrees.Y, degrees.Z);
 
-        public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-            axis.Normalized() is var unit && unit == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(unit, degrees * Maths.DegToRad);
-
         /// <summary>Turns +z onto a direction without rolling. A zero direction gives no rotation.</summary>
         public static Quaternion LookRotation(Vector3 forward)
         {

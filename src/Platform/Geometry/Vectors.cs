@@ -51,8 +51,6 @@ public static class Vectors
 
     public static Vector3 ClampLength(this Vector3 vector, float max) => vector.Length() > max ? vector.Normalized() * max : vector;
 
-    public static Vector2 ClampLength(this Vector2 vector, float max) => vector.Length() > max ? vector.Normalized() * max : vector;
-
     /// <summary>The same vector at height 0.</summary>
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0f };
 

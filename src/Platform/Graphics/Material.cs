@@ -1,6 +1,6 @@
 namespace Fivefold.Platform.Graphics;
 
-/// <summary>One renderer's own values. Each can also be reached by name, for tweens; other names are only stored.</summary>
+/// <summary>One renderer's own values. Each can also be set by name, for tweens; other names are ignored.</summary>
 public sealed class Material
 {
     public const string ColorName = "_Color";
@@ -10,8 +10,6 @@ public sealed class Material
     public const string FillName = "_Fill";
     public const string PixelOffsetName = "_PixelOffset";
     public const string TextureIndexName = "_TextureIndex";
-
-    private Dictionary<string, Vector4>? _others;
 
     /// <summary>Multiplies the renderer's own colours.</summary>
     public Color Color { get; set; } = Color.White;
@@ -36,25 +34,7 @@ public sealed class Material
 
     public Color FadedColor => Color.WithAlpha(Color.A * Alpha);
 
-    public float GetFloat(string name) => GetVector(name).X;
-
     public void SetFloat(string name, float value) => SetVector(name, new Vector4(value));
-
-    public Color GetColor(string name) => ToColor(GetVector(name));
-
-    public void SetColor(string name, Color value) => SetVector(name, value.ToVector4());
-
-    public Vector4 GetVector(string name) => name switch
-    {
-        ColorName => Color.ToVector4(),
-        HitColorName => HitColor.ToVector4(),
-        AlphaName => new Vector4(Alpha),
-        GlowName => new Vector4(Glow),
-        FillName => new Vector4(Fill),
-        PixelOffsetName => new Vector4(PixelOffset),
-        TextureIndexName => new Vector4(TextureIndex),
-        _ => _others?.GetValueOrDefault(name) ?? default,
-    };
 
     public void SetVector(string name, Vector4 value)
     {
@@ -67,7 +47,6 @@ public sealed class Material
             case FillName: Fill = value.X; break;
             case PixelOffsetName: PixelOffset = value.X; break;
             case TextureIndexName: TextureIndex = value.X; break;
-            default: (_others ??= [])[name] = value; break;
         }
     }
 

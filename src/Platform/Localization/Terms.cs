@@ -26,9 +26,6 @@ public static class Terms
     public static string Format(string term, params ReadOnlySpan<object?> arguments) =>
         arguments.IsEmpty ? Get(term) : string.Format(CultureInfo.InvariantCulture, Get(term), arguments);
 
-    /// <summary>Adds or replaces a term in this engine.</summary>
-    public static void Provide(string term, string text) => Texts[term] = text;
-
     private static Dictionary<string, string> Load(AssetStore assets)
     {
         Dictionary<string, string> texts = [];

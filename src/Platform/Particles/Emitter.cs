@@ -15,7 +15,6 @@ public readonly struct Emitter
         Dome,
         Cone,
         Fountain,
-        Disc,
         Ring,
         CanvasDisc,
     }
@@ -31,9 +30,6 @@ public readonly struct Emitter
 
     /// <summary>Upwards from a level disc, straying by up to an angle.</summary>
     public static Emitter Fountain(float degrees, float radius = 0f) => new(Kind.Fountain, radius, degrees);
-
-    /// <summary>Level and outwards, from anywhere on a disc.</summary>
-    public static Emitter Disc(float radius = 0f) => new(Kind.Disc, radius);
 
     /// <summary>Level and outwards from a circle, round which they are spread evenly.</summary>
     public static Emitter Ring(float radius) => new(Kind.Ring, radius);
@@ -53,7 +49,6 @@ public readonly struct Emitter
         {
             Kind.Cone => (new Vector3(round * reach * _radius, 0f), new Vector3(round * stray, ahead)),
             Kind.Fountain => (round.OnGround() * reach * _radius, (round * stray).OnGround(ahead)),
-            Kind.Disc => (round.OnGround() * reach * _radius, round.OnGround()),
             Kind.Ring => (round.OnGround() * _radius, round.OnGround()),
             Kind.CanvasDisc => (new Vector3(round * reach * _radius, 0f), new Vector3(round, 0f)),
             _ => (outward * reach * _radius, outward),

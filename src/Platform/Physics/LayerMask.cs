@@ -3,7 +3,6 @@ namespace Fivefold.Platform.Physics;
 /// <summary>A set of the 32 layers. In an asset file: a list of layer names.</summary>
 public readonly record struct LayerMask(int Bits) : IAssetValue<LayerMask>
 {
-    public static LayerMask None => default;
     public static LayerMask All => new(~0);
 
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);

@@ -19,11 +19,4 @@ public static class Lifetimes
         owner.Own(disposable);
         return disposable;
     }
-
-    /// <summary>Ends a subscription when the scene unloads.</summary>
-    public static T AddTo<T>(this T disposable, Scene scene) where T : IDisposable
-    {
-        scene.Unloading.Register(disposable.Dispose);
-        return disposable;
-    }
 }

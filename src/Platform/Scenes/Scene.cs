@@ -4,7 +4,6 @@ namespace Fivefold.Platform.Scenes;
 public sealed class Scene
 {
     private readonly List<SceneObject> _roots = [];
-    private readonly CancellationTokenSource _unloading = new();
 
     internal Scene(string name, Container? parent)
     {
@@ -17,9 +16,6 @@ public sealed class Scene
     public string Name { get; }
     public Container Container { get; }
     public IReadOnlyList<SceneObject> Roots => _roots;
-
-    /// <summary>Cancelled when the scene begins to unload.</summary>
-    public CancellationToken Unloading => _unloading.Token;
 
     /// <summary>Every component of a type, on inactive objects too. Walks the whole scene.</summary>
     public IEnumerable<T> FindAll<T>() where T : class => _roots.SelectMany(root => root.AllInChildren<T>());
@@ -45,7 +41,6 @@ public sealed class Scene
     /// <summary>Services go first, while the objects that they refer to are still there.</summary>
     internal void Unload()
     {
-        Log.Guard(_unloading.Cancel);
         Container.RunDisposeHooks();
         foreach (var root in _roots.ToArray())
             root.SetActive(false);

@@ -15,12 +15,8 @@ public sealed class SceneManager
         Active = new Scene("", Persistent.Container);
     }
 
-    /// <summary>Raised after a scene's initialise hooks and before its first frame.</summary>
-    public event Action<Scene>? Loaded;
-
     public Scene Persistent { get; }
     public Scene Active { get; private set; }
-    public IReadOnlyCollection<string> Names => _builders.Keys;
     public bool IsLoading => _loads.Count > 0;
 
     /// <summary>Names a scene. <paramref name="build"/> describes its objects, installers among them, under one root.</summary>
@@ -47,7 +43,6 @@ public sealed class SceneManager
         Active.Unload();
         Active = new Scene(name, Persistent.Container);
         Active.Open(_builders[name]().Named(name));
-        Loaded?.Invoke(Active);
         _engine.Components.RunFirstFrames();
     }
 

@@ -46,9 +46,6 @@ public sealed class Template<T>(Template untyped) : ITemplate, IAssetValue<Templ
 
     public static Template<T> Read(AssetNode node) => new(Template.Read(node));
 
-    /// <summary>The same template, known by another of its root's types.</summary>
-    public Template<TOther> As<TOther>() where TOther : class => new(Untyped);
-
     /// <inheritdoc cref="Template.Instantiate"/>
     public T Instantiate(Transform? parent = null) => Untyped.Instantiate(parent).Get<T>();
 

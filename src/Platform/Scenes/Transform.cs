@@ -82,9 +82,6 @@ public class Transform
     /// <summary>The product of the scales up the hierarchy; there is no shear.</summary>
     public Vector3 WorldScale => Fresh()._scale;
 
-    /// <summary>Changes whenever the world pose may have.</summary>
-    public int Version => Fresh()._version;
-
     public Vector3 EulerAngles { get => Rotation.ToEuler(); set => Rotation = Quaternion.Euler(value); }
     public Vector3 LocalEulerAngles { get => LocalRotation.ToEuler(); set => LocalRotation = Quaternion.Euler(value); }
     public Vector3 Forward { get => Rotation.Rotate(Vector3.Forward); set => Rotation = Quaternion.LookRotation(value); }

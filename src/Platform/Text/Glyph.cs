@@ -17,7 +17,6 @@ public record struct Glyph
     public Color? Color { get; internal set; }
 
     public bool IsUnderlined { get; internal set; }
-    public string? Link { get; internal set; }
 
     /// <summary>A picture that stands in the line in place of a letter.</summary>
     public Sprite? Sprite { get; internal set; }

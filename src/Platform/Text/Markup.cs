@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Fivefold.Platform.Text;
 
 /// <summary>
-/// Reads text into glyphs. The tags are b, i, u, color=#RRGGBB, size=40 or size=80% and link=id, each closed with a slash, and
+/// Reads text into glyphs. The tags are b, i, u, color=#RRGGBB and size=40 or size=80%, each closed with a slash, and
 /// br and sprite=Name, which stand alone. Anything else in angle brackets is shown as it is.
 /// </summary>
 public sealed class Markup
@@ -18,7 +18,6 @@ public sealed class Markup
     private int _bold;
     private int _italic;
     private int _underline;
-    private string? _link;
 
     internal Markup()
     {
@@ -31,7 +30,7 @@ public sealed class Markup
 
     internal void Read(string text, TextStyle style, bool usesTags, List<Glyph> glyphs)
     {
-        (_bold, _italic, _underline, _link) = (0, 0, 0, null);
+        (_bold, _italic, _underline) = (0, 0, 0);
         _colors.Clear();
         _sizes.Clear();
         glyphs.Clear();
@@ -67,7 +66,6 @@ public sealed class Markup
             Skew = _italic > 0 ? ItalicSkew : style.Skew,
             Color = _colors.TryPeek(out var color) ? color : null,
             IsUnderlined = _underline > 0,
-            Link = _link,
         };
     }
 
@@ -85,8 +83,6 @@ public sealed class Markup
             case "/color": _colors.TryPop(out _); break;
             case "size=" when TryReadSize(value, style.Size, out var size): _sizes.Push(size); break;
             case "/size": _sizes.TryPop(out _); break;
-            case "link=": _link = value.ToString(); break;
-            case "/link": _link = null; break;
             case "br": glyphs.Add(GlyphFor('\n', sourceIndex, style)); break;
             case "sprite=": glyphs.Add(GlyphFor('\uFFFC', sourceIndex, style) with { Sprite = new Sprite(value.ToString()) }); break;
             default: return false;

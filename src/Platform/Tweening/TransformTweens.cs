@@ -5,12 +5,6 @@ public static class TransformTweens
 {
     extension(Transform transform)
     {
-        public Tween TweenPosition(Vector3 end, float seconds) =>
-            Tweens.To(() => transform.Position, value => transform.Position = value, end, seconds).WithTarget(transform);
-
-        public Tween TweenLocalPosition(Vector3 end, float seconds) =>
-            Tweens.To(() => transform.LocalPosition, value => transform.LocalPosition = value, end, seconds).WithTarget(transform);
-
         public Tween TweenY(float end, float seconds) =>
             Tweens.To(() => transform.Position.Y, y => transform.Position = transform.Position with { Y = y }, end, seconds)
                 .WithTarget(transform);
@@ -23,14 +17,5 @@ public static class TransformTweens
             Tweens.To(() => transform.LocalScale, value => transform.LocalScale = value, end, seconds).WithTarget(transform);
 
         public Tween TweenScale(float end, float seconds) => transform.TweenScale(new Vector3(end), seconds);
-
-        /// <summary>Turns about its own axes by some degrees, which may be more than a full turn.</summary>
-        public Tween TweenTurn(Vector3 degrees, float seconds)
-        {
-            var start = Quaternion.Identity;
-            return Tweens.Between(0f, 1f, seconds, t => transform.LocalRotation = start * Quaternion.Euler(degrees * t))
-                .OnStart(() => start = transform.LocalRotation)
-                .WithTarget(transform);
-        }
     }
 }

@@ -14,7 +14,6 @@ public abstract class Tween : Wait
     private double _elapsed;
     private int _cycle;
     private Action? _started;
-    private Action? _updated;
     private Action? _completed;
 
     private protected Tween(Ease ease)
@@ -87,12 +86,6 @@ public abstract class Tween : Wait
         return this;
     }
 
-    public Tween OnUpdate(Action callback)
-    {
-        _updated += callback;
-        return this;
-    }
-
     public Tween OnComplete(Action callback)
     {
         _completed += callback;
@@ -156,7 +149,6 @@ public abstract class Tween : Wait
             ShowCycle(_cycle, 1f);
         _cycle = cycle;
         ShowCycle(cycle, isAtEnd ? 1f : (float)(played / Duration - cycle));
-        _updated?.Invoke();
 
         if (isAtEnd && IsActive)
         {

@@ -14,8 +14,6 @@ public sealed class UiSystem
     /// <summary>The text input that has the keyboard.</summary>
     public TextInput? Focus { get; internal set; }
 
-    public bool IsPointerOverUi => HitTest(Input.PointerPosition) is not null;
-
     internal List<Hole> Holes { get; } = [];
 
     /// <summary>The topmost object that takes or blocks the pointer at a point of the canvas.</summary>

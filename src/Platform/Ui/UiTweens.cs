@@ -9,9 +9,6 @@ public static class UiTweens
     public static Tween TweenAlpha(this Graphic graphic, float end, float seconds) =>
         Tweens.To(() => graphic.Alpha, value => graphic.Alpha = value, end, seconds).WithTarget(graphic);
 
-    public static Tween TweenColor(this Graphic graphic, Color end, float seconds) =>
-        Tweens.To(() => graphic.Color, value => graphic.Color = value, end, seconds).WithTarget(graphic);
-
     public static Tween TweenFill(this Image image, float end, float seconds) =>
         Tweens.To(() => image.FillAmount, value => image.FillAmount = value, end, seconds).WithTarget(image);
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Fivefold.Platform.Tweening;
 
 namespace Fivefold.Platform.Video;
 

@@ -1,13 +1,10 @@
 using Fivefold.Game.Combat.Shockwaves;
-using Fivefold.Game.Enemies.Animation;
 using Fivefold.Game.Enemies.Attacks;
 using Fivefold.Game.Enemies.Bosses;
 using Fivefold.Game.Enemies.Bosses.Projectiles;
 using Fivefold.Game.Enemies.Configs;
 using Fivefold.Game.Enemies.Feedback;
-using Fivefold.Game.Enemies.Movement;
 using Fivefold.Game.Progress.Catalogues;
-using Fivefold.Platform.Audio.Synthesis;
 using Fivefold.Platform.BehaviorTrees;
 
 namespace Fivefold.Game.Tests.Enemies;

@@ -1,4 +1,3 @@
-using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Enemies;
 using Fivefold.Game.Enemies.Animation;
 using Fivefold.Game.Enemies.Bosses;

@@ -1,10 +1,8 @@
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Enemies;
 using Fivefold.Game.Enemies.Configs;
-using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Skills.Chests;
-using Fivefold.Game.Tests.Story;
 using Fivefold.Game.Ui.Screens.Lobby;
 
 namespace Fivefold.Game.Tests.Tutorial;

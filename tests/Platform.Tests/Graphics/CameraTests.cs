@@ -23,7 +23,6 @@ public sealed class CameraTests
 
         Assert.True(camera.ScreenPointToRay(screen.XY()).TryHitGround(out var hit, y));
         Assert.InRange(Vector3.Distance(point, hit), 0f, 0.01f);
-        Assert.InRange(Vector3.Distance(point, camera.ScreenToWorldPoint(screen)), 0f, 0.01f);
         Assert.InRange(Vector2.Distance(screen.XY(), byMatrix.AsVector2() / byMatrix.W * Screen.Size), 0f, 0.1f);
     }
 

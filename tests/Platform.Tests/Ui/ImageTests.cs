@@ -10,7 +10,7 @@ public class ImageTests
     [InlineData("Ui/bar-go", ImageFill.Grow, 0.6f)]
     [InlineData("Ui/bar-go", ImageFill.Grow, 0.05f)]
     [InlineData("Ui/circle", ImageFill.Clockwise, 0.625f)]
-    [InlineData("Heroes/brenna#card", ImageFill.CounterClockwise, 0.25f)]
+    [InlineData("Heroes/brenna#card", ImageFill.Clockwise, 0.25f)]
     public void AFilledImageCoversItsShareOfTheRectangle(string sprite, ImageFill fill, float amount)
     {
         using var game = new TestEngine();

@@ -22,15 +22,13 @@ public class TextTests
     }
 
     [Fact]
-    public void EscapedTagsAreShownAndLinksAreFound()
+    public void EscapedTagsAreShown()
     {
         using var game = new TestEngine();
-        var label = new Label { Text = $"{Markup.Escape("<b>")} <link=terms>Terms</link>" };
+        var label = new Label { Text = $"{Markup.Escape("<b>")} <u>Terms</u>" };
         game.Show(Box(label));
 
         Assert.Equal("<b> Terms", string.Concat(label.Glyphs.Select(glyph => glyph.Character)));
-        Assert.Equal("terms", label.LinkAt(Middle + label.Glyphs[^1].Bounds.Center));
-        Assert.Null(label.LinkAt(Middle + label.Glyphs[0].Bounds.Center));
     }
 
     [Fact]

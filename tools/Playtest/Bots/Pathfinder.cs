@@ -1,4 +1,3 @@
-using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Ui.Screens.Squad;
 using Fivefold.Game.WorldMap;
 using Fivefold.Game.WorldMap.Hud;

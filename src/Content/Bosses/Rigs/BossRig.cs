@@ -1,5 +1,4 @@
 using Fivefold.Content.Effects;
-using Fivefold.Content.Models;
 
 namespace Fivefold.Content.Bosses.Rigs;
 

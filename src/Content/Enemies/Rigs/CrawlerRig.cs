@@ -1,4 +1,3 @@
-using Fivefold.Game.Combat.Stats;
 using static Fivefold.Content.Models.ModelKit;
 using static Fivefold.Content.Models.Palette;
 

@@ -1,5 +1,4 @@
 using Fivefold.Content.Models;
-using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Enemies.Animation;
 
 namespace Fivefold.Content.Enemies.Rigs;

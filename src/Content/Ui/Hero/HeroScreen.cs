@@ -19,15 +19,18 @@ public static class HeroScreen
                 .Padded(28f, 10f).Hugging().Pinned(Anchor.TopLeft, Theme.Margin, -316f),
             LimitBreakStars(56f, out var stars).Pinned(Anchor.TopLeft, 30f, -384f),
             Rail(
-                    Captioned("hero.limit-break", IconButton("Icons/star", out var limitBreak, Tone.Violet)),
-                    Captioned("hero.reset", IconButton("Icons/reset", out var reset)))
+                    Captioned(IconButton("Icons/star", out var limitBreak, Tone.Violet).Sized(118f, 124f), "hero.limit-break"),
+                    Captioned(IconButton("Icons/reset", out var reset).Sized(118f, 124f), "hero.reset"))
                 .Pinned(Anchor.TopLeft, 14f, -470f),
             Rail(
-                    Captioned("hero.element", IconButton(null, out var element, out var elementIcon)),
-                    Captioned("hero.class", IconButton(null, out var heroClass, out var classIcon)),
-                    Captioned("hero.weapon", IconButton(null, out var weapon, out var weaponIcon)),
-                    Captioned("hero.skills", SquareButton(
-                        Tone.Dark, out var skills, Icon(null, 120f, out var stageGlow).Tinted(Theme.Ultimate), Icon(null, 76f, out var stage))))
+                    Captioned(IconButton(null, out var element, out var elementIcon).Sized(118f, 124f), "hero.element"),
+                    Captioned(IconButton(null, out var heroClass, out var classIcon).Sized(118f, 124f), "hero.class"),
+                    Captioned(IconButton(null, out var weapon, out var weaponIcon).Sized(118f, 124f), "hero.weapon"),
+                    Captioned(
+                        SquareButton(
+                            Tone.Dark, out var skills,
+                            Icon(null, 120f, out var stageGlow).Tinted(Theme.Ultimate), Icon(null, 76f, out var stage)).Sized(118f, 124f),
+                        "hero.skills"))
                 .Pinned(Anchor.TopRight, -6f, -170f),
             Panel(
                     Row(Stat("health", out var health), Stat("attack", out var attack), Stat("defense", out var defence)).Spaced(12f),
@@ -100,9 +103,6 @@ public static class HeroScreen
     }
 
     private static SceneObject Rail(params IEnumerable<SceneObject?> buttons) => Column(buttons).Wide(170f).Spaced(12f);
-
-    private static SceneObject Captioned(string term, SceneObject button) =>
-        Column(button.Sized(118f, 124f), Text(term, Theme.Value.Sized(28f))).Spaced(0f);
 
     private static SceneObject SmallButton(Tone tone, string term, out Button button) =>
         SquareButton(tone, out button, Text(term, Theme.Button.Sized(28f)).Stretched(16f, 0f, 16f, 0f)).Tall(86f).StretchedWide();

@@ -3,7 +3,6 @@ using Fivefold.Content.Ui.Kit.Looks;
 using Fivefold.Content.Ui.Shared;
 using Fivefold.Game.Combat.Buffs;
 using Fivefold.Game.Combat.Squads;
-using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Tutorial;
 using Fivefold.Game.Ui.Hud.Heroes;
 using Fivefold.Game.Ui.Hud.Skills;

@@ -1,7 +1,6 @@
 using Fivefold.Content.Ui.Kit;
 using Fivefold.Content.Ui.Shared;
 using Fivefold.Game.Combat.Squads;
-using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Skills.Drones;
 using Fivefold.Game.Ui.Screens.Pause;
 using static Fivefold.Content.Ui.Kit.Widgets;

@@ -1,6 +1,5 @@
 using Fivefold.Content.Ui.Kit;
 using Fivefold.Content.Ui.Shared;
-using Fivefold.Game.Skills.Configs;
 using Fivefold.Game.Tutorial;
 using Fivefold.Game.Ui.Hud.Ultimates;
 using static Fivefold.Content.Ui.Kit.Widgets;

@@ -20,12 +20,9 @@ public static class Theme
     public static readonly Color Gold = Color.Hex(0xFFC53D);
     public static readonly Color Primary = Color.Hex(0xFF9A26);
     public static readonly Color Secondary = Color.Hex(0x2373E8);
-    public static readonly Color Health = Color.Hex(0x36B84A);
     public static readonly Color Ultimate = Color.Hex(0xA040FF);
 
-    public static readonly Color Rare = Color.Hex(0x3AA5FF);
     public static readonly Color Epic = Color.Hex(0xB45CFF);
-    public static readonly Color Legendary = Color.Hex(0xFFB52E);
 
     public static readonly Color Fire = Color.Hex(0xFF8A4A);
     public static readonly Color Air = Color.Hex(0x6FE8C8);
@@ -70,18 +67,6 @@ public static class Theme
     public static Sprite RibbonOf(Tone tone) => Variant("ribbon", tone);
 
     public static Sprite TileOf(Grade grade) => Variant("tile", grade);
-
-    public static Sprite CardFrameOf(Grade grade) => Variant("card-frame", grade);
-
-    public static Sprite CardBackOf(Grade grade) => Variant("card-back", grade);
-
-    public static Color ColorOf(Grade grade) => grade switch
-    {
-        Grade.Rare => Rare,
-        Grade.Epic => Epic,
-        Grade.Legendary => Legendary,
-        _ => Muted,
-    };
 
     private static Sprite Variant(string kind, Enum variant) => new($"Ui/{kind}-{variant.ToString().ToLowerInvariant()}");
 }

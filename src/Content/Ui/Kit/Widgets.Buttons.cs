@@ -38,6 +38,14 @@ public static partial class Widgets
     public static SceneObject IconButton(string? sprite, out Button button, out Image icon, Tone tone = Tone.Dark) =>
         SquareButton(tone, out button, Icon(sprite, 0f, out icon).Stretched(14f)).Named(sprite ?? "Button");
 
+    /// <summary>Already in the top right corner.</summary>
+    public static SceneObject SkipButton(out Button button) =>
+        WideButton(Tone.Dark, out button, Row(Text("ui.skip", Theme.Button.Sized(40f)), Icon("Icons/skip", 56f)).Spaced(8f))
+            .Sized(240f, 104f).Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
+
+    /// <summary>A button with its name underneath.</summary>
+    public static SceneObject Captioned(SceneObject button, string term) => Column(button, Text(term, Theme.Value.Sized(27f))).Spaced(0f);
+
     public static SceneObject CloseButton(out Button button) => IconButton("Icons/close", out button, Tone.Danger).Sized(96f, 104f);
 
     /// <summary>In the top left corner of its parent.</summary>

@@ -24,9 +24,6 @@ public static partial class Widgets
     }
 
     /// <summary>A red dot with an exclamation mark on its parent's top right corner.</summary>
-    public static SceneObject Badge() => Badge(out _);
-
-    /// <inheritdoc cref="Badge()"/>
     public static SceneObject Badge(out Label label)
     {
         var text = Text(Theme.Badge.Sized(30f), out label).Stretched(8f);
@@ -65,22 +62,5 @@ public static partial class Widgets
         (icon.RectTransform.AnchorMin, icon.RectTransform.AnchorMax) = (new Vector2(0.15f), new Vector2(0.85f));
         parts = new TileParts(frame, icon, count, plate);
         return tile;
-    }
-
-    /// <summary>A hero's card: a portrait in a rarity frame above a dark footer. The children lie over it all.</summary>
-    public static SceneObject Card(Grade grade, string? portrait, out CardParts parts, params IEnumerable<SceneObject?> children)
-    {
-        const float border = 8f, chamfer = 28f, footerShare = 0.32f;
-
-        var card = Group(
-            Shown(Theme.CardBackOf(grade), out var back).Covering().Stretched(border).WithChildren(
-                Picture(portrait, out var face).Covering().Aligned(Anchor.Top),
-                Picture("Ui/card-footer", out var footer).Tinted(Theme.ColorOf(grade))),
-            Shown(Theme.CardFrameOf(grade), out var frame)).Named("Card").Sized(240f, 340f).WithChildren(children);
-        (back.Chamfer, face.Chamfer, footer.Chamfer) = (chamfer, chamfer, chamfer);
-        face.RectTransform.AnchorMin = new Vector2(0f, footerShare / 2f);
-        footer.RectTransform.AnchorMax = new Vector2(1f, footerShare);
-        parts = new CardParts(back, face, footer, frame);
-        return card;
     }
 }

@@ -24,9 +24,6 @@ public static partial class Widgets
         trailing);
 
     /// <summary>A modal panel that only its content can close.</summary>
-    public static SceneObject Popup(params IEnumerable<SceneObject?> content) => Modal(Panel(content).Padded(48f, 60f), out _);
-
-    /// <inheritdoc cref="Popup(IEnumerable{SceneObject})"/>
     public static SceneObject Popup(string titleTerm, params IEnumerable<SceneObject?> content) =>
         Modal(TitledPanel(titleTerm, out _, content), out _);
 

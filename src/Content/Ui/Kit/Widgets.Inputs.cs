@@ -4,24 +4,6 @@ namespace Fivefold.Content.Ui.Kit;
 
 public static partial class Widgets
 {
-    /// <summary>Tabs of equal width in a dark strip; the chosen one stands out as a blue button.</summary>
-    public static SceneObject Tabs(out TabGroup tabs, params string[] terms)
-    {
-        var row = Row().Named("Tabs").Spaced(0f).Tall(104f).WithChildren(Picture("Ui/field").Stretched(0f, 4f, 0f, 8f).Floating());
-        var buttons = Array.ConvertAll(terms, _ => new Button());
-        tabs = row.Add(new TabGroup { Tabs = buttons });
-        foreach (var (index, term) in terms.Index())
-        {
-            var tab = Group(
-                Text(term, Theme.Heading.Colored(Theme.Muted), out var idle).Stretched(20f, 0f, 20f, 4f),
-                Shown(Theme.ButtonOf(Tone.Secondary), out _).As(out var chosen)
-                    .WithChildren(Picture("Ui/button-stripes"), Text(term, Theme.Button.Sized(38f)).Stretched(20f, 0f, 20f, 14f)));
-            var look = new TabLook { Tabs = tabs, Index = index, Idle = idle, Chosen = chosen };
-            row.WithChildren(tab.Named(term).With(new ClickSound(), buttons[index], look));
-        }
-        return row;
-    }
-
     /// <summary>An on-off switch that works by itself.</summary>
     public static SceneObject ToggleSwitch(out Toggle toggle) =>
         Group(SwitchTrack(out var knob, out var offLine).Stretched()).Named("Switch").Sized(184f, 84f)
@@ -35,12 +17,6 @@ public static partial class Widgets
             Text("ui.off", Theme.Label with { Size = 30f, IsUppercase = true, Color = Theme.Muted }).Wide(64f).CenteredOn(Anchor.Right, -48f),
             Group(Picture("Ui/knob").Sized(88f, 88f).AsRect(out var handle)).StretchedWide(42f, 42f))
         .Named("Track").Sized(184f, 84f).With(new Slider { Handle = handle, Interactable = false }, out knob);
-
-    /// <summary>A bar with a knob to drag, as wide as its parent.</summary>
-    public static SceneObject SliderBar(out Slider slider) => Group(
-            Bar(Tone.Secondary, out var fill).Tall(40f).StretchedWide(20f, 20f),
-            Group(Picture("Ui/knob").Sized(68f, 72f).AsRect(out var handle)).StretchedWide(34f, 34f))
-        .Named("Slider").Tall(84f).With(new Slider { Fill = fill, Handle = handle }, out slider);
 
     /// <summary>A line to type in, as wide as its parent.</summary>
     public static SceneObject InputField(string? placeholderTerm, out TextInput input) =>

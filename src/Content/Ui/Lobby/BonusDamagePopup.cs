@@ -1,7 +1,6 @@
 using Fivefold.Content.Ui.Kit;
 using Fivefold.Content.Ui.Shared;
 using Fivefold.Game.Combat.Stats;
-using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Ui.Popups.Elements;
 using static Fivefold.Content.Ui.Kit.Widgets;
 

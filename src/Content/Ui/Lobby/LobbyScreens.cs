@@ -54,9 +54,6 @@ public static class LobbyScreens
         Gradient(Theme.Well.WithAlpha(0f), Theme.Well).Tall(250f).Pinned(Anchor.Bottom, 0f, FloorY),
         Gradient(Theme.Well, Theme.Ink).Tall(FloorY + 1f).Pinned(Anchor.Bottom));
 
-    private static SceneObject Captioned(SceneObject button, string term) =>
-        Column(button, Text(term, Theme.Value.Sized(26f))).Spaced(0f);
-
     private static SceneObject Profile(out Button setName, out Image avatar) => Group(
             Picture("Ui/row").Stretched(110f, 12f, 0f, 12f).WithChildren(
                 Text(Theme.Label, out var name).Verbatim().Sized(310f, 48f).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, 66f, -16f),

@@ -1,6 +1,5 @@
 using Fivefold.Content.Ui.Kit;
 using Fivefold.Content.Ui.Shared;
-using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Progress.Records;
 using Fivefold.Game.Tutorial;
 using Fivefold.Game.Ui.Screens.Squad;

@@ -86,10 +86,6 @@ public static class RevealScreens
             });
     });
 
-    private static SceneObject SkipButton(out Button button) =>
-        WideButton(Tone.Dark, out button, Row(Text("recruit.skip", Theme.Button.Sized(38f)), Icon("Icons/skip", 56f)).Spaced(8f))
-            .Sized(250f, 100f).Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
-
     private static SceneObject Figure(out Image image) => Picture(null, out image).Sized(1080f, 1485f).Pinned(Anchor.Bottom);
 
     private static SceneObject NewTag() => Picture("Ui/ribbon-danger").Sized(300f, 124f)

@@ -1,5 +1,4 @@
 using Fivefold.Content.Ui.Kit;
-using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Ui.Screens.Inventory;
 using Fivefold.Game.Ui.Widgets;
 using static Fivefold.Content.Ui.Kit.Widgets;

@@ -1,4 +1,3 @@
-using Fivefold.Content.Ui.Kit;
 using Fivefold.Game.Ui.Widgets;
 using static Fivefold.Content.Ui.Kit.Widgets;
 

@@ -1,6 +1,6 @@
-using Fivefold.Content.Models;
 using Fivefold.Content.Effects;
 using Fivefold.Content.Grounds;
+using Fivefold.Content.Models;
 using Fivefold.Content.WorldMap.Plans;
 using static Fivefold.Content.Models.ModelKit;
 using static Fivefold.Content.Models.Palette;

@@ -22,7 +22,7 @@ public static class MapProps
         Still("Rocks", DepotProps.Rocks, 1.2f), Still("Pebbles", DepotProps.Pebbles, 1.2f), Still("Agave", DepotProps.Agave, 1.3f),
         Still("Cactus", Landmarks.Cactus), Still("Wheelset", DepotProps.Wheelset), Still("WaterTower", DepotProps.WaterTower, 1.2f),
         Still("Track", Landmarks.Track), Still("Boxcar", Landmarks.Boxcar), Still("Tanker", Landmarks.Tanker), Still("Shed", Landmarks.Shed),
-        Prop("WindPump", () => Fx.Group(Show(Landmarks.PumpTower), Spinning(Landmarks.PumpWheel, Vector3.Forward, 70f).At(0f, 5.1f, 0.5f))),
+        Prop("WindPump", () => Fx.Group(Show(Landmarks.PumpTower), Show(Landmarks.PumpWheel).Spinning(70f, Vector3.Forward).At(0f, 5.1f, 0.5f))),
     ];
 
     public static readonly Template[] Harbour =
@@ -41,7 +41,7 @@ public static class MapProps
         Still("Boulders", RelayProps.Boulders), Still("Dish", RelayProps.Dish, 1.3f), Still("Beacon", RelayProps.Beacon),
         Still("Pylon", RelayProps.Pylon, 1.2f), Still("Dome", Landmarks.Dome), Still("Barracks", Landmarks.Barracks),
         Afloat("Iceberg", Landmarks.Iceberg),
-        Prop("GreatDish", () => Fx.Group(Show(Landmarks.DishMount), Spinning(Landmarks.DishBowl, Vector3.Up, 9f).At(0f, 2.8f, 0f))),
+        Prop("GreatDish", () => Fx.Group(Show(Landmarks.DishMount), Show(Landmarks.DishBowl).Spinning(9f).At(0f, 2.8f, 0f))),
     ];
 
     public static readonly Template[] Foundry =
@@ -51,7 +51,7 @@ public static class MapProps
         Still("Clinker", FoundryProps.Clinker, 1.3f), Still("Crag", FoundryProps.Clinker, 3.2f), Still("Pipe", Landmarks.Pipe),
         Still("Smithy", Landmarks.Smithy),
         Smoking("Chimney", FoundryProps.Chimney), Smoking("Furnace", Landmarks.Furnace),
-        Prop("GreatCog", () => Spinning(Landmarks.GreatCog, Vector3.Up, 18f)),
+        Prop("GreatCog", () => Show(Landmarks.GreatCog).Spinning(18f)),
     ];
 
     public static readonly Template[] Weather =
@@ -95,9 +95,6 @@ public static class MapProps
             IsLooping = true, Rate = rate, Emitter = Emitter.Fountain(90f, 20f), Lifetime = (2.5f, 4f), Speed = (0.4f, 1.2f), Gravity = gravity,
             Size = new FloatRange(0.6f, 1.2f) * size, Shape = Shape.Blob, StartColor = color, ColorOverLife = Gradient.FadeInOut,
         }));
-
-    private static SceneObject Spinning(Model model, Vector3 axis, float speed) => Show(model)
-        .With(new SimpleRotation { RotationAxis = axis, Speed = speed });
 
     private static SceneObject Pool(Color light, float radius) =>
         new SceneObject("Light").With(new GroundDecal { Shape = Shape.Glow, Radius = radius, Cover = 0f, Color = light.WithAlpha(0.35f) });

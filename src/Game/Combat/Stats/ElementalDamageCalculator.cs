@@ -1,5 +1,3 @@
-using Fivefold.Game.Foundation.Helpers;
-
 namespace Fivefold.Game.Combat.Stats;
 
 public static class ElementalDamageCalculator

@@ -1,5 +1,3 @@
-using Fivefold.Game.Foundation.Helpers;
-
 namespace Fivefold.Game.Combat.Stats;
 
 /// <summary>A hero's level table. Each stat grows by a fixed fraction a level, and level 1 already carries one step.</summary>

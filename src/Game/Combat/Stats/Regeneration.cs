@@ -1,5 +1,3 @@
-using Fivefold.Game.Foundation.Timers;
-
 namespace Fivefold.Game.Combat.Stats;
 
 /// <summary>Heals a percentage of the maximum hit points every second of game time, until it is disposed.</summary>

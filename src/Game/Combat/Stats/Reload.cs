@@ -1,5 +1,3 @@
-using Fivefold.Game.Foundation.Timers;
-
 namespace Fivefold.Game.Combat.Stats;
 
 /// <summary>A weapon's reload cycle. The stat's value is its length in seconds, and a change takes effect in mid-reload.</summary>

@@ -1,5 +1,3 @@
-using Fivefold.Game.Combat.Stats;
-
 namespace Fivefold.Game.Enemies.Animation;
 
 /// <summary>The clip that shows a state: its place in the mesh animator's list, and its name.</summary>

@@ -1,5 +1,3 @@
-using Fivefold.Platform.Story.Commands;
-
 namespace Fivefold.Game.Enemies.Animation;
 
 /// <summary>Where a clip's frames lie: square textures, two pixels a vertex.</summary>

@@ -1,5 +1,3 @@
-using Fivefold.Game.Combat.Stats;
-
 namespace Fivefold.Game.Enemies.Animation;
 
 /// <summary>From <see cref="Spawn"/> on, only bosses have them.</summary>

@@ -1,6 +1,3 @@
-using Fivefold.Game.Combat.Stats;
-using Fivefold.Platform.Story.Commands;
-
 namespace Fivefold.Game.Enemies.Animation;
 
 /// <summary>A mesh animator that only says when its clip started and ends; the service picks the frames for the whole crowd.</summary>

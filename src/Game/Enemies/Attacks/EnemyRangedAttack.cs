@@ -1,8 +1,6 @@
 using Fivefold.Game.Combat.Projectiles;
-using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Enemies.Animation;
 using Fivefold.Game.Enemies.Configs;
-using Fivefold.Game.Enemies.Movement;
 
 namespace Fivefold.Game.Enemies.Attacks;
 

@@ -6,7 +6,6 @@ using Fivefold.Game.Enemies.Bosses.Projectiles;
 using Fivefold.Game.Enemies.Configs;
 using Fivefold.Game.Enemies.Movement;
 using Fivefold.Game.Progress.Catalogues;
-using Fivefold.Platform.BehaviorTrees;
 using R3;
 
 namespace Fivefold.Game.Enemies.Bosses;

@@ -1,5 +1,3 @@
-using Fivefold.Game.Enemies.Attacks;
-
 namespace Fivefold.Game.Enemies.Bosses;
 
 /// <summary>The variables that a boss fills for its tree. The tasks are bound to them unless the tree says otherwise.</summary>

@@ -1,5 +1,3 @@
-using Fivefold.Game.Combat.Stats;
-
 namespace Fivefold.Game.Enemies.Configs;
 
 public enum EStatModifierType

@@ -1,4 +1,3 @@
-using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Enemies.Elemental;
 using Fivefold.Game.Progress.Catalogues;
 

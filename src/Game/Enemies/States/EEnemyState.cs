@@ -1,5 +1,3 @@
-using Fivefold.Game.Combat.Stats;
-
 namespace Fivefold.Game.Enemies.States;
 
 public enum EEnemyState

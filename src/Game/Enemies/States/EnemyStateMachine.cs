@@ -1,7 +1,6 @@
 using Fivefold.Game.Enemies.Animation;
 using Fivefold.Game.Enemies.Movement;
 using Fivefold.Game.Progress.Catalogues;
-using Fivefold.Platform.Story.Commands;
 
 namespace Fivefold.Game.Enemies.States;
 

@@ -1,6 +1,5 @@
 using Fivefold.Game.Enemies.Animation;
 using Fivefold.Game.Enemies.Attacks;
-using Fivefold.Platform.Story.Commands;
 
 namespace Fivefold.Game.Enemies.States;
 

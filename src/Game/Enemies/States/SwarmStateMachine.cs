@@ -1,5 +1,3 @@
-using Fivefold.Platform.Story.Commands;
-
 namespace Fivefold.Game.Enemies.States;
 
 /// <summary>A swarm unit has no movement of its own, its container carries it, and so it has no idle state either.</summary>

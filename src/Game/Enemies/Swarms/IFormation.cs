@@ -1,5 +1,3 @@
-using Fivefold.Platform.Story.Commands;
-
 namespace Fivefold.Game.Enemies.Swarms;
 
 public interface IFormation

@@ -1,5 +1,3 @@
-using Fivefold.Platform.Story.Commands;
-
 namespace Fivefold.Game.Enemies.Swarms;
 
 /// <summary>A wedge whose apex, the first unit, points the way the swarm flies.</summary>

@@ -1,5 +1,3 @@
-using Fivefold.Game.Enemies.Bosses;
-
 namespace Fivefold.Game.Enemies.Waves;
 
 public enum EWaveType

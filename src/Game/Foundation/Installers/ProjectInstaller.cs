@@ -10,9 +10,9 @@ using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Progress.Recruiting;
 using Fivefold.Game.Progress.Rewards;
 using Fivefold.Game.Progress.Saving;
+using Fivefold.Game.Skills.Descriptions;
 using Fivefold.Game.Story;
 using Fivefold.Platform.Story;
-using Fivefold.Game.Skills.Descriptions;
 
 namespace Fivefold.Game.Foundation.Installers;
 

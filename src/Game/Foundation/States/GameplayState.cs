@@ -1,7 +1,6 @@
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Enemies;
 using Fivefold.Game.Enemies.Waves;
-using Fivefold.Platform.Story.Commands;
 
 namespace Fivefold.Game.Foundation.States;
 

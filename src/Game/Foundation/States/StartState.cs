@@ -6,7 +6,6 @@ using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Skills.Ultimates;
 using Fivefold.Game.Ui;
-using Fivefold.Platform.Story.Commands;
 
 namespace Fivefold.Game.Foundation.States;
 

@@ -32,12 +32,6 @@ public sealed class Camera : Component
     /// <inheritdoc cref="CameraView.ToViewport"/>
     public Vector3 WorldToScreenPoint(Vector3 world) => View.ToViewport(world) * new Vector3(Screen.Size, 1f);
 
-    /// <summary>z is the distance ahead of the camera.</summary>
-    public Vector3 ViewportToWorldPoint(Vector3 viewport) => View.FromViewport(viewport.XY(), viewport.Z);
-
-    /// <inheritdoc cref="ViewportToWorldPoint"/>
-    public Vector3 ScreenToWorldPoint(Vector3 screen) => View.FromViewport(screen.XY() / Screen.Size, screen.Z);
-
     public Ray ViewportPointToRay(Vector2 viewport) => View.RayThrough(viewport);
 
     public Ray ScreenPointToRay(Vector2 screen) => View.RayThrough(screen / Screen.Size);

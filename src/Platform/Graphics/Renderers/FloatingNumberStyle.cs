@@ -10,9 +10,6 @@ public sealed record FloatingNumberStyle
     /// <summary>How far it may drift sideways, so that numbers from one spot stay readable.</summary>
     public float Scatter { get; init; } = 0.6f;
 
-    public string Prefix { get; init; } = "";
-    public string Suffix { get; init; } = "";
-
     public void Spawn(int number, Vector3 position, Color? color = null) =>
         FloatingNumbers.OfActiveScene.Add(this, number, position, color ?? Color.White);
 }

@@ -53,10 +53,8 @@ public sealed class FloatingNumbers : Renderer
             var travel = 1f - (1f - age) * (1f - age);
             var centre = position + list.View.Up * style.Rise * travel + list.View.Right * drift * (0.5f + 0.5f * travel);
             var alpha = color.A * Maths.InverseLerp(1f, 0.75f, age);
-            number.TryFormat(text[style.Prefix.Length..], out var digits, provider: CultureInfo.InvariantCulture);
-            style.Prefix.CopyTo(text);
-            style.Suffix.CopyTo(text[(style.Prefix.Length + digits)..]);
-            list.AddText(text[..(style.Prefix.Length + digits + style.Suffix.Length)], centre, style.Size * Pop.Evaluate(age), color.WithAlpha(alpha));
+            number.TryFormat(text, out var length, provider: CultureInfo.InvariantCulture);
+            list.AddText(text[..length], centre, style.Size * Pop.Evaluate(age), color.WithAlpha(alpha));
         }
     }
 

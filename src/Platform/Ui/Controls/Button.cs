@@ -25,7 +25,5 @@ public sealed class Button : Control, IClickHandler
             Clicked?.Invoke();
     }
 
-    public void RemoveAllListeners() => Clicked = null;
-
     void IClickHandler.OnClick(PointerEvent pointer) => Click();
 }

@@ -30,7 +30,6 @@ public class Joystick : Component, IPointerDownHandler, IPointerUpHandler, IDrag
     public float Horizontal => Direction.X;
     public float Vertical => Direction.Y;
     public bool IsHeld => _holder != Holder.Nobody;
-    public bool IsHeldByKeys => _holder == Holder.Keys;
 
     float IDragHandler.DragThreshold => 0f;
 

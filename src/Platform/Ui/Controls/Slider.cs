@@ -5,7 +5,6 @@ public sealed class Slider() : ValueControl<float>(0f), IDragHandler
 {
     public float Min { get; set; }
     public float Max { get; set; } = 1f;
-    public bool WholeNumbers { get; set; }
     public Image? Fill { get; init; }
 
     /// <summary>Travels from one side of its parent to the other.</summary>
@@ -29,7 +28,7 @@ public sealed class Slider() : ValueControl<float>(0f), IDragHandler
             Value = Maths.Lerp(Min, Max, Maths.InverseLerp(track.Rect.Min.X, track.Rect.Max.X, track.ToLocal(pointer.Position).X));
     }
 
-    protected override float Constrain(float value) => float.IsNaN(value) ? Min : Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
+    protected override float Constrain(float value) => float.IsNaN(value) ? Min : Math.Clamp(value, Min, Max);
 
     protected override void ShowValue()
     {

@@ -1,5 +1,3 @@
-using R3;
-
 namespace Fivefold.Platform.Ui;
 
 /// <summary>A control that holds a value.</summary>
@@ -21,9 +19,6 @@ public abstract class ValueControl<T>(T initial) : Control
                 ValueChanged?.Invoke(_value);
         }
     }
-
-    public Observable<T> OnValueChangedAsObservable() =>
-        Observable.FromEvent<T>(handler => ValueChanged += handler, handler => ValueChanged -= handler);
 
     public void SetValueWithoutNotify(T value)
     {

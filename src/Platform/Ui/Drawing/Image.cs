@@ -64,7 +64,7 @@ public sealed class Image : Graphic
         var shape = Sprite is null ? null : SpriteShape.Of(Sprite);
         var frame = Frame(rect, shape?.Size ?? rect.Size);
         var visible = frame.Intersect(rect);
-        if (shape is { IsSliced: true } && Mode == ImageMode.Stretch && Fill < ImageFill.Clockwise)
+        if (shape is { IsSliced: true } && Mode == ImageMode.Stretch && Fill != ImageFill.Clockwise)
         {
             PaintSliced(painter, rect, shape);
             return;
@@ -72,7 +72,7 @@ public sealed class Image : Graphic
 
         var scale = frame.Size / (shape?.Size ?? frame.Size);
         var brush = BrushAt(MathF.Max(scale.X, scale.Y));
-        if (FillAmount < 1f && Fill >= ImageFill.Clockwise)
+        if (FillAmount < 1f && Fill == ImageFill.Clockwise)
             PaintSector(painter, visible, frame, brush);
         else if (FillAmount >= 1f && Chamfer > 0f)
             PaintChamfered(painter, visible, frame, brush);
@@ -170,7 +170,7 @@ public sealed class Image : Graphic
 
         Vector2 OnEdge(float turns)
         {
-            var (x, y) = MathF.SinCos(turns * (Fill == ImageFill.Clockwise ? MathF.Tau : -MathF.Tau));
+            var (x, y) = MathF.SinCos(turns * MathF.Tau);
             return rect.Center + new Vector2(x, y) / MathF.Max(MathF.Abs(x), MathF.Abs(y)) * rect.Size / 2f;
         }
     }

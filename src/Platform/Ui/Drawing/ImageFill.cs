@@ -13,6 +13,4 @@ public enum ImageFill
 
     /// <summary>From twelve o'clock.</summary>
     Clockwise,
-
-    CounterClockwise,
 }

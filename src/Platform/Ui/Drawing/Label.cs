@@ -82,13 +82,6 @@ public sealed class Label : Graphic, ILayout
 
     public float GetGlyphOpacity(int index) => index < _glyphOpacities.Count ? _glyphOpacities[index] : 1f;
 
-    /// <summary>The id of the link under a point of the canvas.</summary>
-    public string? LinkAt(Vector2 canvasPoint)
-    {
-        var point = RectTransform.ToLocal(canvasPoint);
-        return Glyphs.FirstOrDefault(glyph => glyph.Link is not null && glyph.Bounds.Contains(point)).Link;
-    }
-
     public bool ApplyLayout() => Fit != Axes.None && Layout.Fit(RectTransform, TextSize, Fit);
 
     protected override void OnCreated() => ApplyLayout();

@@ -9,8 +9,6 @@ public static class Painting
     {
         public void DrawRect(Rect rect, Color color) => painter.DrawQuad(rect, WholeSprite, color, color, new Brush(null));
 
-        public void DrawGradient(Rect rect, Color top, Color bottom) => painter.DrawQuad(rect, WholeSprite, top, bottom, new Brush(null));
-
         /// <summary>Stretches a sprite over a rectangle, sharp at that size whatever the painter's transform.</summary>
         public void DrawSprite(Sprite sprite, Rect rect, Color tint, bool isAdditive = false)
         {

@@ -27,9 +27,6 @@ public sealed class RectTransform : Transform
     public float Width { get => Size.X; set => SizeDelta = _sizeDelta with { X = value - AnchorSpan.X }; }
     public float Height { get => Size.Y; set => SizeDelta = _sizeDelta with { Y = value - AnchorSpan.Y }; }
 
-    /// <summary>The share of a stack's spare length that this rectangle takes in place of a length of its own.</summary>
-    public float Flex { get; set; }
-
     /// <summary>A stack or grid leaves it where its anchors put it.</summary>
     public bool IgnoresLayout { get; set; }
 

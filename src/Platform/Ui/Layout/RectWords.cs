@@ -44,13 +44,6 @@ public static class RectWords
 
         public SceneObject StretchedTall(float top = 0f, float bottom = 0f) => self.Span(1, bottom, top);
 
-        /// <inheritdoc cref="RectTransform.Flex"/>
-        public SceneObject Flexible(float share = 1f)
-        {
-            self.RectTransform.Flex = share;
-            return self;
-        }
-
         /// <inheritdoc cref="RectTransform.IgnoresLayout"/>
         public SceneObject Floating()
         {

@@ -1,8 +1,8 @@
 namespace Fivefold.Platform.Ui;
 
 /// <summary>
-/// A row from left to right, or a column from top to bottom. A child keeps its own size, except that it fills the stack's
-/// breadth if its anchors stretch that way, and shares the spare length if it has a <see cref="RectTransform.Flex"/>.
+/// A row from left to right, or a column from top to bottom. A child keeps its own size, except where its anchors stretch:
+/// it then fills the stack's breadth, or takes an equal share of the spare length.
 /// </summary>
 public sealed class StackLayout : LayoutGroup
 {
@@ -16,11 +16,12 @@ public sealed class StackLayout : LayoutGroup
     {
         var content = Vector2.Zero;
         content[Along] = Spacing * Math.Max(items.Count - 1, 0);
-        var totalFlex = 0f;
+        var sharers = 0;
         foreach (var item in items)
         {
-            totalFlex += FlexOf(item);
-            if (FlexOf(item) == 0f)
+            if (item.Stretches(Along))
+                sharers++;
+            else
                 content[Along] += item.Size[Along];
             if (!item.Stretches(Across))
                 content[Across] = MathF.Max(content[Across], item.Size[Across]);
@@ -28,12 +29,12 @@ public sealed class StackLayout : LayoutGroup
 
         var hasResized = FitAround(content);
         var spare = InnerSize[Along] - content[Along];
-        var cursor = totalFlex > 0f ? 0f : spare * Slack[Along];
+        var cursor = sharers > 0 ? 0f : spare * Slack[Along];
         foreach (var item in items)
         {
             var size = item.Size;
-            if (FlexOf(item) > 0f)
-                size[Along] = MathF.Max(spare, 0f) * FlexOf(item) / totalFlex;
+            if (item.Stretches(Along))
+                size[Along] = MathF.Max(spare, 0f) / sharers;
             if (item.Stretches(Across))
                 size[Across] = InnerSize[Across];
             hasResized |= Layout.Resize(item, size);
@@ -45,6 +46,4 @@ public sealed class StackLayout : LayoutGroup
         }
         return hasResized;
     }
-
-    private float FlexOf(RectTransform item) => item.Flex > 0f ? item.Flex : item.Stretches(Along) ? 1f : 0f;
 }

@@ -20,6 +20,6 @@ public sealed class MinimapEnterPopupView : ToastView<MinimapEnterPopupViewModel
     {
         base.OnShow();
         ChapterTitle.Text = ViewModel.GetChapterName();
-        ChanterNumberText.SetTerm("toast.chapter", ViewModel.CurrentChupterIndex + 1);
+        ChanterNumberText.SetTerm("map.chapter-number", ViewModel.CurrentChupterIndex + 1);
     }
 }

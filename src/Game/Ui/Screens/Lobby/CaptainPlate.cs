@@ -21,7 +21,7 @@ public sealed class CaptainPlate : Component
     }
 
     protected override void OnCreated() => _account.PlayerNameChanged
-        .Subscribe(name => NameText.Text = string.IsNullOrWhiteSpace(name) ? Terms.Get("lobby.unnamed") : name).AddTo(this);
+        .Subscribe(name => NameText.Text = string.IsNullOrWhiteSpace(name) ? Terms.Get("ui.unnamed") : name).AddTo(this);
 
     protected override void OnEnabled()
     {

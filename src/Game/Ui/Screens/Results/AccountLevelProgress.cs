@@ -49,7 +49,7 @@ public sealed class AccountLevelProgress : Component
         StartRoutine(AnimateProgress(CollectLevelRewards(_accountService.Level)));
     }
 
-    public void SetPlayerName(string? name) => PlayerNameTmp?.Text = string.IsNullOrEmpty(name) ? Terms.Get("results.nameless") : name;
+    public void SetPlayerName(string? name) => PlayerNameTmp?.Text = string.IsNullOrEmpty(name) ? Terms.Get("ui.unnamed") : name;
 
     protected override void OnEnabled()
     {
