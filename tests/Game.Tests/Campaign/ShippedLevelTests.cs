@@ -13,7 +13,11 @@ namespace Fivefold.Game.Tests.Campaign;
 public sealed class ShippedLevelTests
 {
     public static TheoryData<int, int> Levels =>
-        [.. new[] { 4, 4, 6, 6 }.SelectMany((count, chapter) => Enumerable.Range(0, count).Select(level => (chapter, level)))];
+    [
+        .. Directory.GetFiles(Path.Combine(AssetStore.FindShippedFolder(), "Levels"), "Level_*.json").Order()
+            .Select(file => Path.GetFileNameWithoutExtension(file).Split('_'))
+            .Select(name => (int.Parse(name[1]) - 1, int.Parse(name[2]) - 1)),
+    ];
 
     [Fact]
     public void EachTimelineEndsWithItsOnlyBossesAndDropsNoChestInVain() => ForEachLevel((game, _, level) =>
