@@ -35,7 +35,8 @@ public static class AimingScreen
                     Icon(null, 192f, out var skillIcon).Pinned(Anchor.Left, 44f, 0f),
                     Text(Theme.Title, out var name).Sized(540f, 76f).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, 268f, -44f),
                     Text(Theme.Label.Colored(Theme.Gold), out var damage).Sized(540f, 50f).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, 268f, -130f),
-                    Text(Theme.Label.Colored(Theme.Muted), out var cooldown).Sized(540f, 50f).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, 268f, -182f),
+                    Text(Theme.Label.Colored(Theme.Muted), out var cooldown).Sized(540f, 50f).Aligned(Anchor.Left)
+                        .Pinned(Anchor.TopLeft, 268f, -182f),
                     Icon(null, 200f, out var stageGlow).Tinted(Theme.Ultimate).CenteredOn(Anchor.Right, -110f, 0f),
                     Icon(null, 120f, out var stage).CenteredOn(Anchor.Right, -110f, 0f)).Sized(1000f, 280f).Pinned(Anchor.Bottom, 0f, 44f))
             .With(new SkillAimingOverlay

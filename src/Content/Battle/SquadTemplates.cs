@@ -16,7 +16,10 @@ public static class SquadTemplates
             new SceneObject("SkillVfxPoint").As(out var skillVfxPoint))
         .With(CapsuleCollider.Standing(0.5f, 2f))
         .With(new Body { Mass = 100f, FreezeY = true }, out var body)
-        .With(new LineRenderer { Width = 0.6f, IsFlat = true, Shape = Shape.Chevron, DashSpacing = 0.9f, DashSpeed = 2f, Color = Theme.Gold }, out var line)
+        .With(new LineRenderer
+        {
+            Width = 0.6f, IsFlat = true, Shape = Shape.Chevron, DashSpacing = 0.9f, DashSpeed = 2f, Color = Theme.Gold,
+        }, out var line)
         .With(new MoveDirectTrajectory { LineRenderer = line, StartPointTransform = root.Transform }, out var trajectory)
         .With(new SquadDirectionCircle { CircleTr = ring.Transform }, out var directionCircle)
         .With(new SquadMovement { Rb = body, DirectionCircle = directionCircle }, out var movement)

@@ -68,7 +68,8 @@ internal sealed class BossEffects(BossLook look)
         }),
         Fx.Piece(new()
         {
-            Burst = 1, Lifetime = BossClips.WindUpSeconds, Size = 4f, StartColor = Palette.EnemyShot, Core = 0.8f, Cover = 0.6f, SizeOverLife = Growing,
+            Burst = 1, Lifetime = BossClips.WindUpSeconds, Size = 4f, StartColor = Palette.EnemyShot, Core = 0.8f, Cover = 0.6f,
+            SizeOverLife = Growing,
             ColorOverLife = Gradient.White,
         }));
 

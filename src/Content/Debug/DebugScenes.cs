@@ -21,7 +21,8 @@ public static class DebugScenes
             .With(new FpsCounter { Label = fps }, out var counter);
         status.Text = Terms.Get("debug.burst.hint");
 
-        return Stage("debug.burst.title", cameraDistance: 53f, controls).WithChildren(new SceneObject("Burst").At(0f, 0f, 2f).With(new VfxCrashTestTool
+        var stage = Stage("debug.burst.title", cameraDistance: 53f, controls);
+        return stage.WithChildren(new SceneObject("Burst").At(0f, 0f, 2f).With(new VfxCrashTestTool
         {
             VfxTemplates =
             [

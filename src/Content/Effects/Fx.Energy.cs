@@ -10,13 +10,17 @@ public static partial class Fx
     {
         const int steps = 14;
         var outer = Enumerable.Range(0, steps + 1).Select(step => ModelKit.Around(110f * step / steps));
-        var inner = Enumerable.Range(1, steps - 1).Select(step => ModelKit.Around(110f * step / steps, 1f - 0.11f * MathF.Sin(MathF.PI * step / steps)));
+        var inner = Enumerable.Range(1, steps - 1)
+            .Select(step => ModelKit.Around(110f * step / steps, 1f - 0.11f * MathF.Sin(MathF.PI * step / steps)));
         m.Polygon([.. outer.Concat(inner.Reverse()).Select(point => point.XZ())], 0f, Color.White.WithAlpha(0.8f));
     });
 
     /// <summary>A tongue of light that stands on the object.</summary>
     public static SceneObject Column(Color color, float width, float height, float seconds) =>
-        Fading(new Billboard { Shape = Shape.Flame, Size = new(width, height), PointsForward = true, Cover = 0.5f, Core = 0.6f, Color = color }, seconds)
+        Fading(new Billboard
+        {
+            Shape = Shape.Flame, Size = new(width, height), PointsForward = true, Cover = 0.5f, Core = 0.6f, Color = color,
+        }, seconds)
             .At(0f, height * 0.42f, 0f)
             .Turned(-90f, 0f, 0f);
 

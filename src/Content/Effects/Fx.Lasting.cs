@@ -12,7 +12,10 @@ public static partial class Fx
     /// <summary>A bullet's streak, with its head on the object.</summary>
     public static SceneObject Tracer(Color color, float length = 1.3f, float width = 0.38f) => new SceneObject("Tracer")
         .At(0f, 0f, -length * 0.35f)
-        .With(new Billboard { Shape = Shape.Tracer, Size = new Vector2(width, length), PointsForward = true, Cover = 0.85f, Core = 0.6f, Color = color });
+        .With(new Billboard
+        {
+            Shape = Shape.Tracer, Size = new Vector2(width, length), PointsForward = true, Cover = 0.85f, Core = 0.6f, Color = color,
+        });
 
     /// <summary>A bright ball in a dark rim with a tail, which reads on any ground: the machines' shot.</summary>
     public static SceneObject Orb(Color color, float size = 0.6f) => Group(

@@ -25,7 +25,10 @@ public static class EnemyTemplates
     public static readonly Template<EnemySwarm> Swarm = new("Enemies/Swarm", () => new SceneObject()
         .With(new Body { FreezeY = true }, out var body)
         .With(
-            new AssasinMovement { Rigidbody = body, MovementSpeed = 5.2f, RotationSpeed = 3f, RefreshDirectionEveryMeters = 4f, MoveAwayDistance = 8f },
+            new AssasinMovement
+            {
+                Rigidbody = body, MovementSpeed = 5.2f, RotationSpeed = 3f, RefreshDirectionEveryMeters = 4f, MoveAwayDistance = 8f,
+            },
             out var movement)
         .With(new NearestTarget(), out var target)
         .With(new EnemySwarmFormation { FormationData = new(HSpace: 1.5f, VSpace: 1.15f), TransitionDuration = 1.2f }, out var formation)

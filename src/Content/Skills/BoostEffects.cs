@@ -91,7 +91,8 @@ public static class BoostEffects
     /// <summary>A stat's icon that pops up over the squad, clear of the leader's health bar.</summary>
     internal static SceneObject Emblem(string sprite) => Fx.Piece(new()
     {
-        Burst = 1, IsLocal = true, Emitter = Emitter.Fountain(0f), Lifetime = 1.2f, Speed = 3f, Drag = 3f, Size = 1.4f, Sprite = new(sprite), Cover = 1f,
+        Burst = 1, IsLocal = true, Emitter = Emitter.Fountain(0f), Lifetime = 1.2f, Speed = 3f, Drag = 3f, Size = 1.4f,
+        Sprite = new(sprite), Cover = 1f,
         SizeOverLife = new((0f, 0.2f), (0.12f, 1.2f), (0.22f, 1f)), ColorOverLife = new((0.75f, Color.White), (1f, Color.White.WithAlpha(0f))),
     }).At(0f, 4.6f, 0f);
 

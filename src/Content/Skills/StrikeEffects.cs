@@ -36,7 +36,8 @@ public static class StrikeEffects
         Fx.Dust(Palette.Smoke, radius),
         Fx.Debris(Palette.Dark.Color, 0.4f, count: 14, speed: 14f)));
 
-    private static Template<SimpleVfx> Series(string name, string hero, Color color, Func<int, float, SceneObject> impact) => new($"Skills/{name}", () =>
+    private static Template<SimpleVfx> Series(
+        string name, string hero, Color color, Func<int, float, SceneObject> impact) => new($"Skills/{name}", () =>
     {
         var skill = Assets.Load<CharacterSkillSetData>($"StaticData/Skills/{hero}").UltimateSkill.Effects.OfType<TargetAoeEffectConfig>().Single();
         var radius = skill.StrikeRadius;

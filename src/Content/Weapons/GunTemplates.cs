@@ -24,7 +24,8 @@ public static class GunTemplates
 
     private static SceneObject Build(GunLook look, Func<Transform, ShellEjector?, Weapon> kind, bool ejectsShells)
     {
-        var gun = new SceneObject().With(new MeshRenderer(look.Model)).WithChildren(new SceneObject("Muzzle").At(0f, 0f, look.Length).As(out var muzzle));
+        var gun = new SceneObject().With(new MeshRenderer(look.Model))
+            .WithChildren(new SceneObject("Muzzle").At(0f, 0f, look.Length).As(out var muzzle));
         ShellEjector? ejector = null;
         if (ejectsShells)
         {
@@ -40,7 +41,8 @@ public static class GunTemplates
 
     private static PistolWeapon Pistol(Transform muzzle, ShellEjector? ejector) => new() { FirePoint = muzzle, ShellEjector = ejector };
 
-    private static RocketLauncherWeapon RocketLauncher(Transform muzzle, ShellEjector? ejector) => new() { FirePoint = muzzle, ShellEjector = ejector };
+    private static RocketLauncherWeapon RocketLauncher(Transform muzzle, ShellEjector? ejector) =>
+        new() { FirePoint = muzzle, ShellEjector = ejector };
 
     private static SniperRifleWeapon SniperRifle(Transform muzzle, ShellEjector? ejector) =>
         new() { FirePoint = muzzle, ShellEjector = ejector, ChargeVfxElementalData = ShotEffects.Charge };

@@ -22,7 +22,10 @@ internal static unsafe class Gpu
     public static Texture2D LoadTexture<T>(ReadOnlySpan<T> pixels, int width, int height, PixelFormat format) where T : unmanaged
     {
         fixed (T* data = pixels)
-            return new Texture2D { Id = Rlgl.LoadTexture(data, width, height, format, 1), Width = width, Height = height, Format = format, Mipmaps = 1 };
+            return new Texture2D
+            {
+                Id = Rlgl.LoadTexture(data, width, height, format, 1), Width = width, Height = height, Format = format, Mipmaps = 1,
+            };
     }
 
     /// <summary>For a texture that is drawn at any size. Blending between mipmaps isn't worth its cost in software.</summary>

@@ -20,7 +20,10 @@ internal sealed class WorldFont : IDisposable
         using var bitmap = new SKBitmap(SheetSize, SheetSize, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        using var ink = new SKPaint { Color = 0xFF1C1230, IsAntialias = true, IsStroke = true, StrokeWidth = Em / 5f, StrokeJoin = SKStrokeJoin.Round };
+        using var ink = new SKPaint
+        {
+            Color = 0xFF1C1230, IsAntialias = true, IsStroke = true, StrokeWidth = Em / 5f, StrokeJoin = SKStrokeJoin.Round,
+        };
 
         canvas.Clear();
         for (var i = 0; i < _advances.Length; i++)

@@ -15,6 +15,7 @@ public sealed class MiniMapFactory(Container instantiator, IStaticDataService st
     public void SetMiniMapRoot(Transform root) => _root = root;
 
     public MiniMap CreateMiniMap(int chapterIndex) => instantiator.Instantiate(
-        staticData.ChaptersStaticData.GetMiniMapPrefab(chapterIndex) ?? throw new InvalidOperationException($"Chapter {chapterIndex + 1} has no map."),
+        staticData.ChaptersStaticData.GetMiniMapPrefab(chapterIndex)
+            ?? throw new InvalidOperationException($"Chapter {chapterIndex + 1} has no map."),
         _root);
 }

@@ -11,7 +11,9 @@ internal sealed class NavTriangle(Vector2[] corners)
 
     public (Vector2 From, Vector2 To) Edge(int index) => (corners[index], corners[(index + 1) % 3]);
 
-    /// <summary>Positive if <paramref name="point"/> lies to the left of the line from <paramref name="from"/> through <paramref name="to"/>.</summary>
+    /// <summary>
+    /// Positive if <paramref name="point"/> lies to the left of the line from <paramref name="from"/> through <paramref name="to"/>.
+    /// </summary>
     public static float Side(Vector2 from, Vector2 to, Vector2 point) => (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
 
     public Vector2 ClosestPoint(Vector2 point)

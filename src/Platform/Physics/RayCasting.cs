@@ -7,7 +7,8 @@ internal static class RayCasting
 
     /// <summary>A ray that starts inside the volume misses it.</summary>
     public static bool Hits(in Volume volume, Ray ray, float maxDistance, out float distance) =>
-        (volume.Kind == VolumeKind.Box ? HitsBox(volume, ray, out distance) : March(volume, ray, maxDistance, out distance)) && distance <= maxDistance;
+        (volume.Kind == VolumeKind.Box ? HitsBox(volume, ray, out distance) : March(volume, ray, maxDistance, out distance))
+            && distance <= maxDistance;
 
     private static bool HitsBox(in Volume box, Ray ray, out float distance)
     {

@@ -38,7 +38,8 @@ internal struct Volume
     public readonly Vector3 ToLocal(Vector3 point) => Quaternion.Conjugate(Rotation).Rotate(point - Center);
 
     /// <summary>A point inside the solid is its own closest point.</summary>
-    public readonly Vector3 ClosestPoint(Vector3 point) => DistanceTo(point, out var normal) is var distance and > 0f ? point - normal * distance : point;
+    public readonly Vector3 ClosestPoint(Vector3 point) =>
+        DistanceTo(point, out var normal) is var distance and > 0f ? point - normal * distance : point;
 
     /// <summary>Negative inside. <paramref name="normal"/> is the way out, or zero where every way is as good.</summary>
     public readonly float DistanceTo(Vector3 point, out Vector3 normal)

@@ -11,10 +11,13 @@ internal static class AssetBinder
     private static readonly ConcurrentDictionary<Type, Func<AssetNode, object>> Readers = new()
     {
         [typeof(string)] = node => Text(node, "a text"),
-        [typeof(bool)] = node => node.Json.ValueKind is JsonValueKind.True or JsonValueKind.False ? node.Json.GetBoolean() : throw node.Expected("true or false"),
+        [typeof(bool)] = node => node.Json.ValueKind is JsonValueKind.True or JsonValueKind.False
+            ? node.Json.GetBoolean()
+            : throw node.Expected("true or false"),
         [typeof(int)] = node => IsNumber(node) && node.Json.TryGetInt32(out var value) ? value : throw node.Expected("a whole number"),
         [typeof(long)] = node => IsNumber(node) && node.Json.TryGetInt64(out var value) ? value : throw node.Expected("a whole number"),
-        [typeof(float)] = node => IsNumber(node) && node.Json.TryGetSingle(out var value) && float.IsFinite(value) ? value : throw node.Expected("a number"),
+        [typeof(float)] = node =>
+            IsNumber(node) && node.Json.TryGetSingle(out var value) && float.IsFinite(value) ? value : throw node.Expected("a number"),
         [typeof(double)] = node => IsNumber(node) && node.Json.TryGetDouble(out var value) ? value : throw node.Expected("a number"),
         [typeof(Vector2)] = node => new Vector2(Numbers(node, 2)),
         [typeof(Vector3)] = node => new Vector3(Numbers(node, 3)),

@@ -67,7 +67,9 @@ public sealed class AssetStore(string folder)
     {
         var file = path + Extension;
         if (_loaded.TryGetValue(path, out var known))
-            return type.IsInstanceOfType(known) ? known : throw new AssetException(file, "", $"expected a {type.Name}, found a {known.GetType().Name}");
+            return type.IsInstanceOfType(known)
+                ? known
+                : throw new AssetException(file, "", $"expected a {type.Name}, found a {known.GetType().Name}");
         if (!_loading.Add(path))
             throw new AssetException(file, "", "the file refers to itself");
 

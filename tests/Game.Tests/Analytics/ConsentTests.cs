@@ -46,7 +46,8 @@ public class ConsentTests
         var (start, isFinished) = (Time.RealNow, false);
         Time.Scale = 0f;
 
-        new UserConsentManager(new LocalConsentPlatform { Status = null, Error = error, IsInternetReachable = isOnline }).StartFlow(() => isFinished = true);
+        new UserConsentManager(new LocalConsentPlatform { Status = null, Error = error, IsInternetReachable = isOnline })
+            .StartFlow(() => isFinished = true);
         game.StepUntil(() => isFinished);
 
         Assert.Equal(seconds, Time.RealNow - start, 0.1f);

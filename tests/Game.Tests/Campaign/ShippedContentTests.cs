@@ -71,7 +71,8 @@ public sealed partial class ShippedContentTests
         var shots = AllParts<BossProjectile>(game);
         var widestShell = shots.OfType<AOEBossProjectile>().Max(shell => shell.AffectRadius);
 
-        Assert.All(shots, shot => Assert.True(shot is AOEBossProjectile ? shot.Rigidbody is { UseGravity: true } : shot.Rigidbody is null or { FreezeY: true }));
+        Assert.All(shots, shot =>
+            Assert.True(shot is AOEBossProjectile ? shot.Rigidbody is { UseGravity: true } : shot.Rigidbody is null or { FreezeY: true }));
         Assert.All(AllParts<Boss>(game).Select(boss => boss.ProjectilesLauncher), launcher =>
             Assert.True(launcher.LaunchRadius > 0f && launcher.LaunchPoint.Position.Y > widestShell / 2f));
     }

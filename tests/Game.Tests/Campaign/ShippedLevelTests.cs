@@ -111,6 +111,7 @@ public sealed class ShippedLevelTests
     {
         using var game = new ProgressGame();
         var levels = game.Catalogues.ChaptersStaticData.Chapters.SelectMany(chapter => chapter.Levels).ToList();
-        Assert.All(levels.Select((level, index) => (level.SceneName, Number: index + 1)), level => check(game, level.Number, levels[level.Number - 1]));
+        Assert.All(levels.Select((level, index) => (level.SceneName, Number: index + 1)), level =>
+            check(game, level.Number, levels[level.Number - 1]));
     }
 }

@@ -40,7 +40,8 @@ public sealed class ShippedCombatTests
             Assert.Empty(automatic.OfType<TargetAoeEffectConfig>());
             Assert.InRange(all.OfType<TargetAoeEffectConfig>().Count(), 0, 1);
             Assert.DoesNotContain(all.OfType<AoeEffectConfig>(), area => area.AffectedLayers.Contains(Layers.Hero));
-            Assert.DoesNotContain(all.OfType<BuffEffectConfig>().SelectMany(effect => effect.Buffs), buff => buff.StatModifier.StatType == EStatType.Range);
+            Assert.DoesNotContain(all.OfType<BuffEffectConfig>().SelectMany(effect => effect.Buffs), buff =>
+                buff.StatModifier.StatType == EStatType.Range);
         });
     }
 }

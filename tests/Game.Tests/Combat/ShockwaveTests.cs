@@ -50,7 +50,8 @@ public sealed class ShockwaveTests
         Assert.Equal(0, far.Hits);
     }
 
-    private static Target Place(BattleGame game, float distance) => game.Spawn(new SceneObject().At(distance, 0f, 0f).With(new Target())).Get<Target>();
+    private static Target Place(BattleGame game, float distance) =>
+        game.Spawn(new SceneObject().At(distance, 0f, 0f).With(new Target())).Get<Target>();
 
     private static void Launch(BattleGame game, List<Target> targets, Action<int, int>? onRing, Action onCompleted) =>
         game.Resolve<ShockwaveService>().LaunchCustomShockwave(Vector3.Zero, targets, FourRings, onRing, onCompleted);

@@ -167,7 +167,8 @@ public sealed class WeaponTests
         gun.Attack(Round);
         Assert.Equal(3, gun.Stats.Ammo.AmmoCount);
 
-        void Refit(WeaponStatsData data) => gun.Initialize(data, game.Leader, game.Resolve<TimeService>(), gun.WeaponData, game.Resolve<AudioService>());
+        void Refit(WeaponStatsData data) =>
+            gun.Initialize(data, game.Leader, game.Resolve<TimeService>(), gun.WeaponData, game.Resolve<AudioService>());
     }
 
     [Fact]

@@ -10,7 +10,10 @@ public sealed class EffectTests
 
     private static readonly Template<ShieldVfx> Bubble = new("Bubble", () => new SceneObject()
         .With(new Billboard(), out var bubble)
-        .With(new ShieldVfx { Renderer = bubble, ShowTween = new(Material.AlphaName, 0f, 1f, 0.2f), HideTween = new(Material.AlphaName, 1f, 0f, 0.2f) }));
+        .With(new ShieldVfx
+        {
+            Renderer = bubble, ShowTween = new(Material.AlphaName, 0f, 1f, 0.2f), HideTween = new(Material.AlphaName, 1f, 0f, 0.2f),
+        }));
 
     [Theory]
     [InlineData("duration", 0.5f, false)]

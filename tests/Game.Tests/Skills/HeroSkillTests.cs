@@ -123,7 +123,8 @@ public sealed class HeroSkillTests
     {
         using var game = new BattleGame();
         var (onTheWay, atTheEnd) = (game.SpawnDummy(0f, 12f), game.SpawnDummy(0f, 20f));
-        var template = new Template<SkillProjectile>("Shell", () => new SceneObject().With(new SkillProjectile { AffectedLayers = Layers.EnemyMask }));
+        var template = new Template<SkillProjectile>("Shell", () =>
+            new SceneObject().With(new SkillProjectile { AffectedLayers = Layers.EnemyMask }));
 
         template.Pool().Init(new(25, EElementalType.None), explosionRadius: 2f, speed: 20f, atTheEnd.Transform.Position);
         game.StepSeconds(0.9f);
@@ -156,5 +157,6 @@ public sealed class HeroSkillTests
     private static IEnumerable<SkillBuffData> Buffs(SkillConfig skill) => skill.Effects.OfType<BuffEffectConfig>().SelectMany(effect => effect.Buffs);
 
     private static float ValueOf(Character hero, SkillBuffData buff) =>
-        hero.Stats.Stats.Concat(hero.WeaponStats!.Stats).Concat(hero.CharacterSkills.Stats.Stats).Single(stat => stat.Key == buff.StatModifier.StatType).Value.Value;
+        hero.Stats.Stats.Concat(hero.WeaponStats!.Stats).Concat(hero.CharacterSkills.Stats.Stats)
+            .Single(stat => stat.Key == buff.StatModifier.StatType).Value.Value;
 }

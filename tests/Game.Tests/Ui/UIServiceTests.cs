@@ -87,7 +87,8 @@ public sealed class UIServiceTests
     }
 
     private static ViewCreationConfig Config<T>() where T : ViewModel =>
-        new(new Template("Panel", () => RectTransform.NewObject().With(new Image { BlocksPointer = true }, new Panel<T>())), typeof(T), typeof(Panel<T>));
+        new(new Template("Panel", () => RectTransform.NewObject().With(new Image { BlocksPointer = true }, new Panel<T>())), typeof(T),
+            typeof(Panel<T>));
 
     private sealed class Panel<T> : View<T> where T : ViewModel;
 

@@ -2,7 +2,8 @@ namespace Fivefold.Platform.Tests.Animation;
 
 public sealed class AnimatorTests
 {
-    private static readonly Skeleton Figure = new(new Bone("arm", Vector3.Up), new Bone("hand", new Vector3(0f, 1f, 1f), "arm"), new Bone("leg", default));
+    private static readonly Skeleton Figure = new(new Bone("arm", Vector3.Up), new Bone("hand", new Vector3(0f, 1f, 1f), "arm"),
+        new Bone("leg", default));
 
     [Fact]
     public void A_trigger_plays_a_state_at_its_speed_with_its_events_and_it_exits_by_itself()
@@ -27,7 +28,8 @@ public sealed class AnimatorTests
     {
         using var game = new TestEngine();
         var steps = 0;
-        Spawn(game, new AnimatorLayer(new AnimatorState("Run", new AnimationClip("Run", 0.3f, loop: true).Event(0f, "Step")))).ClipEventPassed += _ => steps++;
+        Spawn(game, new AnimatorLayer(new AnimatorState("Run", new AnimationClip("Run", 0.3f, loop: true)
+            .Event(0f, "Step")))).ClipEventPassed += _ => steps++;
 
         game.StepSeconds(1f);
 
@@ -40,7 +42,8 @@ public sealed class AnimatorTests
         using var game = new TestEngine();
         var animator = Spawn(game,
             new AnimatorLayer(new AnimatorState("Move", new Blend("Speed", (0f, Shift("leg", 0f)), (4f, Shift("leg", 8f))))),
-            new AnimatorLayer(new AnimatorState("Rest"), new AnimatorState("Fire", Shift("hand", 6f).Move("leg", _ => new Vector3(99f)))) { Mask = ["arm"] });
+            new AnimatorLayer(new AnimatorState("Rest"),
+                new AnimatorState("Fire", Shift("hand", 6f).Move("leg", _ => new Vector3(99f)))) { Mask = ["arm"] });
         animator.SetFloat("Speed", 1f);
 
         animator.CrossFade("Fire", 2f, layer: 1);
@@ -57,7 +60,8 @@ public sealed class AnimatorTests
     public void A_follower_swings_with_its_bone_about_the_parent_pivot_and_a_new_life_starts_at_rest()
     {
         using var game = new TestEngine();
-        var animator = Spawn(game, new AnimatorLayer(new AnimatorState("Idle"), new AnimatorState("Turn", new AnimationClip("Turn", 1f).Hold("arm", yaw: 90f)))
+        var animator = Spawn(game,
+            new AnimatorLayer(new AnimatorState("Idle"), new AnimatorState("Turn", new AnimationClip("Turn", 1f).Hold("arm", yaw: 90f)))
         {
             FromAnyState = [new Transition("Turn", When: it => it.GetBool("Turning"), Fade: 0f)],
         });

@@ -81,7 +81,8 @@ public sealed class BehaviorTreeTests
     {
         public required Shared<string> Text { get; init; }
 
-        protected override TreeStatus OnUpdate() => Text.Value switch { "No" => TreeStatus.Failure, "Busy" => TreeStatus.Running, _ => TreeStatus.Success };
+        protected override TreeStatus OnUpdate() =>
+            Text.Value switch { "No" => TreeStatus.Failure, "Busy" => TreeStatus.Running, _ => TreeStatus.Success };
 
         protected override void OnEnd() => Said.Add(Text.Value);
     }

@@ -10,7 +10,8 @@ public class PointerTests
     public void TheTopmostTargetWinsAndPicturesLetThePointerThrough()
     {
         using var game = new TestEngine();
-        var overlay = game.Spawn(Canvas.NewObject("Overlay", CanvasOrder.Story).WithChildren(NewButton("overlay")).With(new CanvasGroup(), out var group));
+        var overlay = game.Spawn(Canvas.NewObject("Overlay", CanvasOrder.Story).WithChildren(NewButton("overlay"))
+            .With(new CanvasGroup(), out var group));
         game.Show(NewButton("below"), NewButton("above").WithChildren(Box(new Image { BlocksPointer = true })), Box(new Image()));
 
         game.Click(Middle);
@@ -84,7 +85,8 @@ public class PointerTests
     {
         using var game = new TestEngine();
         game.Show(NewButton("target").Stretched());
-        game.Spawn(Canvas.NewObject("Tutorial", CanvasOrder.TutorialOverlay).WithChildren(Box(new Dim()), Box(new Hole { CornerRadius = 100f }).Sized(200f)));
+        game.Spawn(Canvas.NewObject("Tutorial", CanvasOrder.TutorialOverlay)
+            .WithChildren(Box(new Dim()), Box(new Hole { CornerRadius = 100f }).Sized(200f)));
 
         game.Click(Middle + new Vector2(300f, 0f));
         game.Click(Middle + new Vector2(90f, 90f));

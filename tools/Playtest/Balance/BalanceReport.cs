@@ -21,7 +21,9 @@ internal static class BalanceReport
         };
         command.SetAction(given =>
         {
-            var squad = given.GetValue(heroes) is { Length: > 0 } ids ? Array.ConvertAll(ids, id => Enum.Parse<ECharacterId>($"Character_{id}")) : null;
+            var squad = given.GetValue(heroes) is { Length: > 0 } ids
+                ? Array.ConvertAll(ids, id => Enum.Parse<ECharacterId>($"Character_{id}"))
+                : null;
             var rehearsals =
                 from level in Enumerable.Range(given.GetValue(first), given.GetValue(last) - given.GetValue(first) + 1)
                 from seed in Enumerable.Range(1, given.GetValue(seeds))

@@ -37,7 +37,8 @@ internal sealed class TypicalProgress(IProgressDataService progress, IStaticData
     private int PowerOf(CharacterData saved)
     {
         var hero = CharacterModel.Of(saved, catalogues);
-        return CombatPoints.CountValue(hero.Config.CharacterBaseStats, saved.Level, stats.GetStats(saved.Id, withItems: true), hero.WeaponData!.StatsData);
+        return CombatPoints.CountValue(hero.Config.CharacterBaseStats, saved.Level, stats.GetStats(saved.Id, withItems: true),
+            hero.WeaponData!.StatsData);
     }
 
     private void Enlist(IEnumerable<ECharacterId> ids)

@@ -46,7 +46,8 @@ internal sealed class SquadPlan(Playthrough game, PlayStyle style)
     /// <summary>The next hero to visit. The bench comes first, since the squad gets what it hands back.</summary>
     public CharacterData? Pupil => !MaySpend ? null
         : Owned.FirstOrDefault(hero => ShouldUnequip(hero) || ShouldReset(hero))
-        ?? Squad.FirstOrDefault(hero => ShouldBreakLimit(hero) || ShouldLevelUp(hero) || Enum.GetValues<EItemSlotType>().Any(slot => BetterItem(hero, slot) is not null));
+        ?? Squad.FirstOrDefault(hero => ShouldBreakLimit(hero) || ShouldLevelUp(hero)
+            || Enum.GetValues<EItemSlotType>().Any(slot => BetterItem(hero, slot) is not null));
 
     private bool MaySpend => !style.NeverUpgrades && _progress.LevelsProgress is var levels
         && _catalogues.ChaptersStaticData.GetLevelContinuousNumber(levels.CurrentChapterIndex, levels.LevelIndex)

@@ -6,7 +6,8 @@ internal sealed class RandomHands(Playthrough game, Random random, TextWriter tr
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
     private static readonly string[] Texts =
-        ["a", "Robin", " ", "   x ", "<b>", "</color>", "<sprite=none>", "{0}", "{playerName}", "*", "\\\"", "Zoë", "Жук", "名前", "😀", "e\u0301", "\t\n", new('W', 60)];
+        ["a", "Robin", " ", "   x ", "<b>", "</color>", "<sprite=none>", "{0}", "{playerName}", "*", "\\\"", "Zoë", "Жук", "名前", "😀",
+            "e\u0301", "\t\n", new('W', 60)];
 
     public int Moves { get; private set; }
 
@@ -18,7 +19,8 @@ internal sealed class RandomHands(Playthrough game, Random random, TextWriter tr
         var point = random.Next(5) == 0 ? AnyPoint() : PointOnAControl();
         var (name, move) = Choose(point);
         if (trace != TextWriter.Null)
-            trace.WriteLine(FormattableString.Invariant($"{game.Seconds:F2} {name} at {point:F0} on {game.Engine.Ui.HitTest(point)}. {game.Describe()}"));
+            trace.WriteLine(FormattableString.Invariant(
+                $"{game.Seconds:F2} {name} at {point:F0} on {game.Engine.Ui.HitTest(point)}. {game.Describe()}"));
 
         move();
         game.Wait(random.Next(3) == 0 ? 0f : Between(0f, 0.7f));

@@ -151,7 +151,8 @@ internal static class BattleLegs
         {
             var offset = Quaternion.Euler(0f, i * 137.5f, 0f).Rotate(Vector3.Forward * (6.5f + i * 0.2f));
             visit.Game.Resolve<EnemiesFactory>().SpawnEnemy(
-                Assets.Load<EnemyConfig>($"StaticData/Enemies/{kinds[i % kinds.Length]}"), 30, softReward: 1, offset, Quaternion.LookRotation(-offset));
+                Assets.Load<EnemyConfig>($"StaticData/Enemies/{kinds[i % kinds.Length]}"), 30, softReward: 1, offset,
+                Quaternion.LookRotation(-offset));
         }
     }
 }

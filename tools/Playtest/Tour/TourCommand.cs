@@ -23,7 +23,8 @@ internal static class TourCommand
         var height = new Option<int>("--height") { Description = "Of a picture; the screen must be as tall.", DefaultValueFactory = _ => 1280 };
         var only = new Option<string[]>("--only") { Description = "Take only these legs.", AllowMultipleArgumentsPerToken = true };
         only.AcceptOnlyFromAmong([.. Legs.Keys]);
-        var command = new Command("tour", "Photograph every screen, popup, map, boss and drone skill with the real renderer.") { folder, height, only };
+        var command = new Command("tour",
+            "Photograph every screen, popup, map, boss and drone skill with the real renderer.") { folder, height, only };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(height), given.GetValue(only) ?? []));
         return command;
     }

@@ -21,7 +21,8 @@ public sealed class BossClips(AnimationClip spawn)
     public AnimationClip Spawn { get; } = spawn;
     public AnimationClip FallDown { get; } = new AnimationClip(FallDownState, 0.3f, loop: true).Swing("body", roll: 2f);
     public AnimationClip Idle { get; } = new AnimationClip(IdleState, 2f, loop: true).Bob("body", y: 0.08f).Swing("body", pitch: 1.5f, phase: 0.2f);
-    public AnimationClip Run { get; } = new AnimationClip(RunState, 0.9f, loop: true).Bob("body", y: 0.1f, cycles: 2f).Swing("body", roll: 3f, yaw: 3f);
+    public AnimationClip Run { get; } = new AnimationClip(RunState, 0.9f, loop: true).Bob("body", y: 0.1f, cycles: 2f)
+        .Swing("body", roll: 3f, yaw: 3f);
     public AnimationClip Dash { get; } = new AnimationClip(DashState, 0.32f, loop: true).Bob("body", y: 0.07f, cycles: 2f).Hold("body", pitch: 11f);
 
     /// <summary>Rears until 0.55 and strikes at 0.625.</summary>

@@ -101,7 +101,8 @@ public static class MatriarchRig
         clips.Attack.RotatePair("arm",
             (0f, 0f, 0f, 0f), (0.4f, -60f, 40f, 0f), (0.55f, -70f, 45f, 0f), (0.625f, 0f, -22f, 0f), (0.8f, 0f, -18f, 0f), (1f, 0f, 0f, 0f));
         clips.Projectile.Rotate("jaw", (0f, 0f, 0f, 0f), (0.45f, -8f, 0f, 0f), (0.52f, 32f, 0f, 0f), (0.85f, 26f, 0f, 0f), (1f, 0f, 0f, 0f));
-        clips.Death.RotatePair("arm", (0f, 0f, 0f, 0f), (0.25f, -60f, 30f, 0f), (0.85f, 0f, 40f, 0f)).Rotate("jaw", (0f, 0f, 0f, 0f), (0.2f, 30f, 0f, 8f))
+        clips.Death.RotatePair("arm", (0f, 0f, 0f, 0f), (0.25f, -60f, 30f, 0f), (0.85f, 0f, 40f, 0f))
+            .Rotate("jaw", (0f, 0f, 0f, 0f), (0.2f, 30f, 0f, 8f))
             .RotatePair("front", (0.55f, 0f, 0f, 0f), (0.85f, 0f, -15f, 22f)).RotatePair("back", (0.55f, 0f, 0f, 0f), (0.85f, 0f, 15f, 22f));
         Roar(clips.Charge, from: 0f);
         Roar(clips.Spawn, from: 0.42f);

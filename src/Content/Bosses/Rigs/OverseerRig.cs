@@ -129,7 +129,8 @@ public static class OverseerRig
             .RotatePair("arm",
                 (0f, 0f, 0f, 0f), (0.4f, -135f, 0f, 0f), (0.55f, -150f, 0f, 0f), (0.625f, -22f, -14f, 0f), (0.8f, -20f, -14f, 0f), (1f, 0f, 0f, 0f))
             .Move("body", (0.55f, 0f, 0f, 0f), (0.625f, 0f, -0.4f, 0f), (0.8f, 0f, -0.4f, 0f), (1f, 0f, 0f, 0f));
-        clips.Projectile.RotatePair("arm", (0f, 0f, 0f, 0f), (0.42f, -60f, -30f, 0f), (0.55f, 15f, 20f, 35f), (0.8f, 10f, 15f, 30f), (1f, 0f, 0f, 0f));
+        clips.Projectile.RotatePair("arm", (0f, 0f, 0f, 0f), (0.42f, -60f, -30f, 0f), (0.55f, 15f, 20f, 35f), (0.8f, 10f, 15f, 30f),
+            (1f, 0f, 0f, 0f));
         clips.Death.RotatePair("arm", (0f, 0f, 0f, 0f), (0.25f, -120f, 0f, 25f), (0.55f, -100f, 0f, 40f), (0.85f, -30f, 0f, 20f))
             .Rotate("head", (0f, 0f, 0f, 0f), (0.25f, -25f, 0f, 0f), (0.85f, 25f, 0f, 18f));
         Proclaim(clips.Charge, from: 0f);

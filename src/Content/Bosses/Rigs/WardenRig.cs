@@ -110,7 +110,8 @@ public static class WardenRig
         clips.Idle.Bob("body", y: 0.12f).Swing("dish", yaw: 7f, phase: 0.25f);
         clips.Run.Hold("body", pitch: 7f).RotatePair("outer", (0f, 22f, 0f, 0f)).RotatePair("inner", (0f, 18f, 0f, 0f));
         foreach (var clip in new[] { clips.Idle, clips.Run })
-            clip.Bob("outerR", y: 0.2f, phase: 0.2f).Bob("outerL", y: 0.2f, phase: 0.45f).Bob("innerR", y: 0.15f, phase: 0.7f).Bob("innerL", y: 0.15f);
+            clip.Bob("outerR", y: 0.2f, phase: 0.2f).Bob("outerL", y: 0.2f, phase: 0.45f).Bob("innerR", y: 0.15f, phase: 0.7f)
+                .Bob("innerL", y: 0.15f);
 
         foreach (var pair in new[] { "outer", "inner" })
         {

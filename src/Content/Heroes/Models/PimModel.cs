@@ -29,7 +29,8 @@ internal static class PimModel
                 m.Ball(Around(70f + i * 24f, 0.41f, y: i % 2 == 0 ? 0.06f : -0.14f), 0.18f, i % 2 == 0 ? Curls : 0x7C4220, sides: 6);
             m.Group(V(0f, 0.22f, -0.06f), turn: V(-16f, 0f, 0f), build: () =>
             {
-                Vector2[] hat = [new(0f, 0f), new(0.58f, 0f), new(0.56f, 0.05f), new(0.43f, 0.08f), new(0.38f, 0.25f), new(0.22f, 0.38f), new(0f, 0.42f)];
+                Vector2[] hat = [new(0f, 0f), new(0.58f, 0f), new(0.56f, 0.05f), new(0.43f, 0.08f), new(0.38f, 0.25f), new(0.22f, 0.38f),
+                    new(0f, 0.42f)];
                 m.Lathe(default, hat, Ochre, sides: 12);
                 m.Inlay(() => m.Hoop(V(0f, 0.11f, 0f), 0.425f, 0.1f, Moss));
                 m.Rod(V(0f, 0.38f, 0f), V(0f, 0.64f, 0f), 0.04f, 0.03f, Moss, sides: 5);

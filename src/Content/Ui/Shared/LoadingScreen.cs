@@ -21,5 +21,6 @@ public static class LoadingScreen
 
     /// <summary>The less <paramref name="light"/>, the further back in the dusk.</summary>
     private static SceneObject Hero(string key, float x, float bottom, float scale, float light) =>
-        Picture($"Heroes/{key}").Sized(800f * scale, 1100f * scale).Pinned(Anchor.Bottom, x, bottom).Tinted(new Color(light, light, (1f + light) / 2f));
+        Picture($"Heroes/{key}").Sized(800f * scale, 1100f * scale).Pinned(Anchor.Bottom, x, bottom)
+            .Tinted(new Color(light, light, (1f + light) / 2f));
 }

@@ -64,7 +64,9 @@ public static class MapProps
     public static float RadiusOf(Template prop) => MathF.Max(SizeOf(prop).X, SizeOf(prop).Z) / 2f;
 
     public static Vector3 SizeOf(Template prop) =>
-        prop.Prototype.FindInChildren<MeshRenderer>() is { Model: { } model } renderer ? model.Mesh.Bounds.Size * renderer.Transform.WorldScale : default;
+        prop.Prototype.FindInChildren<MeshRenderer>() is { Model: { } model } renderer
+            ? model.Mesh.Bounds.Size * renderer.Transform.WorldScale
+            : default;
 
     private static Template Prop(string name, Func<SceneObject> build) => new($"Props/{name}", build);
 

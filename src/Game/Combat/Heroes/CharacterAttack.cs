@@ -38,7 +38,8 @@ public sealed class CharacterAttack : Component
     public float Cooldown => 1f / (WeaponController.Weapon?.Stats.AttackSpeed.Value ?? 0f);
 
     public void Init(
-        Transform origin, EnemiesService enemiesService, CharacterRotation rotation, CharacterStats stats, Character character, EWeaponType weaponType)
+        Transform origin, EnemiesService enemiesService, CharacterRotation rotation, CharacterStats stats, Character character,
+        EWeaponType weaponType)
     {
         _characterStats = stats;
         WeaponController.EquipWeapon(weaponType, character);

@@ -2,7 +2,9 @@ using Fivefold.Game.Combat.Stats;
 
 namespace Fivefold.Game.Combat.Targeting;
 
-/// <summary>Finds everything that can be hurt in a sphere, however much that is. Each user keeps its own, since a hit may cause another blast.</summary>
+/// <summary>
+/// Finds everything that can be hurt in a sphere, however much that is. Each user keeps its own, since a hit may cause another blast.
+/// </summary>
 public sealed class AreaQuery
 {
     private const int NoHero = -1;

@@ -49,7 +49,8 @@ public sealed class EnemyFinderService(EnemiesService enemiesService) : IEnemyFi
     }
 
     public void ScheduleFindNearestEnemyAsync(Vector3 position, float radius) =>
-        _objectFinderService.ScheduleFindNearestObjectInRadius<Enemy>(position, enemiesService.Enemies, radius, PositionOf, IsValidEnemy, out _singleResult);
+        _objectFinderService.ScheduleFindNearestObjectInRadius<Enemy>(position, enemiesService.Enemies, radius, PositionOf, IsValidEnemy,
+            out _singleResult);
 
     public Enemy? GetAsyncResult() => enemiesService.Enemies.ElementAtOrDefault(_singleResult);
 

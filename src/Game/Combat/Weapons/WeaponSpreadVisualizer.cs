@@ -34,5 +34,6 @@ public sealed class WeaponSpreadVisualizer : Component
 
     public void SetOffset(Vector3 offset) => Transform.Position += offset;
 
-    protected override void OnCreated() => _meshRenderer = SceneObject.Add(new MeshRenderer { Surface = Surface.Veil, Color = FillColor, Enabled = false });
+    protected override void OnCreated() =>
+        _meshRenderer = SceneObject.Add(new MeshRenderer { Surface = Surface.Veil, Color = FillColor, Enabled = false });
 }

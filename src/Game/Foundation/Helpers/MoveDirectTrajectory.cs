@@ -46,7 +46,8 @@ public sealed class MoveDirectTrajectory : Component
         if (!IsShow)
             return;
         BuildPath();
-        if (!_targetPoint.Exists() || (IsAutoHide && Vector3.DistanceSquared(_targetPoint.Position, StartPointTransform.Position) <= ThresholdPathComplete))
+        if (!_targetPoint.Exists()
+            || (IsAutoHide && Vector3.DistanceSquared(_targetPoint.Position, StartPointTransform.Position) <= ThresholdPathComplete))
             Hide();
     }
 }

@@ -50,7 +50,8 @@ public sealed class SkillDescriptionService(IStaticDataService staticDataService
         return effect switch
         {
             BuffEffectConfig buff => string.Join(Separator, buff.Buffs.Select(data => Text(
-                StatName(data.StatModifier.StatType), BuffValue(data.StatModifier, factor, SkillNumbers.ShortSigned), SkillNumbers.Short(data.Duration)))),
+                StatName(data.StatModifier.StatType), BuffValue(data.StatModifier, factor, SkillNumbers.ShortSigned),
+                SkillNumbers.Short(data.Duration)))),
             ShieldEffectConfig shield => Text(SkillNumbers.Short(factor * shield.HealthPercent) + "%", SkillNumbers.Short(shield.Duration)),
             BurstAoeEffectConfig burst => Text(Damage(burst) + "%"),
             TargetAoeEffectConfig strikes => Text(Damage(strikes)),
@@ -59,7 +60,8 @@ public sealed class SkillDescriptionService(IStaticDataService staticDataService
 
         string Text(params object[] values) => Terms.Format(effect.ShortDescription, values);
 
-        string Damage(AoeEffectConfig area) => SkillNumbers.Short(factor * (character.IsAtFullHealth ? area.FullHealthAttackPercent : area.AttackPercent));
+        string Damage(AoeEffectConfig area) =>
+            SkillNumbers.Short(factor * (character.IsAtFullHealth ? area.FullHealthAttackPercent : area.AttackPercent));
     }
 
     private string StatName(EStatType type) => Terms.Get(staticDataService.StatsStaticData.StatTypeUI.StatUIDatas[type].ShortName);

@@ -9,7 +9,8 @@ namespace Fivefold.Game.Skills.Effects;
 
 /// <summary>A series of strikes at a point that the player aims at or, in auto mode, at the nearest enemy.</summary>
 public sealed class TargetAoeEffect(
-    TargetAoeEffectConfig config, Character owner, SkillAimingService skillAimingService, ICoroutineRunner coroutineRunner, EnemiesService enemiesService)
+    TargetAoeEffectConfig config, Character owner, SkillAimingService skillAimingService, ICoroutineRunner coroutineRunner,
+    EnemiesService enemiesService)
     : SkillEffect(owner)
 {
     private const float StrikeVfxOffsetY = 0.1f;

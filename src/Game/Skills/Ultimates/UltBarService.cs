@@ -179,5 +179,6 @@ public sealed class UltBarService(
     private bool CanActivateUltimateStage(EUltimateSkillType type) => LivingHeroesOf(type).Any();
 
     private IEnumerable<Character> LivingHeroesOf(EUltimateSkillType type) =>
-        squadProvider.Squad.CharactersInSquad.Where(character => !character.IsDead && character.CharacterSkills.UltimateSkill.UltimateSkillType == type);
+        squadProvider.Squad.CharactersInSquad.Where(character =>
+            !character.IsDead && character.CharacterSkills.UltimateSkill.UltimateSkillType == type);
 }

@@ -1,6 +1,8 @@
 namespace Fivefold.Platform.Graphics.Renderers;
 
-/// <summary>A level plane at its object's height, endless unless it is given a <see cref="Patch"/>. Put higher ones first: they hide the lower.</summary>
+/// <summary>
+/// A level plane at its object's height, endless unless it is given a <see cref="Patch"/>. Put higher ones first: they hide the lower.
+/// </summary>
 public sealed class Ground : Renderer
 {
     /// <summary>The side of the square after which a pattern repeats: more than a camera sees at once.</summary>

@@ -46,7 +46,9 @@ public class BossTaskTests
 
     [Theory]
     [InlineData(""" "SetTargetPoint", "StraightMovement" """, 0f, -5f)]
-    [InlineData("""{ "AimToTarget": { "rotationSpeed": 9, "angleThresh": 1 } }, "SetTargetPoint", { "StraightMovement": { "stopThresh": 25 } }""", 2.1f, -1.7f)]
+    [InlineData(
+        """{ "AimToTarget": { "rotationSpeed": 9, "angleThresh": 1 } }, "SetTargetPoint", { "StraightMovement": { "stopThresh": 25 } }""",
+        2.1f, -1.7f)]
     [InlineData("""{ "FollowUpMovement": { "rotationSpeed": 50, "stopThresh": 25 } }""", 2.1f, -1.7f)]
     public void MovementStopsNearItsGoalOrOnceItHasPassedIt(string tasks, float x, float z)
     {

@@ -40,7 +40,8 @@ public sealed class Dodger(BossDuel duel)
 
     private static float Depth(Vector3 point, Vector3 centre, float radius) => MathF.Max(0f, radius + SquadRadius - (point - centre).Flat().Length());
 
-    private static bool IsSights(SimpleVfx effect) => effect.IsRunning && effect.SceneObject.Name.StartsWith("Bosses/Sights/", StringComparison.Ordinal);
+    private static bool IsSights(SimpleVfx effect) =>
+        effect.IsRunning && effect.SceneObject.Name.StartsWith("Bosses/Sights/", StringComparison.Ordinal);
 
     private static Danger DangerOf(BossProjectile shot) => shot switch
     {

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Fivefold.Game.Analytics.Zelkor.Shaping;
 
-/// <summary>Shapes Arabic for fonts that don't: each letter takes the form that its neighbours call for, and each line goes into visual order.</summary>
+/// <summary>
+/// Shapes Arabic for fonts that don't: each letter takes the form that its neighbours call for, and each line goes into visual order.
+/// </summary>
 public static partial class ArabicFixer
 {
     private const char Lam = '\u0644';
