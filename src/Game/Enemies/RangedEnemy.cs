@@ -3,7 +3,6 @@ using Fivefold.Game.Enemies.Attacks;
 using Fivefold.Game.Enemies.Configs;
 using Fivefold.Game.Enemies.Movement;
 using Fivefold.Game.Enemies.States;
-using Fivefold.Game.Progress.Catalogues;
 
 namespace Fivefold.Game.Enemies;
 

@@ -1,3 +1,4 @@
+using Fivefold.Content.Skills;
 using Fivefold.Game.Combat.Heroes;
 
 namespace Fivefold.Game.Tests.Combat;
@@ -27,7 +28,7 @@ public sealed class ShieldTests
     {
         using var game = new BattleGame();
         var shield = game.Leader.CharacterShield;
-        foreach (var dome in Content.Skills.Shields.All.Take(2))
+        foreach (var dome in Shields.All.Take(2))
             shield.AddShield(new Shield(10, 0f, IsPermanent: true), dome);
         Assert.Single(game.FindAll<ShieldVfx>());
 

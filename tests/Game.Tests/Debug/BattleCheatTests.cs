@@ -3,7 +3,7 @@ using Fivefold.Game.Debug;
 using Fivefold.Game.Foundation.States;
 using Fivefold.Game.Skills.Drones;
 using Fivefold.Game.Skills.Ultimates;
-using Fivefold.Game.Tests.Hud;
+using Fivefold.Game.Tests.Ui.Hud;
 using Fivefold.Game.Ui.Screens.Pause;
 using Fivefold.Game.Ui.Screens.Results;
 using static Fivefold.Game.Tests.BattleGame;

@@ -3,6 +3,7 @@ using Fivefold.Game.Enemies.Configs;
 using Fivefold.Game.Enemies.Elemental;
 using Fivefold.Game.Enemies.Waves;
 using Fivefold.Game.Foundation.States;
+using Fivefold.Game.Tests.Enemies.Bosses;
 
 namespace Fivefold.Game.Tests.Enemies;
 

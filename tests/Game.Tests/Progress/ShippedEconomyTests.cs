@@ -1,5 +1,6 @@
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Progress.Recruiting;
 using Fivefold.Game.Progress.Rewards;
 
 namespace Fivefold.Game.Tests.Progress;

@@ -1,7 +1,6 @@
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Tests.Story;
-using Fivefold.Game.Ui.Screens.Lobby;
 using Fivefold.Game.Ui.Screens.Pause;
 using Fivefold.Game.Ui.Screens.Results;
 

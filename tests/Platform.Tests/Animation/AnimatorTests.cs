@@ -43,7 +43,8 @@ public sealed class AnimatorTests
         var animator = Spawn(game,
             new AnimatorLayer(new AnimatorState("Move", new Blend("Speed", (0f, Shift("leg", 0f)), (4f, Shift("leg", 8f))))),
             new AnimatorLayer(new AnimatorState("Rest"),
-                new AnimatorState("Fire", Shift("hand", 6f).Move("leg", _ => new Vector3(99f)))) { Mask = ["arm"] });
+                new AnimatorState("Fire", Shift("hand", 6f).Move("leg", _ => new Vector3(99f))))
+            { Mask = ["arm"] });
         animator.SetFloat("Speed", 1f);
 
         animator.CrossFade("Fire", 2f, layer: 1);
@@ -62,9 +63,9 @@ public sealed class AnimatorTests
         using var game = new TestEngine();
         var animator = Spawn(game,
             new AnimatorLayer(new AnimatorState("Idle"), new AnimatorState("Turn", new AnimationClip("Turn", 1f).Hold("arm", yaw: 90f)))
-        {
-            FromAnyState = [new Transition("Turn", When: it => it.GetBool("Turning"), Fade: 0f)],
-        });
+            {
+                FromAnyState = [new Transition("Turn", When: it => it.GetBool("Turning"), Fade: 0f)],
+            });
         var muzzle = game.Container.Spawn(new SceneObject().At(0f, 1f, 2f).With(new BoneFollower("hand")), animator.Transform).Transform;
 
         animator.SetBool("Turning", true);

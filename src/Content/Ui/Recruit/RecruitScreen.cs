@@ -1,7 +1,7 @@
 using Fivefold.Content.Ui.Kit;
 using Fivefold.Content.Ui.Lobby;
 using Fivefold.Content.Ui.Shared;
-using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Progress.Recruiting;
 using Fivefold.Game.Tutorial;
 using Fivefold.Game.Ui.Currencies;
 using Fivefold.Game.Ui.Screens.Recruit;

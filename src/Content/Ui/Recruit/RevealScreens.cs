@@ -1,6 +1,6 @@
 using Fivefold.Content.Ui.Kit;
 using Fivefold.Content.Ui.Shared;
-using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Progress.Recruiting;
 using Fivefold.Game.Ui.Screens.Recruit.Reveal;
 using Fivefold.Game.Ui.Widgets;
 using Fivefold.Platform.Video;

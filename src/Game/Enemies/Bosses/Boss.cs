@@ -5,7 +5,6 @@ using Fivefold.Game.Enemies.Attacks;
 using Fivefold.Game.Enemies.Bosses.Projectiles;
 using Fivefold.Game.Enemies.Configs;
 using Fivefold.Game.Enemies.Movement;
-using Fivefold.Game.Progress.Catalogues;
 using R3;
 
 namespace Fivefold.Game.Enemies.Bosses;

@@ -1,5 +1,4 @@
 using Fivefold.Game.Enemies.Elemental;
-using Fivefold.Game.Progress.Catalogues;
 
 namespace Fivefold.Game.Enemies.Configs;
 

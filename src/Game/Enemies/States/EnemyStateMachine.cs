@@ -1,6 +1,6 @@
 using Fivefold.Game.Enemies.Animation;
+using Fivefold.Game.Enemies.Configs;
 using Fivefold.Game.Enemies.Movement;
-using Fivefold.Game.Progress.Catalogues;
 
 namespace Fivefold.Game.Enemies.States;
 

@@ -1,4 +1,4 @@
-using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Progress.Recruiting;
 
 namespace Fivefold.Game.Ui.Screens.Recruit;
 

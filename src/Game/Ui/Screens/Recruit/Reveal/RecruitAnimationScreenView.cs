@@ -1,4 +1,4 @@
-using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Progress.Recruiting;
 using Fivefold.Game.Ui.Widgets;
 using Fivefold.Platform.Video;
 using R3;

@@ -1,8 +1,0 @@
-namespace Fivefold.Game.Progress.Catalogues;
-
-/// <summary>The clip that announces a recruit, by the best rarity drawn.</summary>
-public sealed class RecruitingAnimationData : DataAsset
-{
-    public required string VideosFolder { get; init; }
-    public Dictionary<ERarityType, string> VideosFiles { get; init; } = [];
-}

@@ -1,0 +1,242 @@
+using Fivefold.Game.Combat.Squads;
+using Fivefold.Game.Combat.Stats;
+using Fivefold.Game.Enemies.Waves;
+using Fivefold.Game.Skills;
+using Fivefold.Game.Skills.Ultimates;
+using Fivefold.Game.Tests.Enemies;
+using Fivefold.Game.Tests.Enemies.Bosses;
+using Fivefold.Game.Ui.Hud;
+using Fivefold.Game.Ui.Hud.Heroes;
+using Fivefold.Game.Ui.Hud.Skills;
+using Fivefold.Game.Ui.Hud.Ultimates;
+using static Fivefold.Game.Tests.BattleGame;
+
+namespace Fivefold.Game.Tests.Ui.Hud;
+
+public class BattleHudTests
+{
+    [Theory]
+    [InlineData(130f, 65.1f, "1:05", 0.5f)]
+    [InlineData(2.5f, 5f, null, 1f)]
+    [InlineData(0f, 3f, null, 1f)]
+    public void TheTimerCountsUpAndLeavesAFullBar(float levelTime, float played, string? text, float progress)
+    {
+        using var game = new BattleGame(shippedWaves: true, beforeLevel: game => game.Engine.Assets.Provide(
+            "Levels/Level_1_1", new LevelWaves { LevelSpawnTime = levelTime, Waves = [new() { WaveDuration = 999f }] }));
+
+        game.StepUntil(() => game.Resolve<TimeService>().GetLevelTimeSeconds() >= (int)played, timeoutSeconds: 70f);
+        game.Step(3);
+
+        var timer = game.Find<LevelTimerView>();
+        Assert.Equal(text, timer.TimerText.SceneObject.IsActiveSelf ? timer.TimerText.Text : null);
+        Assert.Equal(progress, timer.ProgressSlider.Value, 0.01f);
+    }
+
+    [Fact]
+    public void AlertsAnnounceTheWavesAndTheBossBarTakesOverFromTheTimer()
+    {
+        var bossWave = BareBoss.Wave.Replace("\"waveType\"", "\"waveAlert\": true, \"waveType\"");
+        using var game = new Skirmish(
+            $$"""[{ "waveDuration": 4 }, { "waveDuration": 4, "waveAlert": true }, {{bossWave}}]""", beforeLevel: BareBoss.Provide(falls: true));
+        var alerts = game.Find<EnemiesAlertView>();
+
+        game.StepUntil(() => alerts.EnemiesAlertRoot.IsActiveSelf);
+        game.StepUntil(() => alerts.BossAlertRoot.IsActiveSelf);
+        Assert.Equal((false, true, false), (alerts.EnemiesAlertRoot.IsActiveSelf, game.Shows<LevelTimerView>(), game.Shows<HPBarView>()));
+
+        var bar = game.WaitFor<HPBarView>();
+        Assert.Equal((false, false, 1f), (alerts.BossAlertRoot.IsActiveSelf, game.Shows<LevelTimerView>(), bar.HpSlider.Value));
+
+        Skirmish.Kill(game.Registry.Bosses[0]);
+        game.StepSeconds(0.6f);
+        Assert.Equal(0f, bar.HpSlider.Value);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheBossBarFollowsTheSurvivorOfTwoLocalBosses(int firstToDie)
+    {
+        using var game = new Skirmish();
+        var bosses = new[] { game.Spawn("Ripsaw", -30f, 30f), game.Spawn("Ripsaw", 30f, 30f) };
+        Array.ForEach(bosses, game.Registry.AddLocalBoss);
+        var survivor = bosses[1 - firstToDie];
+        survivor.StopEnemy();
+
+        Skirmish.Kill(bosses[firstToDie]);
+        game.StepUntil(() => game.Registry.LocalBosses.Count == 1);
+        survivor.TakePureDamage(survivor.Health.MaxHealthPoints / 4, 1);
+        game.StepSeconds(0.6f);
+
+        var bar = game.Find<HPBarView>();
+        Assert.Equal(0.75f, bar.HpSlider.Value, 0.01f);
+        Assert.Equal("Local boss", bar.TargetName.Text);
+    }
+
+    [Fact]
+    public void AHitLightsTheEdgesAndAKillIsCountedWhileTheFieldStaysTheSticks()
+    {
+        using var game = new Skirmish();
+        var hud = game.Find<HUDView>();
+        Assert.Equal("0", hud.KillsCounterTmp.Text);
+
+        var crawler = game.Spawn("Crawler", 0f, 2f);
+        game.StepUntil(() => hud.DamageEffect.Image.Enabled);
+        Skirmish.Kill(crawler);
+        game.Ui.Hud.ShowEnemiesAlert(2f);
+        game.Ui.Hud.ShowSkillAlert();
+        game.StepSeconds(0.5f);
+
+        Assert.Equal(("1", false), (hud.KillsCounterTmp.Text, hud.DamageEffect.Image.Enabled));
+        var stick = game.Resolve<FloatingJoystick>().SceneObject;
+        for (var y = 400f; y < 1750f; y += 50f)
+            Assert.Same(stick, game.Engine.Ui.HitTest(new Vector2(540f, y)));
+    }
+
+    [Fact]
+    public void HeroButtonsSwitchTheLeaderButNotToTheDead()
+    {
+        using var game = new BattleGame([Brenna, Odran, Isaye]);
+        Assert.Equal([true, true, true, false, false], Enumerable.Range(0, 5).Select(index => game.HeroButton(index).SceneObject.IsActiveSelf));
+        var (brenna, odran, isaye) = (game.HeroButton(0), game.HeroButton(1), game.HeroButton(2));
+
+        game.Hero(Isaye).Health.TakeDamage(99_999);
+        game.Click(brenna.CharacterButton);
+        game.Click(isaye.CharacterButton.RectTransform.WorldCenter);
+        game.StepSeconds(0.5f);
+
+        Assert.Equal(Brenna, game.Leader.Id);
+        Assert.Equal((brenna.SelectedHeight, 0f), (brenna.CharacterImageRectTr.Height, brenna.AmmoPanelCanvasGroup.Alpha));
+        Assert.Equal((odran.DefaultHeight, 1f), (odran.CharacterImageRectTr.Height, odran.AmmoPanelCanvasGroup.Alpha));
+        Assert.Equal(("0", true), (isaye.HealthBarText.Text, isaye.DeathElements[0].IsActiveSelf));
+    }
+
+    [Fact]
+    public void AHeroButtonFollowsHealthAmmunitionAndBuffs()
+    {
+        using var game = new BattleGame([Odran, Dagna]);
+        var (dagna, button) = (game.Hero(Dagna), game.HeroButton(1));
+        var magazine = dagna.WeaponStats!.Ammo.MaxAmmoCount;
+
+        // Her passive skill raises her health after the button is made.
+        Assert.Equal($"{dagna.Health.MaxHealthPoints}", button.HealthBarText.Text);
+
+        game.SpawnDummy(0f, 4f);
+        game.StepUntil(() => button.AmmoReloadImage.SceneObject.IsActiveSelf);
+        Assert.Equal($"0/{magazine}", button.AmmoText.Text);
+        game.HoldFire();
+        game.StepUntil(() => !button.AmmoReloadImage.SceneObject.IsActiveSelf);
+        Assert.Equal($"{magazine}/{magazine}", button.AmmoText.Text);
+
+        dagna.SkillBuffsSystem.AddBuff(new SkillBuff(2f, isPermanent: false, new StatModifier { StatType = EStatType.Attack, Percent = 10f }));
+        game.StepSeconds(1f);
+        Assert.Equal(0.5f, game.Find<SkillBuffView>().FillImage.FillAmount, 0.03f);
+        game.StepSeconds(1.1f);
+        Assert.False(game.Shows<SkillBuffView>());
+    }
+
+    [Fact]
+    public void AHeroPutOnADeadOnesButtonBringsItBackToLife()
+    {
+        using var game = new BattleGame([Odran, Isaye]);
+        var (panel, button) = (game.Resolve<IObjectProvider<CharactersSwitchPanel>>().GetObject(), game.HeroButton(1));
+        game.Hero(Isaye).Health.TakeDamage(99_999);
+        var standIn = game.Hero(Odran);
+        standIn.SetCharacterIndex(1);
+
+        panel.DisplayCharacterOnButton(standIn, replace: true);
+        standIn.Health.TakeDamage(10);
+
+        Assert.Contains("odran", button.CharacterImage.Sprite!.Name);
+        Assert.Equal(($"{standIn.Health.HealthPoints}", true), (button.HealthBarText.Text, button.CharacterButton.Interactable));
+        Assert.False(button.DeathElements[0].IsActiveSelf);
+    }
+
+    [Fact]
+    public void AHeroWithoutAWeaponHasAnEmptyMagazine()
+    {
+        using var game = new BattleGame([Odran, Brenna], beforeLevel: game =>
+            game.Catalogues.WeaponsStaticData.Weapons.Remove(game.Catalogues.CharactersStaticData.CharactersData[Brenna].WeaponType));
+
+        Assert.Equal("0/0", game.HeroButton(1).AmmoText.Text);
+        game.Pause();
+    }
+
+    [Fact]
+    public void ANearElementalEnemyPulsesItsHerosButtonUntilThatHeroLeads()
+    {
+        using var game = new Skirmish(heroes: [Odran, Brenna]);
+        var button = game.HeroButton(1);
+        game.Spawn("Elemental/CrawlerFire", 0f, 5f);
+        game.StepUntil(() => button.Transform.LocalScale.X > 1.05f, timeoutSeconds: 1f);
+
+        game.Click(button.CharacterButton);
+        game.Step(5);
+
+        Assert.Equal((false, Vector3.One), (button.IsPulsing, button.Transform.LocalScale));
+    }
+
+    [Theory]
+    [InlineData(0, 3, false)]
+    [InlineData(1, 0, true)]
+    public void TheChargingBarShowsFromTheLevelThatTeachesUltimates(int chapter, int level, bool isShown)
+    {
+        using var game = new BattleGame(chapter: chapter, level: level);
+        Assert.Equal(isShown, game.Shows<ChargingUltBarView>());
+
+        game.FillUltimateBar();
+        Assert.True(game.Shows<FirstUltBarView>());
+    }
+
+    [Fact]
+    public void EachStageOffersItsLivingHeroesUntilItsTimeIsUp()
+    {
+        using var game = new BattleGame([Sefa, Odran, Tekko]);
+        game.FillUltimateBar();
+        game.ClickUltimate();
+        var countdown = game.WaitFor<SecondUltBarView>();
+        Assert.Equal(2, game.FindAll<CharacterUltimateButtonView>().Count);
+
+        game.Hero(Tekko).Health.TakeDamage(99_999);
+        game.StepSeconds(2.5f);
+        Assert.Contains("odran", game.Find<CharacterUltimateButtonView>().Icon.Sprite!.Name);
+        Assert.Matches(@"^0\d\.(5|4)\d$", countdown.TimerText.Text);
+
+        game.StepUntil(() => game.Stage == EUltBarStageType.Charging);
+        Assert.IsType<ChargingUltBarView>(game.Find<StageBar>());
+        Assert.False(game.Shows<CharacterUltimateButtonView>());
+
+        game.FillUltimateBar();
+        var remaining = game.Hero(Sefa).CharacterSkills.UltimateSkill.RemainingCooldown;
+        Assert.Equal($"{MathF.Ceiling(remaining)}", game.Find<CharacterUltimateButtonView>().CooldownText.Text);
+        game.ClickUltimate();
+        Assert.True(game.Find<CharacterUltimateButtonView>().IsOnCooldown);
+    }
+
+    [Fact]
+    public void TheAutoButtonRunsTheWholeChain()
+    {
+        using var game = new BattleGame([Brenna, Odran, Isaye]);
+        game.Click(game.Find<AutoModeButton>().Button);
+        game.FillUltimateBar();
+
+        game.WaitFor<RageModeBarView>();
+        game.WaitFor<ChargingUltBarView>();
+    }
+
+    [Fact]
+    public void EveryActiveSkillGetsItsCardAndTheCardsGoAgain()
+    {
+        using var game = new BattleGame([Brenna]);
+        var skill = game.Leader.CharacterSkills.ActiveSkill;
+        for (var firing = 0; firing < 4; firing++)
+        {
+            skill.Update(skill.Cooldown);
+            skill.TryActivate();
+        }
+
+        Assert.Equal(Enumerable.Repeat("Backdraft", 4), game.FindAll<SkillActivationView>().Select(card => card.TypeText.Text));
+        game.StepSeconds(2.5f);
+        Assert.False(game.Shows<SkillActivationView>());
+    }
+}
