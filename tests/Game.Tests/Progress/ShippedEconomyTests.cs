@@ -32,11 +32,11 @@ public sealed class ShippedEconomyTests
     {
         using var game = new ProgressGame();
         var wallet = game.Resolve<CurrencyService>();
-        var heroLevel = 1;
+        var (heroLevel, lastIndex) = (1, Levels(game).Count() - 1);
         foreach (var (index, level) in Levels(game).Index())
         {
-            // Level 8 when the tabs unlock, and two more with every win after that.
-            for (; index >= 8 && heroLevel < 2 * index - 8; heroLevel++)
+            // Level 8 when the tabs unlock, and from there evenly up to 30 for the last fight.
+            for (; index >= 8 && heroLevel < 8 + 22 * (index - 8) / (lastIndex - 8); heroLevel++)
             {
                 Assert.True(game.Catalogues.CharactersStaticData.CharacterUpgradeData.GetUpgradeData(heroLevel, out var cost));
                 Assert.True(wallet.RemoveCurrency(ECurrencyType.Soft, 5 * cost.Soft)
