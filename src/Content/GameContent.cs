@@ -1,6 +1,9 @@
+using System.Reflection;
 using Fivefold.Content.Battle;
 using Fivefold.Content.Debug;
 using Fivefold.Content.Scenes;
+using Fivefold.Content.WorldMap;
+using Fivefold.Content.WorldMap.Plans;
 
 namespace Fivefold.Content;
 
@@ -23,5 +26,19 @@ public static class GameContent
 
         engine.Scenes.OpenProject(ProjectRoot.Build());
         engine.Scenes.Open(SceneNames.Boot);
+    }
+
+    /// <summary>
+    /// Slow work that is otherwise done on first use, as jobs for another thread. Whether and when they run changes nothing in the game.
+    /// </summary>
+    public static IEnumerable<Action> Preparations()
+    {
+        foreach (var map in MapBuilder.Maps)
+            yield return Assets.Load<MapPlan>(map.Untyped.Name).Survey();
+
+        var fields = typeof(GameContent).Assembly.GetTypes()
+            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static));
+        foreach (var model in fields.Where(field => field.FieldType == typeof(Model)).Select(field => field.GetValue(null)).OfType<Model>())
+            yield return () => _ = model.Mesh;
     }
 }

@@ -11,20 +11,24 @@ public sealed class GameWindow : IDisposable
 {
     private readonly Engine _engine;
     private readonly InputFeed _input;
-    private readonly SpriteCache _sprites = new();
+    private readonly SpriteCache _sprites;
+    private readonly Preloader _preloader = new();
     private readonly WorldRenderer _world;
     private readonly CanvasRenderer _canvases;
     private readonly SoundOutput? _sound;
+    private Scene? _scene;
     private int _frameRate;
 
     /// <param name="size">In pixels; by default as tall as fits the monitor.</param>
     public GameWindow(Engine engine, (int Width, int Height)? size = null)
     {
         _engine = engine;
+        _sprites = new SpriteCache(engine.Assets);
+        _preloader.Start(engine.Assets.ListFiles("Sprites", ".svg").Select(file => (Action)(() => _sprites.Prepare(file))));
         NativeWindow.Open("Fivefold", size);
         _input = new InputFeed(engine);
         _sound = SoundOutput.Open(engine.Audio);
-        _world = new WorldRenderer(sprite => _sprites.GetTexture(sprite));
+        _world = new WorldRenderer(_sprites.GetTexture);
         _canvases = new CanvasRenderer(_sprites);
     }
 
@@ -32,6 +36,9 @@ public sealed class GameWindow : IDisposable
     public static Letterbox Letterbox => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     public bool ShouldClose => Raylib.WindowShouldClose() || _engine.App.IsQuitRequested;
+
+    /// <summary>Works through the jobs in the background, for as long as the window is open.</summary>
+    public void Preload(IEnumerable<Action> jobs) => _preloader.Start(jobs);
 
     /// <summary>Plays one frame in real time, at the engine's target frame rate.</summary>
     public void RunFrame()
@@ -47,7 +54,7 @@ public sealed class GameWindow : IDisposable
     public void Draw()
     {
         Raylib.BeginDrawing();
-        Paint();
+        PaintWhole(isExact: false);
         Raylib.EndDrawing();
     }
 
@@ -55,7 +62,7 @@ public sealed class GameWindow : IDisposable
     public void SaveScreenshot(string path)
     {
         Raylib.BeginDrawing();
-        Paint();
+        PaintWhole(isExact: true);
         var image = Raylib.LoadImageFromScreen();
         Raylib.EndDrawing();
         bool isSaved = Raylib.ExportImage(image, path);
@@ -66,11 +73,43 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _preloader.Dispose();
         _sound?.Dispose();
         _world.Dispose();
         _canvases.Dispose();
         _sprites.Dispose();
         Raylib.CloseWindow();
+    }
+
+    // Sprites that are missing altogether are found by painting, and are then rasterised side by side.
+    private void PaintWhole(bool isExact)
+    {
+        if (_scene is null)
+            WarmUp();
+        else if (_scene != _engine.Scenes.Active)
+            TidyUp();
+        _scene = _engine.Scenes.Active;
+
+        do
+            Paint();
+        while (_sprites.WaitForMissed(andStandIns: isExact));
+    }
+
+    // Drivers finish compiling a shader at its first draw call. The first paint sets the sprites going, and this uses the wait for them.
+    private void WarmUp()
+    {
+        Paint();
+        _canvases.WarmUp(Letterbox);
+        _world.WarmUpOverCanvas(Letterbox);
+    }
+
+    // A change of scene is the one moment at which a pause goes unnoticed, and it keeps memory to what one scene needs.
+    private void TidyUp()
+    {
+        _world.ForgetScene();
+        _canvases.ForgetScene();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     // Each pass starts and ends in window pixels, y down, with ordinary alpha blending.

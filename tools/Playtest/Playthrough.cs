@@ -22,6 +22,7 @@ internal sealed partial class Playthrough : IDisposable
         Engine = NewEngine();
     }
 
+    public event Action? FrameBegan;
     public event Action? FrameEnded;
 
     /// <summary>A new one after each <see cref="Relaunch"/>.</summary>
@@ -55,6 +56,7 @@ internal sealed partial class Playthrough : IDisposable
 
     public void Step()
     {
+        FrameBegan?.Invoke();
         Engine.Step(FrameTime);
         Seconds += FrameTime;
         WallClock.Advance(TimeSpan.FromSeconds(FrameTime));

@@ -1,6 +1,6 @@
 using System.CommandLine;
-using Fivefold.Playtest;
 using Fivefold.Playtest.Balance;
+using Fivefold.Playtest.Bench;
 using Fivefold.Playtest.Campaign;
 using Fivefold.Playtest.Monkey;
 using Fivefold.Playtest.Tour;
@@ -8,6 +8,7 @@ using Fivefold.Playtest.Tour;
 var root = new RootCommand("Plays and measures Fivefold without a player.")
 {
     BalanceReport.Command(),
+    BenchCommand.Command(),
     CampaignCommand.Command(),
     EnduranceCommand.Command(),
     MonkeyCommand.Command(),

@@ -12,6 +12,9 @@ internal sealed class CanvasRenderer : IPainter, IDisposable
     // While the window is being resized the old rasters are stretched; new ones are made once it has kept a size this long.
     private const int FramesToSettle = 8;
 
+    // Past so many pixels all rasters are dropped, and made again as they are needed. That costs a hitch, except between scenes.
+    private const long PixelsKept = 64L << 20, PixelsKeptBetweenScenes = 8L << 20;
+
     private readonly SpriteCache _sprites;
     private readonly RasterStore _store = new();
     private readonly GlyphCache _glyphs;
@@ -38,22 +41,16 @@ internal sealed class CanvasRenderer : IPainter, IDisposable
     /// <summary>Neither turned nor scaled, so that it can sit on whole pixels.</summary>
     private bool IsUpright => Transform is { M11: 1f, M12: 0f, M21: 0f, M22: 1f };
 
-    public void Draw(UiSystem ui, Letterbox letterbox)
+    public void Draw(UiSystem ui, Letterbox letterbox) => Draw(letterbox, ui, static (ui, painter) => ui.Paint(painter));
+
+    /// <summary>Draws once with each of the rarer shaders, into a frame that is not shown.</summary>
+    public void WarmUp(Letterbox letterbox) => Draw(letterbox, new Rect(Vector2.Zero, Screen.Size), static (screen, painter) =>
     {
-        Rlgl.DrawRenderBatchActive();
-        Adopt(letterbox);
-        Rlgl.DisableBackfaceCulling();
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.BeginShaderMode(_shaders.Sprites);
-
-        ui.Paint(this);
-
-        Raylib.EndShaderMode();
-        Raylib.EndBlendMode();
-        Raylib.EndScissorMode();
-        Rlgl.SetTexture(0);
-        Rlgl.EnableBackfaceCulling();
-    }
+        painter.Transform = Matrix3x2.Identity;
+        painter.DrawDim(screen, Color.White, [(screen, 0f)]);
+        foreach (var kind in Enum.GetValues<ScreenEffectKind>())
+            painter.DrawEffect(kind, 0f, Color.White);
+    });
 
     public void DrawPolygon(ReadOnlySpan<UiVertex> vertices, in Brush brush)
     {
@@ -68,7 +65,9 @@ internal sealed class CanvasRenderer : IPainter, IDisposable
         if (points.Length < 3 || !_clip.Overlaps(Rect.Between(min, max)))
             return;
 
-        var raster = brush.Sprite is null ? _store.White : _sprites.GetRaster(brush.Sprite, brush.Density * _rasterScale, _store);
+        if ((brush.Sprite is null ? _store.White : _sprites.GetRaster(brush.Sprite, brush.Density, _rasterScale, _store)) is not { } raster)
+            return;
+
         var tone = brush.Grey > 0f ? brush.Grey : -brush.Brightness;
         BeginQuads(raster.Texture);
         // Each quad is two blades of the fan; an odd last blade repeats its corner.
@@ -151,6 +150,12 @@ internal sealed class CanvasRenderer : IPainter, IDisposable
 
     public void PopClip() => SetClip(_outerClips.Pop());
 
+    public void ForgetScene()
+    {
+        if (_store.Pixels > PixelsKeptBetweenScenes)
+            ForgetRasters();
+    }
+
     public void Dispose()
     {
         Raylib.UnloadRenderTexture(_windowCopy);
@@ -171,6 +176,24 @@ internal sealed class CanvasRenderer : IPainter, IDisposable
         Rlgl.Begin(DrawMode.Quads);
     }
 
+    private void Draw<T>(Letterbox letterbox, T subject, Action<T, IPainter> paint)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Adopt(letterbox);
+        _sprites.BeginFrame(_store);
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.BeginShaderMode(_shaders.Sprites);
+
+        paint(subject, this);
+
+        Raylib.EndShaderMode();
+        Raylib.EndBlendMode();
+        Raylib.EndScissorMode();
+        Rlgl.SetTexture(0);
+        Rlgl.EnableBackfaceCulling();
+    }
+
     // With premultiplied blending, colour without alpha is added light.
     private void Emit(Vector2 point, Vector2 uv, Color color, float tone = 0f, bool isAdditive = false)
     {
@@ -185,18 +208,23 @@ internal sealed class CanvasRenderer : IPainter, IDisposable
         _framesAtThisSize = letterbox.Height == _letterbox.Height ? _framesAtThisSize + 1 : 0;
         if (_rasterScale == 0f)
             _rasterScale = letterbox.Scale;
-        if (_store.IsOverBudget || (_rasterScale != letterbox.Scale && _framesAtThisSize >= FramesToSettle))
+        if (_store.Pixels > PixelsKept || (_rasterScale != letterbox.Scale && _framesAtThisSize >= FramesToSettle))
         {
             _rasterScale = letterbox.Scale;
-            _sprites.ForgetRasters();
-            _glyphs.ForgetRasters();
-            _store.Clear();
+            ForgetRasters();
         }
 
         _letterbox = letterbox;
         _canvasToWindow = Matrix3x2.CreateScale(letterbox.Scale, -letterbox.Scale) * Matrix3x2.CreateTranslation(letterbox.ToPixel(Vector2.Zero));
         _outerClips.Clear();
         SetClip(new Rect(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height));
+    }
+
+    private void ForgetRasters()
+    {
+        _sprites.ForgetRasters();
+        _glyphs.ForgetRasters();
+        _store.Clear();
     }
 
     private void SetClip(Rect clip)

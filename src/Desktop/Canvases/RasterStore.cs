@@ -6,24 +6,22 @@ namespace Fivefold.Desktop.Canvases;
 /// <summary>Holds the user interface's pixels. Small pictures share atlas pages, so that most of a screen is one draw call.</summary>
 internal sealed class RasterStore : IDisposable
 {
-    private const int PageSize = 2048;
-    private const int LargestShared = 448;
+    private const int PageSize = 1024;
+    private const int LargestShared = 320;
     private const int Gap = 2;
     private const int ShelfStep = 8;
-    private const long PixelBudget = 64L << 20;
 
     private readonly List<Texture2D> _textures = [];
     private readonly Dictionary<int, (int X, int Y)> _shelves = [];
     private Texture2D _page;
     private int _nextShelfY;
-    private long _pixels;
 
     public RasterStore() => StartPage();
 
     /// <summary>Plain white on the newest page, for shapes without a picture.</summary>
     public Raster White { get; private set; }
 
-    public bool IsOverBudget => _pixels > PixelBudget;
+    public long Pixels { get; private set; }
 
     public unsafe Raster Add(SKBitmap bitmap)
     {
@@ -55,14 +53,14 @@ internal sealed class RasterStore : IDisposable
     {
         _textures.ForEach(Raylib.UnloadTexture);
         _textures.Clear();
-        _pixels = 0;
+        Pixels = 0;
     }
 
     private Raster Keep(SKBitmap bitmap)
     {
         var raster = Raster.Upload(bitmap);
         _textures.Add(raster.Texture);
-        _pixels += bitmap.Width * bitmap.Height;
+        Pixels += bitmap.Width * bitmap.Height;
         return raster;
     }
 

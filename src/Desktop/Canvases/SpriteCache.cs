@@ -1,93 +1,173 @@
+using System.Collections.Concurrent;
 using Fivefold.Platform.Ui;
 using Raylib_cs;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Fivefold.Desktop.Canvases;
 
-/// <summary>Rasterises sprites from their SVG files, on first use and at the size asked for.</summary>
-public sealed class SpriteCache : IDisposable
+/// <summary>
+/// Rasterises sprites from their SVG files, on first use and at the size asked for. A large one takes longer than a frame, so that is
+/// done on another thread, and meanwhile the same picture at another size stands in for it.
+/// </summary>
+internal sealed class SpriteCache(AssetStore assets) : IDisposable
 {
-    private const int LargestSide = 4096;
+    /// <summary>In canvas pixels. A thin strip that is stretched across the screen would otherwise be rasterised many screens tall.</summary>
+    private const float LargestSide = 2400f;
+
+    private const int TextureSide = 256;
 
     // A raster serves for sizes near its own: enlarging blurs sooner than shrinking does.
     private const float SmallestShare = 0.97f, LargestShare = 1.15f;
 
-    private readonly Dictionary<string, SKSvg?> _drawings = [];
-    private readonly Dictionary<Sprite, List<Raster>> _rasters = [];
-    private readonly Dictionary<(Sprite, int), Texture2D> _textures = [];
+    /// <summary>A drawing with no longer side than this, in its own units, is quick to rasterise.</summary>
+    private const float LargestQuick = 400f;
 
-    /// <summary>
-    /// A premultiplied, mipmapped texture of the sprite alone, top row first, whose longer side is <paramref name="pixels"/>. It lasts
-    /// as long as the cache.
-    /// </summary>
-    public Texture2D GetTexture(Sprite sprite, int pixels = 256)
+    private const float PreviewScale = 0.25f;
+
+    private readonly DrawingLibrary _drawings = new(assets);
+    private readonly ConcurrentDictionary<string, SKBitmap> _previews = [];
+    private readonly Dictionary<Sprite, Entry> _entries = [];
+    private readonly Dictionary<Sprite, Texture2D> _textures = [];
+    private readonly List<Entry> _underWay = [];
+    private readonly List<Task> _missed = [];
+
+    /// <summary>Slow, and safe on any thread: reads a file and, if it is a large drawing, makes its first stand-in.</summary>
+    public void Prepare(string file)
     {
-        if (_textures.TryGetValue((sprite, pixels), out var texture))
+        if (_drawings.Parse(file)?.CullRect is { } whole && MathF.Max(whole.Width, whole.Height) > LargestQuick)
+            _previews[file] = _drawings.Rasterise(file, new Rect(0f, 0f, 1f, 1f), PixelSize(new Vector2(whole.Width, whole.Height), PreviewScale));
+    }
+
+    /// <summary>A premultiplied, mipmapped texture of the sprite alone, top row first. It lasts as long as the cache.</summary>
+    public Texture2D GetTexture(Sprite sprite)
+    {
+        if (_textures.TryGetValue(sprite, out var texture))
             return texture;
 
-        var size = SpriteShape.Of(sprite).Size;
-        using var bitmap = Rasterise(sprite, PixelSize(size, pixels / MathF.Max(size.X, size.Y)));
+        var entry = EntryOf(sprite);
+        var pixels = PixelSize(entry.Size, TextureSide / MathF.Max(entry.Size.X, entry.Size.Y));
+        using var bitmap = OrBlank(() => _drawings.Rasterise(entry.File, entry.Crop, pixels), pixels);
         texture = Raster.Upload(bitmap).Texture;
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        return _textures[(sprite, pixels)] = texture;
+        return _textures[sprite] = texture;
+    }
+
+    /// <summary>Null while there is not even a stand-in: see <see cref="WaitForMissed"/>.</summary>
+    public Raster? GetRaster(Sprite sprite, float density, float windowScale, RasterStore store)
+    {
+        var entry = EntryOf(sprite);
+        var pixels = PixelSize(Vector2.Min(entry.Size * density, new Vector2(LargestSide)), windowScale);
+        foreach (var raster in entry.Rasters)
+        {
+            if ((raster.Width + raster.Height) / (pixels.X + pixels.Y) is >= SmallestShare and <= LargestShare)
+                return raster;
+        }
+        return Order(entry, pixels, store);
+    }
+
+    /// <summary>Takes in what the other threads have finished.</summary>
+    public void BeginFrame(RasterStore store)
+    {
+        _missed.Clear();
+        for (var i = _underWay.Count - 1; i >= 0; i--)
+        {
+            if (_underWay[i] is not { Order: ({ IsCompleted: true } task, var pixels) } entry)
+                continue;
+            _underWay.RemoveAt(i);
+            entry.Order = null;
+            Keep(entry, OrBlank(task.GetAwaiter().GetResult, pixels), store);
+        }
+    }
+
+    /// <summary>Waits for the sprites that this frame has had to leave out. True if there were any: it must then be painted again.</summary>
+    /// <param name="andStandIns">Also waits for those that had a stand-in.</param>
+    public bool WaitForMissed(bool andStandIns)
+    {
+        if (andStandIns)
+            _missed.AddRange(_underWay.Select(entry => entry.Order?.Task).OfType<Task>());
+        foreach (var task in _missed)
+            Task.WaitAny(task);
+        return _missed.Count > 0;
+    }
+
+    public void ForgetRasters()
+    {
+        foreach (var entry in _entries.Values)
+        {
+            entry.Rasters.Clear();
+            entry.Preview = null;
+        }
     }
 
     public void Dispose()
     {
+        WaitForMissed(andStandIns: true);
         foreach (var texture in _textures.Values)
             Raylib.UnloadTexture(texture);
-        foreach (var drawing in _drawings.Values)
-            drawing?.Dispose();
     }
 
-    internal Raster GetRaster(Sprite sprite, float pixelsPerUnit, RasterStore store)
-    {
-        if (!_rasters.TryGetValue(sprite, out var rasters))
-            _rasters[sprite] = rasters = [];
+    private static Vector2 PixelSize(Vector2 size, float pixelsPerUnit) => Vector2.Max(Vector2.Round(size * pixelsPerUnit), Vector2.One);
 
-        var size = PixelSize(SpriteShape.Of(sprite).Size, pixelsPerUnit);
-        foreach (var raster in rasters)
+    private static SKBitmap OrBlank(Func<SKBitmap> rasterise, Vector2 pixels)
+    {
+        SKBitmap? bitmap = null;
+        Log.Guard(() => bitmap = rasterise());
+        return bitmap ?? Raster.NewBitmap((int)pixels.X, (int)pixels.Y);
+    }
+
+    private static Raster Keep(Entry entry, SKBitmap bitmap, RasterStore store)
+    {
+        using (bitmap)
+            entry.Rasters.Add(store.Add(bitmap));
+        return entry.Rasters[^1];
+    }
+
+    private Entry EntryOf(Sprite sprite) => _entries.TryGetValue(sprite, out var entry) ? entry : _entries[sprite] = new Entry(sprite);
+
+    private Raster? Order(Entry entry, Vector2 pixels, RasterStore store)
+    {
+        SKBitmap Rasterise() => _drawings.Rasterise(entry.File, entry.Crop, pixels);
+        if (entry.IsSmall && MathF.Max(pixels.X, pixels.Y) <= LargestQuick && _drawings.IsParsed(entry.File))
+            return Keep(entry, OrBlank(Rasterise, pixels), store);
+
+        if (entry.Order is not { } order)
         {
-            if ((raster.Width + raster.Height) / (size.X + size.Y) is >= SmallestShare and <= LargestShare)
-                return raster;
+            entry.Order = order = (Task.Run(Rasterise), pixels);
+            _underWay.Add(entry);
         }
 
-        using var bitmap = Rasterise(sprite, size);
-        rasters.Add(store.Add(bitmap));
-        return rasters[^1];
+        var standIn = entry.Rasters.Count > 0 ? entry.Rasters.MaxBy(raster => raster.Width) : PreviewOf(entry, store);
+        if (standIn is null)
+            _missed.Add(order.Task);
+        return standIn;
     }
 
-    internal void ForgetRasters() => _rasters.Clear();
-
-    private static Vector2 PixelSize(Vector2 size, float pixelsPerUnit) =>
-        Vector2.Clamp(Vector2.Round(size * pixelsPerUnit), Vector2.One, new Vector2(LargestSide));
-
-    private SKBitmap Rasterise(Sprite sprite, Vector2 size)
+    private Raster? PreviewOf(Entry entry, RasterStore store)
     {
-        var bitmap = Raster.NewBitmap((int)size.X, (int)size.Y);
-        if (DrawingOf(sprite.File)?.Picture is not { } picture)
-            return bitmap;
-
-        var (shape, whole) = (SpriteShape.Of(sprite), SpriteShape.Of(sprite.Whole));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Scale(size.X / shape.Size.X, size.Y / shape.Size.Y);
-        canvas.Translate(-shape.Offset.X, -shape.Offset.Y);
-        canvas.Scale(whole.Size.X / picture.CullRect.Width, whole.Size.Y / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
-        return bitmap;
+        if (entry.Preview is null && _previews.TryGetValue(entry.File, out var bitmap))
+        {
+            var whole = store.Add(bitmap);
+            entry.Preview = whole with { Uv = new Rect(whole.Uv.Min + whole.Uv.Size * entry.Crop.Min, whole.Uv.Size * entry.Crop.Size) };
+        }
+        return entry.Preview;
     }
 
-    private SKSvg? DrawingOf(string file)
+    private sealed class Entry
     {
-        if (_drawings.TryGetValue(file, out var drawing))
-            return drawing;
+        public Entry(Sprite sprite)
+        {
+            var (shape, whole) = (SpriteShape.Of(sprite), SpriteShape.Of(sprite.Whole).Size);
+            (File, Size, Crop) = (sprite.File, shape.Size, new Rect(shape.Offset / whole, shape.Size / whole));
+            IsSmall = MathF.Max(whole.X, whole.Y) <= LargestQuick;
+        }
 
-        _drawings[file] = null;
-        var assets = Engine.Current.Assets;
-        if (assets.HasFile(file))
-            Log.Guard(() => _drawings[file] = SKSvg.CreateFromSvg(assets.ReadText(file)));
-        return _drawings[file];
+        public string File { get; }
+        public Vector2 Size { get; }
+        public Rect Crop { get; }
+        public bool IsSmall { get; }
+        public List<Raster> Rasters { get; } = [];
+        public Raster? Preview { get; set; }
+        public (Task<SKBitmap> Task, Vector2 Pixels)? Order { get; set; }
     }
 }

@@ -57,6 +57,7 @@ internal static class Launcher
 
         using var window = new GameWindow(engine, options.Size);
         GameContent.Boot(engine);
+        window.Preload(GameContent.Preparations());
         try
         {
             while (fatal is null && !window.ShouldClose)

@@ -19,7 +19,7 @@ internal static unsafe class NativeWindow
 
     public static void Open(string title, (int Width, int Height)? size)
     {
-        KeepHeapPages();
+        NativeHeap.Tune();
         Raylib.SetTraceLogCallback(&OnLog);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         var (width, height) = size ?? (MinimumWidth, MinimumHeight);
@@ -45,17 +45,6 @@ internal static unsafe class NativeWindow
         Raylib.SetWindowMinSize(Math.Min(MinimumWidth, width), Math.Min(MinimumHeight, height));
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-    }
-
-    // Software OpenGL allocates and frees for each instance drawn; unless the C heap keeps its pages, frames take three times as long.
-    private static void KeepHeapPages()
-    {
-        const int trimThreshold = -1, mmapThreshold = -3;
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var export))
-            return;
-        var mallopt = (delegate* unmanaged<int, int, int>)export;
-        mallopt(trimThreshold, 256 << 20);
-        mallopt(mmapThreshold, 32 << 20);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

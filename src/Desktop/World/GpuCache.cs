@@ -28,7 +28,9 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> load, Action<TVa
         }
     }
 
-    public void Dispose()
+    public void Dispose() => Clear();
+
+    public void Clear()
     {
         foreach (var entry in _entries.Values)
             free(entry.Value);

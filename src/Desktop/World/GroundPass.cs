@@ -53,6 +53,8 @@ internal sealed class GroundPass(QuadPass quads) : IDisposable
         }
     }
 
+    public void ForgetScene() => _tiles.Clear();
+
     public void Dispose()
     {
         _program.Dispose();

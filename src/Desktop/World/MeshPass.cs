@@ -55,6 +55,12 @@ internal sealed unsafe class MeshPass : IDisposable
         }
     }
 
+    public void ForgetScene()
+    {
+        _meshes.Clear();
+        _bakedFrames.Clear();
+    }
+
     public void Dispose()
     {
         foreach (var program in _programs.Values)

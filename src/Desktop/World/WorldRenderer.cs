@@ -76,6 +76,20 @@ internal sealed class WorldRenderer : IDisposable
         End();
     }
 
+    /// <summary>Makes the sheets of shapes and glyphs, and draws from one, into a frame that is not shown.</summary>
+    public void WarmUpOverCanvas(Letterbox letterbox)
+    {
+        _ = _font.Value;
+        AddSpeck(QuadLayer.Canvas, Vector3.Zero);
+        DrawOverCanvas(letterbox);
+    }
+
+    public void ForgetScene()
+    {
+        _meshes.ForgetScene();
+        _ground.ForgetScene();
+    }
+
     public void Dispose()
     {
         _meshes.Dispose();
@@ -115,8 +129,13 @@ internal sealed class WorldRenderer : IDisposable
             foreach (var style in surface is Surface.Solid or Surface.Faded ? styles : [still])
                 _list.AddMesh(style with { Surface = surface }, nothing, Platform.Graphics.Color.White, posePixel: style.IsPosed ? pose : 0f);
         }
-        _list.AddText(" ", _list.View.FromViewport(new Vector2(0.5f), 10f), 1f, default);
+        var ahead = _list.View.FromViewport(new Vector2(0.5f), 10f);
+        _list.AddText(" ", ahead, 1f, default);
+        AddSpeck(QuadLayer.Ground, ahead);
+        AddSpeck(QuadLayer.Air, ahead);
     }
+
+    private void AddSpeck(QuadLayer layer, Vector3 at) => _list.Quads(layer).Add(Shape.Blob, at, Vector3.Right, Vector3.Up, default);
 
     private void DrawLayer(QuadLayer layer, in Matrix4x4 worldToClip)
     {

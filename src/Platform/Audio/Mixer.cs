@@ -95,37 +95,36 @@ public sealed class Mixer(SoundBank bank)
         public double Position;
         public float Gain;
 
-        public void AddTo(Span<float> output, Waveform? waveform)
+        public void AddTo(Span<float> output, Recording? recording)
         {
             var target = IsHeld ? Playback.Gain : 0f;
-            if (waveform is null)
+            if (recording is null)
             {
                 Gain = 0f;
                 return;
             }
 
-            float[] left = waveform.Left, right = waveform.Right;
-            var isLooping = Playback.Sound.IsLooping;
+            var (frames, isLooping) = (recording.Frames, Playback.Sound.IsLooping);
 
             // A pause takes hold only once the level is down.
             var speed = Playback.Speed == 0f && Gain > 0f ? 1f : Playback.Speed;
             for (var i = 0; i < output.Length; i += 2, Position += speed)
             {
-                if (Position >= left.Length && !isLooping)
+                if (Position >= frames && !isLooping)
                 {
                     Gain = 0f;
                     return;
                 }
-                if (Position >= left.Length)
-                    Position -= left.Length;
+                if (Position >= frames)
+                    Position -= frames;
                 if (Gain != target)
                     Gain = Maths.MoveTowards(Gain, target, RampPerFrame);
 
                 var at = (int)Position;
-                var next = at + 1 == left.Length ? 0 : at + 1;
-                var between = (float)(Position - at);
-                output[i] += (left[at] + (left[next] - left[at]) * between) * Gain;
-                output[i + 1] += (right[at] + (right[next] - right[at]) * between) * Gain;
+                var next = at + 1 == frames ? 0 : at + 1;
+                var sample = Vector2.Lerp(recording[at], recording[next], (float)(Position - at)) * Gain;
+                output[i] += sample.X;
+                output[i + 1] += sample.Y;
             }
         }
     }

@@ -5,7 +5,7 @@ namespace Fivefold.Platform.Audio;
 /// <summary>Renders sounds on a thread of its own, those that are being waited for first, and keeps them.</summary>
 public sealed class SoundBank : IDisposable
 {
-    private readonly ConcurrentDictionary<Sound, Waveform> _rendered = [];
+    private readonly ConcurrentDictionary<Sound, Recording> _rendered = [];
     private readonly ConcurrentStack<Sound> _waiting;
     private readonly Thread _worker;
 
@@ -19,7 +19,7 @@ public sealed class SoundBank : IDisposable
     public bool IsComplete => !_worker.IsAlive;
 
     /// <summary>Null until it is rendered.</summary>
-    public Waveform? Find(Sound sound) => _rendered.GetValueOrDefault(sound);
+    public Recording? Find(Sound sound) => _rendered.GetValueOrDefault(sound);
 
     public void Hurry(Sound sound)
     {
@@ -32,6 +32,6 @@ public sealed class SoundBank : IDisposable
     private void RenderAll()
     {
         while (_waiting.TryPop(out var sound))
-            _rendered.GetOrAdd(sound, static sound => sound.Render());
+            _rendered.GetOrAdd(sound, static sound => new Recording(sound.Render()));
     }
 }

@@ -38,17 +38,36 @@ public sealed class Waveform(int frames)
         return (float)(10 * Math.Log10(most / window));
     }
 
+    internal float[] ToMono()
+    {
+        var mono = new float[Frames];
+        for (var i = 0; i < mono.Length; i++)
+            mono[i] = (Left[i] + Right[i]) / 2f;
+        return mono;
+    }
+
     /// <summary>Adds mono samples at a frame, panned from -1 (left) to 1. What runs past the end comes round to the start.</summary>
     internal void Add(float[] samples, int start, float gain, float pan)
     {
-        var (rightGain, leftGain) = MathF.SinCos((Math.Clamp(pan, -1f, 1f) + 1f) * MathF.PI / 4f);
-        float[] left = Left, right = Right;
-        for (int i = 0, at = start % left.Length; i < samples.Length; i++)
+        var (left, right) = GainsAt(pan);
+        Add(samples, start, gain * left, Left);
+        Add(samples, start, gain * right, Right);
+    }
+
+    /// <summary>As <see cref="Add(float[], int, float, float)"/>, into a single channel.</summary>
+    internal static void Add(float[] samples, int start, float gain, float[] channel)
+    {
+        for (int i = 0, at = start % channel.Length; i < samples.Length; i++)
         {
-            left[at] += samples[i] * gain * leftGain;
-            right[at] += samples[i] * gain * rightGain;
-            if (++at == left.Length)
+            channel[at] += samples[i] * gain;
+            if (++at == channel.Length)
                 at = 0;
         }
+    }
+
+    internal static (float Left, float Right) GainsAt(float pan)
+    {
+        var (right, left) = MathF.SinCos((Math.Clamp(pan, -1f, 1f) + 1f) * MathF.PI / 4f);
+        return (left, right);
     }
 }

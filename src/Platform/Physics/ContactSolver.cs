@@ -33,6 +33,8 @@ internal sealed class ContactSolver
     {
         _betweenBodies.Clear();
         _withWalls.Clear();
+        foreach (var body in bodies)
+            body.Reach = 2f * (body.Move.Length() + body.Knock.Length()) + Margin;
         foreach (var solid in solids)
         {
             if (solid.Body is { IsDynamic: true } body)
@@ -60,7 +62,7 @@ internal sealed class ContactSolver
 
     private void FindContacts(Collider solid, Body body, SpatialGrid grid, LayerMask mask)
     {
-        var reach = Reach(body);
+        var reach = body.Reach;
         grid.Find(solid.Entry.Min - new Vector3(reach), solid.Entry.Max + new Vector3(reach), mask, _nearby);
         foreach (var other in _nearby)
         {
@@ -69,8 +71,7 @@ internal sealed class ContactSolver
                 continue;
 
             // Of two moving bodies the faster one, which looks further, keeps the contact.
-            if (otherBody is { IsKinematic: false } && Reach(otherBody) is var otherReach
-                && (otherReach > reach || (otherReach == reach && other.Id < solid.Id)))
+            if (otherBody is { IsKinematic: false, Reach: var otherReach } && (otherReach > reach || (otherReach == reach && other.Id < solid.Id)))
                 continue;
 
             var contact = new Contact(solid, body, other, otherBody);
@@ -79,8 +80,6 @@ internal sealed class ContactSolver
                 (otherBody is null ? _withWalls : _betweenBodies).Add(contact);
         }
     }
-
-    private static float Reach(Body body) => 2f * (body.Move.Length() + body.Knock.Length()) + Margin;
 
     private void YieldToBodies()
     {

@@ -76,8 +76,9 @@ internal sealed class SpatialGrid
     {
         for (; collider is not null; collider = collider.Entry.Next)
         {
-            if (Vector3.LessThanOrEqualAll(collider.Entry.Min, max) && Vector3.LessThanOrEqualAll(min, collider.Entry.Max)
-                && mask.Contains(collider.Layer))
+            // One test and not two: in a crowd each goes either way at random, and a branch guessed wrong costs more than the sums.
+            var apart = Vector3.MaxNative(collider.Entry.Min - max, min - collider.Entry.Max);
+            if (Vector3.LessThanOrEqualAll(apart, Vector3.Zero) && mask.Contains(collider.Layer))
                 found.Add(collider);
         }
     }

@@ -25,10 +25,9 @@ internal sealed record Rehearsal(int Level, int Seed)
 
     public bool StandsStill { get; init; }
 
-    /// <param name="watch">Runs before each frame of the battle.</param>
-    public Outcome Play(Action<Engine>? watch = null)
+    /// <summary>Starts a game that has not started yet, and takes it to the level's first moment.</summary>
+    public (LevelData Level, int Power) Enter(Playthrough game)
     {
-        using var game = new Playthrough(Seed);
         StartQuietly(game);
         var player = new TypicalProgress(game.Resolve<IProgressDataService>(), game.Catalogues, game.Resolve<CharacterStatsService>());
         player.Reach(this);
@@ -36,8 +35,15 @@ internal sealed record Rehearsal(int Level, int Seed)
         var level = game.Catalogues.ChaptersStaticData.Chapters.SelectMany(chapter => chapter.Levels).ElementAt(Level - 1);
         game.Resolve<SceneLoaderService>().Load(level.SceneName);
         game.WaitUntil(() => game.Scene.Name == level.SceneName && game.Resolve<SquadProvider>().Initialized);
+        return (level, player.Power);
+    }
 
-        var (states, squad, power) = (game.Resolve<GameStateMachine>(), game.Resolve<SquadProvider>().Squad, player.Power);
+    /// <param name="watch">Runs before each frame of the battle.</param>
+    public Outcome Play(Action<Engine>? watch = null)
+    {
+        using var game = new Playthrough(Seed);
+        var (level, power) = Enter(game);
+        var (states, squad) = (game.Resolve<GameStateMachine>(), game.Resolve<SquadProvider>().Squad);
         var (pilot, start, health, lowest) = (new BattlePilot(game.Engine, Seed, StandsStill), Time.Now, 1f, 1f);
         for (var end = game.Seconds + TimeLimit; states.ActiveState is not (WinState or FailState) && game.Seconds < end;)
         {

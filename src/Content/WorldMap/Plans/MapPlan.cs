@@ -7,6 +7,11 @@ namespace Fivefold.Content.WorldMap.Plans;
 /// <summary>A chapter's map as its file in assets/Maps describes it. <see cref="MapBuilder"/> makes the template.</summary>
 public sealed class MapPlan : DataAsset
 {
+    private readonly Lazy<MapLayout> _layout;
+    private readonly Lazy<MapTerrain> _terrain;
+
+    public MapPlan() => (_layout, _terrain) = (new(() => new MapLayout(this)), new(() => new MapTerrain(this)));
+
     public MapMover Mover { get; init; } = MapMover.Joystick;
     public required MapLook Look { get; init; }
 
@@ -33,10 +38,18 @@ public sealed class MapPlan : DataAsset
     public List<LandmarkPlan> Landmarks { get; init; } = [];
 
     /// <summary>Worked out once, on first use.</summary>
-    public MapLayout Layout => field ??= new MapLayout(this);
+    public MapLayout Layout => _layout.Value;
 
     /// <inheritdoc cref="Layout"/>
-    public MapTerrain Terrain => field ??= new MapTerrain(this);
+    public MapTerrain Terrain => _terrain.Value;
+
+    /// <summary>Gives a job that works out the layout and the terrain on any thread.</summary>
+    public Action Survey()
+    {
+        // Landmarks are measured through the engine, which no other thread may touch.
+        Landmarks.ForEach(landmark => _ = landmark.Radius);
+        return () => Array.ForEach([.. Terrain.Cliffs, Terrain.Surf, Terrain.Shade], model => _ = model.Mesh);
+    }
 }
 
 public enum MapMover
@@ -89,7 +102,7 @@ public sealed class LandmarkPlan
     /// <summary>Hills make way for every other landmark.</summary>
     public bool IsOnHill { get; init; }
 
-    public float Radius => MapProps.RadiusOf(Prop) * Scale;
+    public float Radius => field > 0f ? field : field = MapProps.RadiusOf(Prop) * Scale;
     public MapEdge Row => new(At.World, (To ?? At).World);
 
     /// <summary>In the world.</summary>

@@ -24,7 +24,7 @@ public sealed class Piece : Sound
     public override Waveform Render()
     {
         var mix = new Waveform(Waveform.FramesIn(Length));
-        var space = new Waveform(mix.Frames);
+        var space = new float[mix.Frames];
         foreach (var track in Tracks.Values)
             Perform(track, mix, space);
 
@@ -34,7 +34,7 @@ public sealed class Piece : Sound
         return mix;
     }
 
-    private void Perform(Track track, Waveform mix, Waveform space)
+    private void Perform(Track track, Waveform mix, float[] space)
     {
         var random = new RandomSource(track.Key);
         var played = new Dictionary<Note, float[]>();
@@ -51,8 +51,8 @@ public sealed class Piece : Sound
                 var gain = track.Gain * step.Force * random.Range(0.9f, 1f);
                 var pan = track.Pan + (step.Word == "c" ? (voice % 3 - 1) * 0.55f : 0f);
                 mix.Add(samples, start, gain, pan);
-                if (track.Space > 0f)
-                    space.Add(samples, start, gain * track.Space, pan);
+                if (track.Space > 0f && Waveform.GainsAt(pan) is var (left, right))
+                    Waveform.Add(samples, start, gain * track.Space * (left + right) / 2f, space);
             }
         }
     }

@@ -27,8 +27,8 @@ public sealed class Recipe : Sound
         foreach (var layer in Layers)
             layer.AddTo(waveform, random);
 
-        Room.AddEcho(waveform, waveform, Echo.X, Echo.Y, IsLooping);
-        Room.AddReverb(waveform, waveform, Reverb.X, Reverb.Y, IsLooping);
+        Room.AddEcho(waveform.ToMono(), waveform, Echo.X, Echo.Y, IsLooping);
+        Room.AddReverb(waveform.ToMono(), waveform, Reverb.X, Reverb.Y, IsLooping);
         Mastering.Finish(waveform, Loudness, IsLooping);
         return waveform;
     }

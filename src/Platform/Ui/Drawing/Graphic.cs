@@ -5,6 +5,7 @@ public abstract class Graphic : Component
 {
     private float _lastDensity;
     private float _settledDensity;
+    private int _lastChange;
 
     public Color Color { get; set; } = Color.White;
 
@@ -27,11 +28,14 @@ public abstract class Graphic : Component
     {
         var scale = Vector3.Abs(Transform.WorldScale);
         var density = localDensity * MathF.Max(scale.X, scale.Y);
-        if (density == _lastDensity && density > 0f)
+        var frame = Engine.Current.Clock.Frame;
+        if (density != _lastDensity)
+            (_lastDensity, _lastChange) = (density, frame);
+
+        if (frame != _lastChange && density > 0f)
             _settledDensity = density;
         else if (_settledDensity == 0f)
             _settledDensity = localDensity;
-        _lastDensity = density;
         return _settledDensity;
     }
 

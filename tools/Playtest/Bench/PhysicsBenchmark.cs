@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 
-namespace Fivefold.Playtest;
+namespace Fivefold.Playtest.Bench;
 
 /// <summary>Times a packed crowd that chases a circling point. The cost for each body should stay level, and nothing be allocated.</summary>
 internal static class PhysicsBenchmark
