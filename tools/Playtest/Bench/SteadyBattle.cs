@@ -78,7 +78,7 @@ internal sealed class SteadyBattle
             // The squad stands still, and its coins would pile up without end.
             if (frame % FramesBetweenPickups == 0)
             {
-                foreach (var coin in _game.Scene.Roots.SelectMany(root => root.AllInChildren<SoftLoot>()).Where(coin => coin.IsRunning).ToList())
+                foreach (var coin in _game.Scene.FindAll<SoftLoot>().Where(coin => coin.IsRunning).ToList())
                     coin.Pickup();
             }
         }
