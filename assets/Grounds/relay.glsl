@@ -20,7 +20,8 @@ vec3 ground(vec2 p) {
     // A receiver dish, frozen into the ground.
     vec2 q = from(p, vec2(0));
     float r = length(q), angle = atan(q.x, q.y);
-    vec3 dish = rgb(0x46598A) * (1.06 - r * .035) * (1. - .17 * max(band(sin(angle * 6.) * r / 6., .005) * step(1., r), band(around(vec2(r - 1.), 1.25).x, .005)));
+    vec3 dish = rgb(0x46598A) * (1.06 - r * .035)
+        * (1. - .17 * max(band(sin(angle * 6.) * r / 6., .005) * step(1., r), band(around(vec2(r - 1.), 1.25).x, .005)));
     dish = mix(dish, rgb(0x5FB4CE), band(r - 3.72, .045) * past(sin(angle * 18.) * .1 + .03) * .75);
     c = mix(c * (1. - .22 * band(r, 4.06)), dish, band(r, 3.95));
     c = mix(c, rgb(0x8FAAD2), smoothstep(.55, .8, cloud(p + 2., 1.1)) * .16); // rime

@@ -43,12 +43,9 @@ public class BattleGame : TestGame
             Progress.SquadData.TryAdd(id);
         }
 
-        var (campaign, levels) = (Catalogues.ChaptersStaticData, Progress.LevelsProgress);
-        for (var number = 1; number < campaign.GetLevelContinuousNumber(chapter, level); number++)
-        {
-            levels.CompleteLevel(levels.CurrentChapterIndex, levels.LevelIndex, campaign);
-            levels.CurrentChapterIndex = levels.LastOpenedChapterIndex;
-        }
+        var campaign = Catalogues.ChaptersStaticData;
+        Win(campaign.GetLevelContinuousNumber(chapter, level) - 1);
+        Progress.LevelsProgress.CurrentChapterIndex = chapter;
 
         var scene = campaign.Chapters[chapter].Levels[level].SceneName;
         if (!shippedWaves)
@@ -58,8 +55,6 @@ public class BattleGame : TestGame
         StepUntil(() => Engine.Ui.Reaches(Resolve<FloatingJoystick>().SceneObject) || Engine.Scenes.Active.Name != scene);
     }
 
-    public IProgressDataService Progress => Resolve<IProgressDataService>();
-    public IStaticDataService Catalogues => Resolve<IStaticDataService>();
     public Squad Squad => Resolve<SquadProvider>().Squad;
     public Character Leader => Squad.CharacterSelector.ActiveCharacter;
 

@@ -1,3 +1,5 @@
+using Fivefold.Game.Progress;
+using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Content;
 using Fivefold.Content.Scenes;
 using Fivefold.Game.Analytics.Zelkor;
@@ -41,6 +43,8 @@ public class TestGame : TestEngine
     }
 
     public UIService Ui => Resolve<UIService>();
+    public IProgressDataService Progress => Resolve<IProgressDataService>();
+    public IStaticDataService Catalogues => Resolve<IStaticDataService>();
 
     /// <summary>From the active scene's container, or else the project's.</summary>
     public T Resolve<T>() where T : class => Container.Resolve<T>();
@@ -51,6 +55,17 @@ public class TestGame : TestEngine
 
     /// <summary>The one active component of a type.</summary>
     public T Find<T>() where T : Component => Assert.Single(FindAll<T>());
+
+    /// <summary>Records the next levels as won, without playing or paying them.</summary>
+    public void Win(int levelCount = 1)
+    {
+        var levels = Progress.LevelsProgress;
+        for (var i = 0; i < levelCount; i++)
+        {
+            levels.CurrentChapterIndex = levels.LastOpenedChapterIndex;
+            levels.CompleteLevel(levels.CurrentChapterIndex, levels.LevelIndex, Catalogues.ChaptersStaticData);
+        }
+    }
 
     /// <summary>Loads a scene as the game does, loading screen and all.</summary>
     public void OpenScene(string name)

@@ -8,7 +8,6 @@ namespace Fivefold.Game.Tests.Progress;
 internal sealed class ProgressGame(TimeProvider? clock = null)
     : TestGame(configure: options => options with { WallClock = clock ?? options.WallClock })
 {
-    public IStaticDataService Catalogues => Resolve<IStaticDataService>();
     public ProgressData Record => Resolve<ISaveLoadProgressData>().ProgressData;
     public List<string> Warnings => [.. Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)];
 
@@ -17,16 +16,6 @@ internal sealed class ProgressGame(TimeProvider? clock = null)
         var hero = new CharacterData(id, 1);
         Record.CharactersInventory.AddCharacter(hero);
         return CharacterModel.Of(hero, Catalogues);
-    }
-
-    public void Win(int levelCount = 1)
-    {
-        var levels = Record.LevelsProgress;
-        for (var i = 0; i < levelCount; i++)
-        {
-            levels.CurrentChapterIndex = levels.LastOpenedChapterIndex;
-            levels.CompleteLevel(levels.CurrentChapterIndex, levels.LevelIndex, Catalogues.ChaptersStaticData);
-        }
     }
 
     /// <summary>Every analytics event that has been sent.</summary>

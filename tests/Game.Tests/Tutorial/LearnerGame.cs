@@ -29,7 +29,6 @@ public sealed class LearnerGame : TestGame
             PlayUpTo(chapter, level);
     }
 
-    public IProgressDataService Progress => Resolve<IProgressDataService>();
     public InputBlocker Overlay => Resolve<InputBlocker>();
     public bool IsBubbleShown => this.Printer(TutorialReplicaService.ReplicaPrinterId).IsVisible;
 

@@ -25,9 +25,8 @@ public sealed class MapGame : TestGame
         OpenMap();
     }
 
-    public IProgressDataService Progress => Resolve<IProgressDataService>();
     public LevelsProgressData Levels => Progress.LevelsProgress;
-    public ChaptersStaticData Chapters => Resolve<IStaticDataService>().ChaptersStaticData;
+    public ChaptersStaticData Chapters => Catalogues.ChaptersStaticData;
     public MiniMapLevelService Service => Resolve<MiniMapLevelService>();
     public MiniMap Map => Service.MiniMap;
     public MiniMapPlayer Squad => Map.Player;

@@ -18,8 +18,6 @@ internal sealed class LobbyGame : TestGame
         OpenScene(SceneNames.MainMenu);
     }
 
-    public IProgressDataService Progress => Resolve<IProgressDataService>();
-
     public NavigationButtonView Tab(EScreenId screen) => FindAll<NavigationButtonView>().Single(tab => tab.ScreenId == screen);
 
     public void ClickPopupButton(EPopupId popup) => Click(FindAll<ShowPopupButtonView>().Single(button => button.PopupToShow == popup));
