@@ -3,8 +3,6 @@ using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Enemies;
 using Fivefold.Game.Enemies.Configs;
 using Fivefold.Game.Enemies.Waves;
-using Fivefold.Game.Progress;
-using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Progress.Records;
 using Fivefold.Game.Tests.Story;
 

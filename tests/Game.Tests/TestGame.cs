@@ -1,8 +1,8 @@
-using Fivefold.Game.Progress;
-using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Content;
 using Fivefold.Content.Scenes;
 using Fivefold.Game.Analytics.Zelkor;
+using Fivefold.Game.Progress;
+using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Progress.Records;
 using Fivefold.Game.Progress.Saving.Format;
 using Fivefold.Game.Tutorial.Configs;

@@ -1,5 +1,4 @@
 using Fivefold.Game.Progress;
-using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Progress.Records;
 
 namespace Fivefold.Game.Tests.Progress;

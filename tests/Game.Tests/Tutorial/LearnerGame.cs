@@ -1,6 +1,5 @@
 using Fivefold.Game.Enemies.Waves;
 using Fivefold.Game.Progress;
-using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Progress.Rewards;
 using Fivefold.Game.Tests.Story;
 using Fivefold.Game.Tutorial;
@@ -34,8 +33,6 @@ public sealed class LearnerGame : TestGame
 
     /// <summary>No dim, mask, pointer, bubble or pause.</summary>
     public bool IsScreenClear => !Overlay.IsBlocking && Overlay.MasksRoot.SceneObject.Children.Count == 0 && !IsBubbleShown && Time.Scale == 1f;
-
-    private IStaticDataService Catalogues => Resolve<IStaticDataService>();
 
     /// <summary>Opens the next level, with no enemies in it.</summary>
     public void OpenLevel()

@@ -1,4 +1,3 @@
-using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Progress.Records;
 using Fivefold.Game.Story;

@@ -1,4 +1,3 @@
-using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Records;
 using Fivefold.Game.Tests.Story;
 using Fivefold.Game.Ui.Screens.Lobby;
