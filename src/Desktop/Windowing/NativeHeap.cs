@@ -15,7 +15,7 @@ internal static unsafe class NativeHeap
         var mallopt = (delegate* unmanaged<int, int, int>)Find("mallopt");
         if (mallopt is null)
             return;
-        mallopt(trimThreshold, 8 << 20);
+        mallopt(trimThreshold, 256 << 20);
         mallopt(mmapThreshold, 2 << 20);
     }
 
