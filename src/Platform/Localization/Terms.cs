@@ -7,8 +7,6 @@ public static class Terms
 {
     private const string Folder = "Terms/en";
 
-    public static IReadOnlyDictionary<string, string> All => Texts;
-
     private static Dictionary<string, string> Texts => Engine.Current.Local<Table>().Texts ??= Load(Engine.Current.Assets);
 
     public static bool Has(string term) => Texts.ContainsKey(term);

@@ -12,9 +12,6 @@ public static class Tweens
     public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
         new ValueTween<Vector3>(get, set, end, seconds, Vector3.Lerp);
 
-    public static Tween To(Func<Color> get, Action<Color> set, Color end, float seconds) =>
-        new ValueTween<Color>(get, set, end, seconds, Color.Lerp);
-
     public static Tween Between(float start, float end, float seconds, Action<float> set) => To(() => start, set, end, seconds);
 
     /// <summary>Changes nothing; it is there for its callbacks.</summary>
