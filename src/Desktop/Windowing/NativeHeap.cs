@@ -11,12 +11,15 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void Tune()
     {
-        const int trimThreshold = -1, mmapThreshold = -3;
+        const int trimThreshold = -1, mmapThreshold = -3, mostArenas = -8;
         var mallopt = (delegate* unmanaged<int, int, int>)Find("mallopt");
         if (mallopt is null)
             return;
         mallopt(trimThreshold, 256 << 20);
         mallopt(mmapThreshold, 2 << 20);
+
+        // Or each thread that has ever rasterised a sprite keeps the pages for another.
+        mallopt(mostArenas, 2);
     }
 
     /// <summary>Hands all free pages back to the system.</summary>

@@ -13,7 +13,8 @@ public sealed class Recording
         for (var i = 0; i < left.Length; i++)
             peak = MathF.Max(peak, MathF.Max(MathF.Abs(left[i]), MathF.Abs(right[i])));
 
-        (_samples, _step) = (new short[left.Length * 2], peak / short.MaxValue);
+        // Pinned, or each full collection might copy all the music.
+        (_samples, _step) = (GC.AllocateArray<short>(left.Length * 2, pinned: true), peak / short.MaxValue);
         for (var i = 0; i < left.Length; i++)
             (_samples[2 * i], _samples[2 * i + 1]) = ((short)MathF.Round(left[i] / _step), (short)MathF.Round(right[i] / _step));
     }
