@@ -128,8 +128,16 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
     private Raster? Order(Entry entry, Vector2 pixels, RasterStore store)
     {
         SKBitmap Rasterise() => _drawings.Rasterise(entry.File, entry.Crop, pixels);
-        if (entry.IsSmall && MathF.Max(pixels.X, pixels.Y) <= LargestQuick && _drawings.IsParsed(entry.File))
-            return Keep(entry, OrBlank(Rasterise, pixels), store);
+        if (entry.IsSmall && _drawings.IsParsed(entry.File))
+        {
+            if (MathF.Max(pixels.X, pixels.Y) <= LargestQuick)
+                return Keep(entry, OrBlank(Rasterise, pixels), store);
+
+            // A small drawing that is shown large is its own stand-in.
+            var few = PixelSize(entry.Size, 0.5f);
+            if (entry.Rasters.Count == 0)
+                Keep(entry, OrBlank(() => _drawings.Rasterise(entry.File, entry.Crop, few), few), store);
+        }
 
         if (entry.Order is not { } order)
         {
