@@ -12,12 +12,14 @@ internal sealed unsafe class MeshPass : IDisposable
     private readonly StreamBuffer<MeshInstance> _instances = new(8192);
     private readonly Dictionary<(Surface, string Motion), ShaderProgram> _programs = [];
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh), mesh => mesh.Dispose());
+    private readonly GpuCache<BakedModel, Texture2D> _bakedFrames;
 
-    private readonly GpuCache<BakedModel, Texture2D> _bakedFrames = new(
-        model => Gpu.LoadTexture<Vector4>(model.BakePixels(), PoseWidth, PoseWidth * model.TextureCount, PoseFormat), Raylib.UnloadTexture);
-
+    // Reused: a new array of this size sets off a full collection in mid-fight.
+    private Vector4[] _bakedPixels = new Vector4[4 * BakedModel.PixelsPerTexture];
     private Vector4[] _bonePixels = [];
     private Texture2D _bones;
+
+    public MeshPass() => _bakedFrames = new(Bake, Raylib.UnloadTexture);
 
     public void BeginFrame(DrawList list)
     {
@@ -69,6 +71,12 @@ internal sealed unsafe class MeshPass : IDisposable
         _meshes.Dispose();
         _bakedFrames.Dispose();
         Raylib.UnloadTexture(_bones);
+    }
+
+    private Texture2D Bake(BakedModel model)
+    {
+        _bakedPixels = model.BakePixels(_bakedPixels);
+        return Gpu.LoadTexture<Vector4>(_bakedPixels, PoseWidth, PoseWidth * model.TextureCount, PoseFormat);
     }
 
     private ShaderProgram ProgramFor(in MeshStyle style)

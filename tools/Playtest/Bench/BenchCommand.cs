@@ -16,7 +16,7 @@ internal static class BenchCommand
     {
         var only = new Option<Trial?>("--only") { Description = "Run just one of the three trials. Sim needs no display." };
         var verbose = new Option<bool>("--verbose") { Description = "List each scene load and each long frame." };
-        var command = new Command("bench", "Measure the start, loads, hitches, memory and a steady battle's frames. Takes about four minutes.")
+        var command = new Command("bench", "Measure the start, loads, hitches, memory and a steady battle's frames. Takes about three minutes.")
         {
             only, verbose,
         };

@@ -28,9 +28,10 @@ public sealed class BakedModel
     public int TextureCount => Clips.Sum(clip => clip.TextureCount);
 
     /// <summary>All the textures, one after another: each vertex's position, then its normal. Only a window needs them.</summary>
-    public Vector4[] BakePixels()
+    /// <param name="buffer">Is filled and returned, if it is long enough.</param>
+    public Vector4[] BakePixels(Vector4[]? buffer = null)
     {
-        var pixels = new Vector4[TextureCount * PixelsPerTexture];
+        var pixels = buffer?.Length >= TextureCount * PixelsPerTexture ? buffer : new Vector4[TextureCount * PixelsPerTexture];
         var pose = new Matrix4x4[Model.Skeleton.Count];
         foreach (var clip in Clips)
         {
