@@ -3,7 +3,8 @@ namespace Fivefold.Game.Enemies.Feedback;
 /// <summary>Flashes an enemy's mesh when it is hit.</summary>
 public sealed class EnemyHitEffect : Component
 {
-    private Routine? _fadeCoroutine;
+    // Counted down here and not in a routine: a crowd takes several hits a frame, and each routine is garbage.
+    private float _timeLeft;
 
     public required Renderer MeshRenderer { get; init; }
 
@@ -15,24 +16,26 @@ public sealed class EnemyHitEffect : Component
 
     public void ShowEffect()
     {
-        StopRoutine(_fadeCoroutine);
-        if (Duration > 0f)
-            _fadeCoroutine = StartRoutine(FadeOut());
+        if (Duration <= 0f || !IsRunning)
+            return;
+        _timeLeft = Duration;
+        SetColor(DefaultColor.WithAlpha(HitColorValue));
     }
 
     public void SetColor(Color color) => MeshRenderer.Material.HitColor = color;
 
-    // A unit cleared away in mid-flash must not come back pale.
-    protected override void OnDisabled() => SetColor(DefaultColor);
-
-    private IEnumerator<Wait?> FadeOut()
+    protected override void OnLateUpdate()
     {
-        var hitColor = DefaultColor.WithAlpha(HitColorValue);
-        for (var time = 0f; time < Duration;)
-        {
-            time += Time.Delta;
-            SetColor(Color.Lerp(hitColor, DefaultColor, time / Duration));
-            yield return null;
-        }
+        if (_timeLeft <= 0f)
+            return;
+        _timeLeft = MathF.Max(_timeLeft - Time.Delta, 0f);
+        SetColor(Color.Lerp(DefaultColor, DefaultColor.WithAlpha(HitColorValue), _timeLeft / Duration));
+    }
+
+    // A unit cleared away in mid-flash must not come back pale.
+    protected override void OnDisabled()
+    {
+        _timeLeft = 0f;
+        SetColor(DefaultColor);
     }
 }
