@@ -56,12 +56,16 @@ internal sealed class TypicalProgress(IProgressDataService progress, IStaticData
     private void Train(float coins)
     {
         var costs = catalogues.CharactersStaticData.CharacterUpgradeData;
-        while (_squad.MinBy(hero => hero.Level) is { } pupil && costs.GetUpgradeData(pupil.Level, out var cost) && cost.Soft <= coins)
+        while (_squad.Where(IsBelowCap).MinBy(hero => hero.Level) is { } pupil
+            && costs.GetUpgradeData(pupil.Level, out var cost) && cost.Soft <= coins)
         {
             coins -= cost.Soft;
             pupil.ReachLevel(pupil.Level + 1);
         }
     }
+
+    private bool IsBelowCap(CharacterData hero) =>
+        hero.Level < stats.LimitBreakStaticData.GetMaxLevel(catalogues.CharactersStaticData.CharactersData[hero.Id].Rarity, hero.LimitBreaks);
 
     private void Equip(IEnumerable<ItemRewardData> bestFirst)
     {

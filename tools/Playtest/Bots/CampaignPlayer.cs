@@ -94,7 +94,7 @@ internal sealed class CampaignPlayer(Playthrough game, int seed, PlayStyle style
         if (WayOn(shown) is { } wayOn)
             Pause(wayOn);
         else if (shown.OfType<FailScreenView>().FirstOrDefault() is { } defeat)
-            Pause(plan.HasErrands ? defeat.InventoryButton : defeat.RetryButton);
+            Pause(plan.HasErrands && defeat.InventoryButton.SceneObject.IsActiveSelf ? defeat.InventoryButton : defeat.RetryButton);
         else if (game.Scene.Name == SceneNames.MainMenu)
             Pause(new Quartermaster(plan, shown).Choose());
         else if (game.Scene.Name == SceneNames.MiniMap)

@@ -63,7 +63,7 @@ internal sealed class Ledger(Playthrough game)
         // Kills and loot bring coins that no catalogue foretells.
         var held = Worth.Of(progress, Catalogues);
         if (_due is { } due && held != due with { Coins = _wasInBattle ? Math.Max(due.Coins, held.Coins) : due.Coins })
-            throw new PlaytestException($"The books don't balance.\nDue:  {due}\nHeld: {held}");
+            throw new PlaytestException($"The books don't balance.\nDue:  {due}\nHeld: {held}\n{game.Describe()}");
 
         (_due, _wasInBattle, _hasWon) = (held, false, false);
     }

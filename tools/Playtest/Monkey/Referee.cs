@@ -1,4 +1,6 @@
 using Fivefold.Game.Foundation.States;
+using Fivefold.Game.Skills.Aiming;
+using Fivefold.Game.Ui.Hud.Popups;
 using Fivefold.Playtest.Campaign;
 
 namespace Fivefold.Playtest.Monkey;
@@ -9,6 +11,7 @@ internal sealed class Referee(Playthrough game)
     private SceneLoaderService? _loader;
     private int _loads;
     private Scene? _scene;
+    private SkillAimingOverlay? _aiming;
 
     /// <summary>Call after every frame.</summary>
     public void Check()
@@ -22,12 +25,17 @@ internal sealed class Referee(Playthrough game)
 
         var state = Battle.StateOf(game);
         Require(state is not PauseState || Time.Scale == 0f, "The battle goes on behind the pause screen.");
+        Require(Time.Scale == 0f || !IsOverlayUp(), "The battle goes on behind a clip or an aiming.");
         Require(state is not null || Time.Scale == 1f, "Time is held outside a battle.");
     }
 
+    private bool IsOverlayUp() =>
+        game.Scene.Container.TryResolve<UltimateAnimationPopupViewModel>() is { IsVisible.CurrentValue: true }
+        || _aiming is { SceneObject.IsActiveInHierarchy: true };
+
     private void Enter()
     {
-        (_scene, _loads) = (game.Scene, 0);
+        (_scene, _loads, _aiming) = (game.Scene, 0, game.Scene.FindAll<SkillAimingOverlay>().FirstOrDefault());
         if (_loader != game.Resolve<SceneLoaderService>())
         {
             _loader = game.Resolve<SceneLoaderService>();

@@ -132,7 +132,7 @@ public class LevelEndTests
         var rows = game.FindAll<CharacterStatsView>();
         Assert.Equal([("400", 1f), ("100", 0.25f), ("0", 0f)], rows.Select(row => (row.DamageTmp.Text, row.DamageProgressbar.FillAmount)));
         Assert.All(rows, row => Assert.Equal(0f, row.DamageTakeProgressbar.FillAmount));
-        Assert.Equal(["1", "12", "1"], rows.Select(row => row.LevelTmp.Text));
+        Assert.Equal(["1", "1", "1"], rows.Select(row => row.LevelTmp.Text));
         Assert.Equal([false, false, true], rows.Select(row => row.DeathImageRoot.IsActiveSelf));
         Assert.False(pause.QuitButton.SceneObject.IsActiveSelf);
     }

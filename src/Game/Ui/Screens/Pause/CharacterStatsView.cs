@@ -1,6 +1,5 @@
 using Fivefold.Game.Combat.Heroes;
 using Fivefold.Game.Combat.Stats;
-using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Skills;
 
@@ -28,14 +27,13 @@ public sealed class CharacterStatsView : Component
 
     private IStaticDataService _staticDataService;
     private PlayerStatisticsService _playerStatisticsService;
-    private IProgressDataService _progress;
 
     public int HealthPoints { get; set; }
     public int DamageTake { get; set; }
     public int Damage { get; set; }
 
-    public void Construct(IStaticDataService staticDataService, PlayerStatisticsService playerStatisticsService, IProgressDataService progress) =>
-        (_staticDataService, _playerStatisticsService, _progress) = (staticDataService, playerStatisticsService, progress);
+    public void Construct(IStaticDataService staticDataService, PlayerStatisticsService playerStatisticsService) =>
+        (_staticDataService, _playerStatisticsService) = (staticDataService, playerStatisticsService);
 
     public void Init(Character character)
     {
@@ -67,8 +65,7 @@ public sealed class CharacterStatsView : Component
 
     private void SetupCharacterInfo(Character character, CharacterStaticData record)
     {
-        // The level on the hero's card; the battle level never leaves 1. A hero added by a cheat has no card.
-        LevelTmp.SetNumber(_progress.CharactersInventory.GetCharacter(character.Id)?.Level ?? character.CharacterLevel);
+        LevelTmp.SetNumber(character.CharacterLevel);
         PowerNumberTmp.SetNumber(_staticDataService.WeaponsStaticData.GetWeaponData(record.WeaponType, out var weapon)
             ? CombatPoints.CountValue(character.Stats, weapon.StatsData, character.CharacterLevel)
             : 0);
