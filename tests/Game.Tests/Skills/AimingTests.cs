@@ -53,6 +53,20 @@ public sealed class AimingTests
     }
 
     [Fact]
+    public void AimingHoldsTimeAgainstOthersButGivesWayToTheEndOfTheBattle()
+    {
+        using var game = new BattleGame([Brenna]);
+        game.Leader.CharacterSkills.UltimateSkill.TryActivate();
+        game.Resolve<TimeService>().Resume();
+        game.Step();
+        Assert.Equal(0f, Time.Scale);
+
+        game.Leader.TakePureDamageAsActiveMember(int.MaxValue);
+        game.Step(2);
+        Assert.Equal((1f, false), (Time.Scale, game.Resolve<SkillAimingService>().IsAiming));
+    }
+
+    [Fact]
     public void AutoModeAimsAtTheNearestEnemyThatIsAliveAndInPlay()
     {
         using var game = new BattleGame([Brenna]);

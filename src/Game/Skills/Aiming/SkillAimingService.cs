@@ -1,4 +1,5 @@
 using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Skills.Effects;
 
 namespace Fivefold.Game.Skills.Aiming;
@@ -14,10 +15,11 @@ public sealed class SkillAimingService : Component
 
     private readonly Queue<Request> _requests = [];
     private TimeService _timeService;
+    private SquadProvider _squadProvider;
 
     public bool IsAiming => _requests.Count > 0;
 
-    public void Construct(TimeService timeService) => _timeService = timeService;
+    public void Construct(TimeService timeService, SquadProvider squadProvider) => (_timeService, _squadProvider) = (timeService, squadProvider);
 
     /// <summary>A request made during an aiming waits for its turn.</summary>
     public void StartAiming(Character character, TargetAoeEffect skillEffect, float radius, Action<Vector3> onAimingEnd)
@@ -25,6 +27,13 @@ public sealed class SkillAimingService : Component
         _requests.Enqueue(new Request(character, skillEffect, radius, onAimingEnd));
         if (_requests.Count == 1)
             StartRoutine(ServeRequests());
+    }
+
+    // A tutorial that began along with the aiming sets time going again when it ends.
+    protected override void OnLateUpdate()
+    {
+        if (AimingOverlay.SceneObject.IsActiveSelf)
+            _timeService.SetTimeScale(0f);
     }
 
     // The time scale belongs to the whole run, and must not stay at 0 when the level goes in the middle of an aiming.
@@ -50,7 +59,16 @@ public sealed class SkillAimingService : Component
     {
         _timeService.SetTimeScale(0f);
         AimingOverlay.Show(request.Character, request.SkillEffect);
-        yield return Wait.Until(() => AimingOverlay.PointerHeld);
+        while (!AimingOverlay.PointerHeld)
+        {
+            // The battle can end in the frame of the click, and the panel would then cover its result.
+            if (_squadProvider.Squad.IsGameplayFinished)
+            {
+                EndAiming();
+                yield break;
+            }
+            yield return null;
+        }
 
         var indicator = CreateAimObject(request.Radius);
         do
@@ -61,9 +79,14 @@ public sealed class SkillAimingService : Component
         while (AimingOverlay.PointerHeld);
 
         indicator.SceneObject.Destroy();
+        EndAiming();
+        request.OnAimingEnd(indicator.Transform.Position);
+    }
+
+    private void EndAiming()
+    {
         AimingOverlay.Hide();
         _timeService.SetTimeScale(1f);
-        request.OnAimingEnd(indicator.Transform.Position);
     }
 
     private SkillAimTargetIndicator CreateAimObject(float radius)
