@@ -88,7 +88,7 @@ public sealed class LaserStrikeDroneSkill(
             if (_targets[i].IsTargetable)
                 SpawnLightingStrike(_targets[i].Transform.Position);
             if (i < _targets.Count - 1)
-                yield return Wait.Seconds(Data.LightingInterval);
+                yield return ScaledWaitCache.Get(Data.LightingInterval);
         }
         _strikeRoutine = null;
         Reload();
