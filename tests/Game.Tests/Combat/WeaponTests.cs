@@ -99,6 +99,22 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void AnAttackDuringABurstCutsItShortAndFiresAFullOne()
+    {
+        using var game = new BattleGame([Brenna]);
+        game.HoldFire();
+        var gun = GunOf(game);
+        var data = (AssaultRifleStatsData)gun.StatsData;
+
+        gun.Attack(Round);
+        game.StepSeconds(data.BurstDelay / 2f);
+        gun.Attack(Round);
+        game.StepSeconds(1f);
+
+        Assert.Equal(gun.Stats.Ammo.MaxAmmoCount - 1 - data.BurstCount, gun.Stats.Ammo.AmmoCount);
+    }
+
+    [Fact]
     public void ARocketThatHitsAtTheEndOfItsRangeExplodesOnce()
     {
         using var game = new BattleGame([Tekko]);
@@ -181,6 +197,28 @@ public sealed class WeaponTests
 
         Assert.Equal(0, target.LostHealth);
         Assert.Single(game.Logged, entry => entry.Message == "Weapon creation failed for type AssaultRifle");
+    }
+
+    [Fact]
+    public void TheSpreadFanCoversItsAngleAheadToItsRange()
+    {
+        using var game = new TestEngine();
+        var fan = game.Spawn(new WeaponSpreadVisualizer { Range = 4f });
+        var renderer = fan.SceneObject.Get<MeshRenderer>();
+        Assert.False(renderer.Enabled);
+
+        fan.SetParams(60f, Color.White);
+        fan.Toggle(true);
+        var points = renderer.Model!.Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
+        var angles = points.Where(point => point.Length() > 3.9f).Select(point => MathF.Atan2(point.X, point.Z) * Maths.RadToDeg).ToList();
+        Assert.True(renderer.Enabled);
+        Assert.Equal(Color.White, renderer.Color);
+        Assert.All(points, point => Assert.InRange(point.Length(), 0f, 4.001f));
+        Assert.Equal(-30f, angles.Min(), tolerance: 0.01f);
+        Assert.Equal(30f, angles.Max(), tolerance: 0.01f);
+
+        fan.Toggle(false);
+        Assert.Equal((false, null), (renderer.Enabled, renderer.Model));
     }
 
     private static Weapon GunOf(BattleGame game) => game.Leader.CharacterAttack.WeaponController.Weapon!;

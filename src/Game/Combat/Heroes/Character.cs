@@ -96,7 +96,7 @@ public sealed class Character : Component
         Physics.ActivatePhysics();
         HealthBar?.Init(this);
         Health.Death += Kill;
-        Health.RegenerateHealth += amount => _playerStatisticsService.RegisterRegenerationWithId(Id, amount);
+        Health.RegenerateHealth += OnRegenerateHealth;
     }
 
     public void SetComponentsState(bool isOn)
@@ -165,6 +165,8 @@ public sealed class Character : Component
     }
 
     protected override void OnUpdate() => SkillBuffsSystem.Update(Time.Delta);
+
+    private void OnRegenerateHealth(int amount) => _playerStatisticsService.RegisterRegenerationWithId(Id, amount);
 
     private void RaiseDamaged(DamageArgs args) => OnCharacterDamaged?.Invoke(args);
 
