@@ -77,6 +77,22 @@ public sealed class UIServiceTests
         Assert.Equal([-80, 30, -190], items.Select(item => Maths.RoundToInt(item.RectTransform.AnchoredPosition.X)));
     }
 
+    [Fact]
+    public void ALineSpansItsEndsAndLiesBehindThem()
+    {
+        using var game = new TestEngine();
+        var from = RectTransform.NewObject().Sized(10, 10).CenteredOn(Anchor.Center, 30, -50);
+        var to = RectTransform.NewObject().Sized(10, 10).CenteredOn(Anchor.Center, 30, 50);
+        var line = RectTransform.NewObject().Sized(1, 8).With(new LineUI());
+        var root = game.Spawn(RectTransform.NewObject().Sized(400, 400).CenteredOn(Anchor.Center, -200, 100).WithChildren(from, to, line));
+
+        line.Get<LineUI>().DrawLine(from.RectTransform, to.RectTransform, root.RectTransform);
+
+        var placed = line.RectTransform;
+        Assert.Equal((30f, 0f, 100f, 8f, 0), (placed.LocalPosition.X, placed.LocalPosition.Y, placed.Width, placed.Height, line.SiblingIndex));
+        Assert.True(Vector3.Distance(Vector3.UnitY, Vector3.Transform(Vector3.UnitX, placed.LocalRotation)) < 1e-5f);
+    }
+
     /// <summary>Puts bare panels in the place of two screens and two popups.</summary>
     internal static TestGame UsePlainViews(TestGame game)
     {
