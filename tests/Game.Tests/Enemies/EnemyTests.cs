@@ -41,6 +41,25 @@ public class EnemyTests
     }
 
     [Fact]
+    public void ASecondHitRestartsTheFlashWhichFadesOutItsOwnDurationLater()
+    {
+        using var battle = new Skirmish();
+        var crawler = battle.Spawn("Crawler", 0f, 30f);
+        var flash = crawler.HitEffect!;
+        float Alpha() => flash.MeshRenderer.Material.HitColor.A;
+
+        crawler.TakePureDamage(1, -1);
+        battle.StepSeconds(flash.Duration * 0.6f);
+        crawler.TakePureDamage(1, -1);
+        Assert.Equal(flash.HitColorValue, Alpha());
+
+        battle.StepSeconds(flash.Duration * 0.75f);
+        Assert.InRange(Alpha(), 0.01f, flash.HitColorValue * 0.5f);
+        battle.StepSeconds(flash.Duration * 0.5f);
+        Assert.Equal(0f, Alpha());
+    }
+
+    [Fact]
     public void ANewSlowReplacesTheOldAndAKnockBackPushesForAMoment()
     {
         using var battle = new Skirmish();
