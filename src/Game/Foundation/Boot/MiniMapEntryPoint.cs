@@ -73,11 +73,16 @@ public sealed class MiniMapEntryPoint : Component
         }
         _runtimeData.IsNewChapterEnter = false;
 
-        _cameraController.SetupLimits(map.MinCameraLimit, map.MaxCameraLimit);
-        _mapCameraController.SetupLimits(map.MinCameraLimit, map.MaxCameraLimit);
+        InitCameraLimits(map.MinCameraLimit, map.MaxCameraLimit);
         _tutorialService.SetState(TutorialState.MiniMap);
         OnMiniMapEntered?.Invoke();
         _audioService.PlayMusic(_staticData.AudioClipsStaticData.MiniMapMusicId);
+    }
+
+    private void InitCameraLimits(Vector2 min, Vector2 max)
+    {
+        _cameraController.SetupLimits(min, max);
+        _mapCameraController.SetupLimits(min, max);
     }
 
     private void EndChapter()

@@ -16,7 +16,5 @@ public static class Placement
             transform.SetParent(parent, keepWorldPose: false);
             (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
         }
-
-        public void Detach() => component.Transform.SetParent(null);
     }
 }
