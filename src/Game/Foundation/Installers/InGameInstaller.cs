@@ -60,6 +60,7 @@ public sealed class InGameInstaller : Installer
         DroneSkillFactory.BindEveryKind(container);
         container.Bind<VideoService>().Eager();
         container.Bind<BattleStopper>();
+        container.Bind<ResultScreenOpener>();
         container.Bind<GameStateMachine>().AsSelf().As<IDisposable>().Eager();
         container.Bind<PlayerStatisticsService>();
         container.Bind<ShaderMeshAnimatorService>().AsSelf().AsInterfaces().Eager();

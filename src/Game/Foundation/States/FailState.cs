@@ -8,10 +8,9 @@ namespace Fivefold.Game.Foundation.States;
 
 public sealed class FailState(
     BattleStopper battleStopper,
-    UIService uiService,
     IProgressDataService progress,
     IStaticDataService staticData,
-    ITransitionService transitionService,
+    ResultScreenOpener resultScreenOpener,
     AnalyticsService analyticsService,
     AudioService audioService) : IState
 {
@@ -19,8 +18,12 @@ public sealed class FailState(
     {
         var seconds = battleStopper.Stop(staticData.AudioClipsStaticData.DefeatSoundId);
         analyticsService.LevelFinishLoseEvent(progress.LevelsProgress.CurrentChapterIndex, progress.LevelsProgress.LevelIndex, seconds);
-        transitionService.PlayTransition(ETransitionType.Burn, () => uiService.ShowScreen(EScreenId.Fail));
+        resultScreenOpener.Open(EScreenId.Fail, ETransitionType.Burn);
     }
 
-    public void Exit() => audioService.StopSound(staticData.AudioClipsStaticData.DefeatSoundId);
+    public void Exit()
+    {
+        resultScreenOpener.StopWatchingSaves();
+        audioService.StopSound(staticData.AudioClipsStaticData.DefeatSoundId);
+    }
 }

@@ -50,6 +50,21 @@ public class LevelEndTests
     }
 
     [Fact]
+    public void ASaveBetweenTheDefeatAndItsScreenHoldsTheKillMoneyWhichIsPaidOnce()
+    {
+        using var game = new BattleGame();
+        game.Resolve<PlayerStatisticsService>().RegisterKill();
+        game.Leader.Kill();
+        game.StepUntil(() => game.State is FailState);
+
+        game.Engine.App.SetInBackground(true);
+        game.StepSeconds(3f);
+
+        var saved = SaveFile.Decode(File.ReadAllBytes(Path.Combine(game.Engine.DataFolder, "Progress", "progress.dat")));
+        Assert.Equal((1ul, 1ul, 1), (saved.Currency.Soft, Balance(game), game.FindAll<FailScreenView>().Count));
+    }
+
+    [Fact]
     public void RewardsBeyondTheRowAreGrantedThoughNotShown()
     {
         var items = Enumerable.Range(0, 7).Select(_ => new ItemRewardData { Id = "carry-head-rare", Amount = 1 });
