@@ -58,6 +58,24 @@ public class MapViewTests
     }
 
     [Fact]
+    public void ThePointersOwnSourceTapsTheGroundOnlyAfterAPressThatDidNotMove()
+    {
+        using var game = new MapGame();
+        var input = game.Spawn(new MiniMapInput());
+        List<Vector3> taps = [], pans = [];
+        input.OnTap += taps.Add;
+        input.OnUpdatePosition += pans.Add;
+
+        game.Click(AboveTheStick);
+        var tap = Assert.Single(taps);
+        Assert.Equal(0f, tap.Y);
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith("MiniMapInput point: ", StringComparison.Ordinal));
+
+        game.Drag(AboveTheStick, new Vector2(40f, -30f));
+        Assert.Equal((1, new Vector3(40f, -30f, 0f)), (taps.Count, Assert.Single(pans)));
+    }
+
+    [Fact]
     public void PointersShowWhatIsOffScreenAndTakeTheCameraThere()
     {
         using var game = new MapGame(level: 3);

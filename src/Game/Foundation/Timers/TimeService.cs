@@ -77,5 +77,6 @@ public sealed class TimeService : Component
         return true;
     }
 
-    private static string FormatMinutes(int seconds) => string.Create(CultureInfo.InvariantCulture, $"{seconds / 60}:{seconds % 60:00}");
+    /// <summary>As in "3:05".</summary>
+    public static string FormatMinutes(int seconds) => string.Create(CultureInfo.InvariantCulture, $"{seconds / 60}:{seconds % 60:00}");
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using R3;
 
 namespace Fivefold.Game.Ui.Hud;
@@ -23,7 +22,7 @@ public sealed class LevelTimerView() : HUDSliderView(progressAnimationDuration: 
 
     private void ShowTime(float seconds)
     {
-        TimerText.Text = string.Create(CultureInfo.InvariantCulture, $"{(int)seconds / 60}:{(int)seconds % 60:00}");
+        TimerText.Text = TimeService.FormatMinutes((int)seconds);
         Glide(ProgressSlider, ViewModel.LevelTimeSec > 0f ? seconds / ViewModel.LevelTimeSec : 1f);
     }
 }

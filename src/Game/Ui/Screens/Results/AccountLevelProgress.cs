@@ -83,7 +83,7 @@ public sealed class AccountLevelProgress : Component
 
         yield return AnimateBarAndLabel(_accountService.XP);
         if (isLevelUp)
-            _uiService.ShowPopup(EPopupId.AccountLevelReward, parameters: [rewards]);
+            _uiService.ShowAccountLevelRewardPopup(rewards);
     }
 
     private Tween AnimateBarAndLabel(int targetXP) => Tweens.Between(_xp, targetXP, Duration, SetProgressXP).WithEase(Ease.Linear).WithTarget(this);
