@@ -146,6 +146,30 @@ public sealed class RecruitScreenTests
         Assert.Equal((0, 10), (game.Balance(Ticket), game.FindAll<RecruitResultItemView>().Count));
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(1)]
+    public void ResultCardsStandInColumnsEachCentredOnItsLengthAndALoneOneInTheMiddle(int count)
+    {
+        using var game = new TestEngine();
+        var layout = new RecruitResultItemsLayout { Padding = new Insets(40f, 60f, 0f, 0f) };
+        var cards = Enumerable.Range(0, count).Select(_ => RectTransform.NewObject()).ToArray();
+        game.Spawn(Canvas.NewObject("Ui").WithChildren(RectTransform.NewObject().With(layout).Sized(600f, 700f).WithChildren(cards)));
+        game.Step();
+
+        // The inner room is 560 by 640 below and right of the padding; the columns together are 320 wide.
+        var (left, top) = (layout.RectTransform.WorldRect.Min.X + 40f, layout.RectTransform.WorldRect.Max.Y - 60f);
+        Rect Card(float x, float y) => new(left + x, top - y - 100f, 100f, 100f);
+        Rect[] expected = count == 1
+            ? [Card(230f, 270f)]
+            : [
+                Card(120f, 165f), Card(120f, 270f), Card(120f, 375f),
+                Card(230f, 112.5f), Card(230f, 217.5f), Card(230f, 322.5f), Card(230f, 427.5f),
+                Card(340f, 165f), Card(340f, 270f), Card(340f, 375f),
+            ];
+        Assert.Equal(expected, cards.Select(card => card.RectTransform.WorldRect));
+    }
+
     [Fact]
     public void TheOddsShownAreTheOddsDrawn()
     {
