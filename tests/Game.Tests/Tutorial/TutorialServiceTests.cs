@@ -160,6 +160,31 @@ public sealed class TutorialServiceTests
         game.StepUntil(() => game.Tutorial == "map" && game.IsBubbleShown, timeoutSeconds: 1f);
     }
 
+    // Firing changes the set that a trigger walks, so of two due at once the first armed starts now and the other on the next occasion.
+    [Theory]
+    [InlineData(""" "$type": "HpTutorialConfig", "hpPercentThreshold": 0.9 """)]
+    [InlineData(""" "$type": "TimePassedTutorialConfig", "timeAmount": 2 """)]
+    [InlineData(""" "$type": "WaitScreenTutorialConfig", "screenId": "Pause" """)]
+    public void TutorialsDueTogetherStartOneOccasionApartInTheirOrder(string trigger)
+    {
+        using var game = InLevel(Config("first", trigger, "\"WaitForTap\""), Config("second", trigger, "\"WaitForTap\""));
+        var health = game.Resolve<SquadProvider>().Squad.CharactersInSquad[0].Health;
+        Action occasion = trigger.Contains("Hp", StringComparison.Ordinal) ? () => health.TakeDamage(health.MaxHealthPoints / 3)
+            : trigger.Contains("Pause", StringComparison.Ordinal) ? () => game.Ui.ShowScreen(EScreenId.Pause)
+            : () => { };
+
+        occasion();
+        game.StepUntil(() => game.Tutorial is not null, timeoutSeconds: 3f);
+        Assert.Equal("first", game.Tutorial);
+
+        if (game.Ui.CurrentScreenId == EScreenId.Pause)
+            game.Ui.HideScreen(EScreenId.Pause);
+        occasion();
+        game.Step(1);
+        Assert.Equal("second", game.Tutorial);
+        Assert.Contains("first", game.FinishedTutorials);
+    }
+
     [Fact]
     public void ABruiserIsNotedWhenItAppearsAndWhenItDies()
     {
