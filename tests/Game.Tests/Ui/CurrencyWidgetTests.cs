@@ -43,7 +43,7 @@ public sealed class CurrencyWidgetTests
         using var game = new TestGame();
         var wallet = game.Resolve<CurrencyService>();
         var clicks = 0;
-        Show(game, CurrencyWidgets.PriceButton(Tone.Primary, "ui.ok", out var view));
+        Show(game, PriceButton(out var view));
         view.OnClick += () => clicks++;
         view.SetCurrencyType(ECurrencyType.Hard);
         view.SetPrice(300);
@@ -59,6 +59,18 @@ public sealed class CurrencyWidgetTests
         view.SceneObject.SetActive(true);
         Assert.Equal(Theme.Danger, view.PriceText.Color);
     }
+
+    // As the recruit screen's daily button has it.
+    private static SceneObject PriceButton(out CurrencyButtonView view) =>
+        Widgets.CostButton(Tone.Primary, "ui.ok", out var button, Widgets.Cost("Currencies/coin", out var icon, out var price)).With(
+            new CurrencyButtonView
+            {
+                Button = button,
+                CurrencyIcon = icon,
+                PriceText = price,
+                ChangableGraphics = CurrencyWidgets.PriceColors(button, price),
+            },
+            out view);
 
     private static SceneObject Show(TestGame game, SceneObject widget) => game.Container.Spawn(widget, game.Resolve<UIRootView>().HUDRoot);
 }
