@@ -60,17 +60,12 @@ public sealed class CurrencyWidgetTests
         Assert.Equal(Theme.Danger, view.PriceText.Color);
     }
 
-    // As the recruit screen's daily button has it.
-    private static SceneObject PriceButton(out CurrencyButtonView view) =>
-        Widgets.CostButton(Tone.Primary, "ui.ok", out var button, Widgets.Cost("Currencies/coin", out var icon, out var price)).With(
-            new CurrencyButtonView
-            {
-                Button = button,
-                CurrencyIcon = icon,
-                PriceText = price,
-                ChangableGraphics = CurrencyWidgets.PriceColors(button, price),
-            },
-            out view);
+    private static SceneObject PriceButton(out CurrencyButtonView view)
+    {
+        var body = Widgets.CostButton(Tone.Primary, "ui.ok", out var button, Widgets.Cost("Currencies/coin", out var icon, out var price));
+        var colors = new CurrencyButtonGraphic(price, Color.White, Theme.Danger);
+        return body.With(new CurrencyButtonView { Button = button, CurrencyIcon = icon, PriceText = price, ChangableGraphics = [colors] }, out view);
+    }
 
     private static SceneObject Show(TestGame game, SceneObject widget) => game.Container.Spawn(widget, game.Resolve<UIRootView>().HUDRoot);
 }
