@@ -160,4 +160,23 @@ public class SceneObjectTests
         Assert.Equal(["old disabled", "old destroyed", "new construct", "new created", "new enabled", "new first"], _calls.Take(6));
         Assert.True(kept.IsActiveInHierarchy);
     }
+
+    [Fact]
+    public void OverlappingLoadsOpenAsTheyAreLetInAndEachIsDoneWithItsOwnScene()
+    {
+        using var game = new TestEngine();
+        var scenes = game.Engine.Scenes;
+        scenes.Register("First", () => new SceneObject());
+        scenes.Register("Second", () => new SceneObject());
+
+        var first = scenes.Load("First");
+        first.AllowActivation = false;
+        var second = scenes.Load("Second");
+        game.StepUntil(() => second.IsDone);
+        Assert.Equal(("Second", false), (Scene.Active.Name, first.IsDone));
+
+        first.AllowActivation = true;
+        game.StepUntil(() => first.IsDone);
+        Assert.Equal(("First", false), (Scene.Active.Name, scenes.IsLoading));
+    }
 }
