@@ -6,7 +6,6 @@ namespace Fivefold.Platform.Timing;
 public sealed class ReactiveClocks(Clock clock)
 {
     private readonly SteppedTimeProvider _gameTime = new(() => clock.Now);
-    private readonly SteppedTimeProvider _realTime = new(() => clock.RealNow);
     private readonly List<IFrameRunnerWorkItem> _frameWork = [];
 
     // R3's defaults are process-wide, so they only forward to whichever engine is current.
@@ -17,12 +16,9 @@ public sealed class ReactiveClocks(Clock clock)
         ObservableSystem.RegisterUnhandledExceptionHandler(Log.Exception);
     }
 
-    public TimeProvider RealTime => _realTime;
-
     internal void Advance()
     {
         _gameTime.FireDueTimers();
-        _realTime.FireDueTimers();
 
         var count = _frameWork.Count;
         var kept = 0;

@@ -17,7 +17,4 @@ public static class Time
 
     /// <summary>The game-time delta averaged over a few frames; exactly 0 while paused.</summary>
     public static float SmoothDelta => Engine.Current.Clock.SmoothDelta;
-
-    /// <summary>For reactive operators that must go on while the game is paused. Their default is game time.</summary>
-    public static TimeProvider Real => Engine.Current.Reactive.RealTime;
 }

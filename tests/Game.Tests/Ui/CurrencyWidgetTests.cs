@@ -43,7 +43,7 @@ public sealed class CurrencyWidgetTests
         using var game = new TestGame();
         var wallet = game.Resolve<CurrencyService>();
         var clicks = 0;
-        Show(game, CurrencyWidgets.PriceButton(Tone.Primary, "ui.ok", out var view));
+        Show(game, PriceButton(out var view));
         view.OnClick += () => clicks++;
         view.SetCurrencyType(ECurrencyType.Hard);
         view.SetPrice(300);
@@ -58,6 +58,13 @@ public sealed class CurrencyWidgetTests
         wallet.RemoveCurrency(ECurrencyType.Hard, 1);
         view.SceneObject.SetActive(true);
         Assert.Equal(Theme.Danger, view.PriceText.Color);
+    }
+
+    private static SceneObject PriceButton(out CurrencyButtonView view)
+    {
+        var body = Widgets.CostButton(Tone.Primary, "ui.ok", out var button, Widgets.Cost("Currencies/coin", out var icon, out var price));
+        var colors = new CurrencyButtonGraphic(price, Color.White, Theme.Danger);
+        return body.With(new CurrencyButtonView { Button = button, CurrencyIcon = icon, PriceText = price, ChangableGraphics = [colors] }, out view);
     }
 
     private static SceneObject Show(TestGame game, SceneObject widget) => game.Container.Spawn(widget, game.Resolve<UIRootView>().HUDRoot);

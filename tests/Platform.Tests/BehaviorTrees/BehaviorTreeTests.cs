@@ -13,8 +13,8 @@ public sealed class BehaviorTreeTests
     [InlineData("{'RandomSelector': [No, No]}", "No No", TreeStatus.Failure, 1)]
     [InlineData("{'Sequence': [{'Optional': [No]}, {'Invert': [A]}, B]}", "No A", TreeStatus.Failure, 1)]
     [InlineData("{'Repeat': {'count': 3, 'children': [A, No]}}", "A No A No A No", TreeStatus.Success, 3)]
-    [InlineData("{'Parallel': [A, {'Wait': {'seconds': '$Pause'}}]}", "A", TreeStatus.Success, 6)]
-    [InlineData("{'Parallel': [Busy, No]}", "No Busy", TreeStatus.Failure, 1)]
+    [InlineData("{'Sequence': [A, {'Wait': {'seconds': '$Pause'}}]}", "A", TreeStatus.Success, 6)]
+    [InlineData("{'Race': [Busy, No]}", "No Busy", TreeStatus.Failure, 1)]
     [InlineData("{'Sequence': [{'Race': [{'Repeat': [Busy]}, {'Wait': {'seconds': 0.1}}]}, A]}", "Busy A", TreeStatus.Success, 6)]
     public void Trees_run_as_they_read(string root, string said, TreeStatus result, int frames)
     {
@@ -51,7 +51,7 @@ public sealed class BehaviorTreeTests
     public void A_task_may_stop_its_own_tree()
     {
         using var game = new TestEngine();
-        game.Spawn(new BehaviorTree { Asset = Parse("{'Parallel': [Busy, {'Selector': ['StopTree', A]}, B]}") }).Ended += _ => Said.Add("ended");
+        game.Spawn(new BehaviorTree { Asset = Parse("{'Race': [Busy, {'Selector': ['StopTree', A]}, B]}") }).Ended += _ => Said.Add("ended");
 
         game.Step(3);
 

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Fivefold.Platform.Tests.Composition;
 
 public class ContainerTests
@@ -19,6 +21,11 @@ public class ContainerTests
         public void Initialize() => calls.Add("initialize");
         public void Tick() => calls.Add("tick");
         public void Dispose() => calls.Add("dispose");
+    }
+
+    private sealed class Subscriber(List<string> calls) : Component
+    {
+        protected override void OnCreated() => Observable.Timer(TimeSpan.FromSeconds(0.1)).Subscribe(_ => calls.Add("timer")).AddTo(this);
     }
 
     private sealed class Bindings(Action<Container> install) : Installer
@@ -56,18 +63,20 @@ public class ContainerTests
     }
 
     [Fact]
-    public void HooksLastAsLongAsTheScene()
+    public void HooksAndTimersLastAsLongAsTheScene()
     {
         using var game = new TestEngine();
         List<string> calls = [];
         var scenes = game.Engine.Scenes;
-        scenes.Register("A", () => new SceneObject().With(new Bindings(container => container.Bind<Service>().AsInterfaces().WithArguments(calls))));
+        scenes.Register("A", () => new SceneObject().With(
+            new Bindings(container => container.Bind<Service>().AsInterfaces().WithArguments(calls)),
+            new Subscriber(calls)));
         scenes.Register("B", () => new SceneObject());
 
         scenes.Open("A");
         game.Step();
         scenes.Open("B");
-        game.Step();
+        game.Step(10);
 
         Assert.Equal(["initialize", "tick", "dispose"], calls);
     }

@@ -40,13 +40,12 @@ public class RoutineTests
         owner.StartRoutine(After(Wait.RealSeconds(0.1f), () => ended.Add("real")));
         owner.StartRoutine(After(null, () => ended.Add("frame")));
         Observable.Timer(TimeSpan.FromSeconds(0.1)).Subscribe(_ => ended.Add("game timer")).AddTo(owner);
-        Observable.Timer(TimeSpan.FromSeconds(0.2), Time.Real).Subscribe(_ => ended.Add("real timer")).AddTo(owner);
         game.StepSeconds(1f);
-        Assert.Equal(["frame", "real", "real timer"], ended);
+        Assert.Equal(["frame", "real"], ended);
 
         Time.Scale = 1f;
         game.Step(5);
-        Assert.Equal(["game", "game timer"], ended.Skip(3));
+        Assert.Equal(["game", "game timer"], ended.Skip(2));
     }
 
     [Fact]
@@ -84,6 +83,45 @@ public class RoutineTests
         game.Step();
 
         Assert.False(routine?.IsRunning);
+    }
+
+    [Theory]
+    [InlineData("handle")]
+    [InlineData("steps")]
+    [InlineData("all")]
+    [InlineData("itself")]
+    public void AStoppedRoutineGoesNoFurtherAndLeavesTheOthersRunning(string how)
+    {
+        using var game = new TestEngine();
+        var (owner, other) = (game.Spawn(new Owner()), game.Spawn(new Owner()));
+        var counts = new int[2];
+        Routine? routine = null;
+        var steps = Count(0);
+        routine = owner.StartRoutine(steps);
+        other.StartRoutine(Count(1));
+        game.Step(2);
+
+        if (how == "handle")
+            owner.StopRoutine(routine);
+        else if (how == "steps")
+            owner.StopRoutine(steps);
+        else if (how == "all")
+            owner.StopAllRoutines();
+        game.Step(3);
+
+        Assert.Equal((2, 5), (counts[0], counts[1]));
+        Assert.False(routine?.IsRunning);
+
+        IEnumerator<Wait?> Count(int index)
+        {
+            while (true)
+            {
+                yield return null;
+                counts[index]++;
+                if (how == "itself" && index == 0 && counts[0] == 2)
+                    routine?.Stop();
+            }
+        }
     }
 
     [Fact]

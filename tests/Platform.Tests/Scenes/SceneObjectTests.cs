@@ -21,6 +21,37 @@ public class SceneObjectTests
     }
 
     [Fact]
+    public void AFrameRunsStepsUpdatesRoutinesTweensLateUpdatesEndOfFrameWorkAndDestructionInThatOrder()
+    {
+        using var game = new TestEngine();
+        var probe = game.Spawn(new Probe("", _calls));
+        var owner = game.Spawn(new Probe("owner", []));
+        game.Step();
+        _calls.Clear();
+
+        owner.StartRoutine(Every(Wait.EndOfFrame, "end of frame"));
+        owner.StartRoutine(Every(null, "routine"));
+        Tweens.Between(0f, 1f, 1f, _ => _calls.Add("tween"));
+        probe.After = hook =>
+        {
+            if (hook == "late")
+                probe.SceneObject.Destroy();
+        };
+        game.Step();
+
+        Assert.Equal(["physics", "update", "routine", "tween", "late", "end of frame", "disabled", "destroyed"], _calls);
+
+        IEnumerator<Wait?> Every(Wait? wait, string call)
+        {
+            while (true)
+            {
+                yield return wait;
+                _calls.Add(call);
+            }
+        }
+    }
+
+    [Fact]
     public void AWholeSubtreeIsInjectedBeforeAnyOfItIsCreatedAndMayDeactivateItself()
     {
         using var game = new TestEngine();
@@ -128,5 +159,24 @@ public class SceneObjectTests
         game.StepUntil(() => load.IsDone);
         Assert.Equal(["old disabled", "old destroyed", "new construct", "new created", "new enabled", "new first"], _calls.Take(6));
         Assert.True(kept.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void OverlappingLoadsOpenAsTheyAreLetInAndEachIsDoneWithItsOwnScene()
+    {
+        using var game = new TestEngine();
+        var scenes = game.Engine.Scenes;
+        scenes.Register("First", () => new SceneObject());
+        scenes.Register("Second", () => new SceneObject());
+
+        var first = scenes.Load("First");
+        first.AllowActivation = false;
+        var second = scenes.Load("Second");
+        game.StepUntil(() => second.IsDone);
+        Assert.Equal(("Second", false), (Scene.Active.Name, first.IsDone));
+
+        first.AllowActivation = true;
+        game.StepUntil(() => first.IsDone);
+        Assert.Equal(("First", false), (Scene.Active.Name, scenes.IsLoading));
     }
 }

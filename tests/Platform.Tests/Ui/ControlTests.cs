@@ -34,6 +34,27 @@ public class ControlTests
     }
 
     [Fact]
+    public void GoingToTheBackgroundLetsGoOfAStickHeldByThePointerOrTheKeys()
+    {
+        using var game = new TestEngine();
+        var background = Box().Sized(200f).WithChildren(Box().Sized(50f).AsRect(out var handle));
+        var stick = new Joystick { Background = background.RectTransform, Handle = handle };
+        game.Show(Box(stick).WithChildren(background));
+
+        foreach (var hold in new Action[] { () => game.Drag(Middle, Middle + new Vector2(50f, 0f), release: false), () => game.Engine.Input.PressKey(Key.D) })
+        {
+            hold();
+            game.Step();
+            Assert.NotEqual(Vector2.Zero, stick.Direction);
+
+            game.Engine.App.SetInBackground(true);
+            game.Step();
+            Assert.Equal((Vector2.Zero, false), (stick.Direction, game.Engine.Input.IsPointerHeld));
+            game.Engine.App.SetInBackground(false);
+        }
+    }
+
+    [Fact]
     public void ATextInputEditsAtTheCaretWithinItsLimitAndOnlyWhileFocused()
     {
         using var game = new TestEngine();

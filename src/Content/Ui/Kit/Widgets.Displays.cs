@@ -23,14 +23,6 @@ public static partial class Widgets
         return Row(icons).Named("Stars").Spaced(0f).Hugging();
     }
 
-    /// <summary>A red dot with an exclamation mark on its parent's top right corner.</summary>
-    public static SceneObject Badge(out Label label)
-    {
-        var text = Text(Theme.Badge.Sized(30f), out label).Stretched(8f);
-        label.Text = "!";
-        return Icon("Ui/badge", 52f).WithChildren(text).CenteredOn(Anchor.TopRight, -10f, -10f).Floating();
-    }
-
     /// <summary>A small slanted tag, as wide as its text.</summary>
     public static SceneObject Ribbon(Tone tone, string term) => Ribbon(tone, term, out _, out _);
 

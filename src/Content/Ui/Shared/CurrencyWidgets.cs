@@ -21,16 +21,6 @@ public static class CurrencyWidgets
         .WithChildren(Text(Theme.Value.Sized(44f).Colored(Theme.Gold.WithAlpha(0f)), out var added).CenteredOn(Anchor.Right, 48f))
         .With(new CurrencyCounterView { IconTr = icon.Transform, AmountText = amount, AddedAmountText = added });
 
-    /// <summary>A button whose price turns red, and whose body dims, while the player can't pay.</summary>
-    public static SceneObject PriceButton(Tone tone, string term, out CurrencyButtonView view) =>
-        CostButton(tone, term, out var button, Cost("Currencies/coin", out var icon, out var price)).With(new CurrencyButtonView
-        {
-            Button = button,
-            CurrencyIcon = icon,
-            PriceText = price,
-            ChangableGraphics = PriceColors(button, price),
-        }, out view);
-
     /// <summary>How a button shows that the player can or can't pay.</summary>
     public static CurrencyButtonGraphic[] PriceColors(Button button, Label price) =>
         [new(price, Color.White, Theme.Danger), new(button.SceneObject.AllInChildren<Image>().First(), Color.White, Theme.Muted)];
