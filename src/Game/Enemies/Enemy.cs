@@ -19,6 +19,9 @@ public class Enemy : PoolElement, IDamageable, ISlowable, IKnockBackable, IShock
 
     private static readonly Wait KnockBackPause = Wait.Seconds(0.1f);
 
+    // Made once, for every life: a life joins and leaves these events, and would make new handlers each time.
+    private readonly Action _onDeath, _onAttacked, _onReloaded;
+
     private Routine? _slowCoroutine;
     private Routine? _knockBackCoroutine;
     private PlayerStatisticsService _statisticsService;
@@ -66,6 +69,8 @@ public class Enemy : PoolElement, IDamageable, ISlowable, IKnockBackable, IShock
     protected EnemiesService EnemiesService { get; private set; }
     protected AudioService AudioService { get; private set; }
 
+    protected Enemy() => (_onDeath, _onAttacked, _onReloaded) = (OnDeath, OnAttacked, OnReloaded);
+
     public static bool CheckChance(int percent) => Rng.Value < percent / 100f;
 
     public void Construct(PlayerStatisticsService statisticsService, AudioService audioService)
@@ -91,9 +96,9 @@ public class Enemy : PoolElement, IDamageable, ISlowable, IKnockBackable, IShock
         ToggleCollider(true);
         HitText.Init(Transform);
 
-        Health.Death += OnDeath;
-        EnemyAttack.OnAttacked += OnAttacked;
-        EnemyAttack.OnReloaded += OnReloaded;
+        Health.Death += _onDeath;
+        EnemyAttack.OnAttacked += _onAttacked;
+        EnemyAttack.OnReloaded += _onReloaded;
 
         IsElemental = config.IsElemental;
         _elementalVisualData = IsElemental ? config.ElementalsVisualData?.ElementalsData[ElementalType] : null;
@@ -209,14 +214,14 @@ public class Enemy : PoolElement, IDamageable, ISlowable, IKnockBackable, IShock
 
     protected void StopListening()
     {
-        Health.Death -= OnDeath;
+        Health.Death -= _onDeath;
         StopListeningToAttack();
     }
 
     private void StopListeningToAttack()
     {
-        EnemyAttack.OnAttacked -= OnAttacked;
-        EnemyAttack.OnReloaded -= OnReloaded;
+        EnemyAttack.OnAttacked -= _onAttacked;
+        EnemyAttack.OnReloaded -= _onReloaded;
     }
 
     private void Hurt(int damage, int ownerId, Color color)

@@ -66,6 +66,28 @@ public sealed class SquadTests
     }
 
     [Fact]
+    public void ADeathReachesThoseListeningWhenItHappens()
+    {
+        using var game = new BattleGame(Five);
+        List<string> heard = [];
+        Action<int> gone = index => heard.Add($"gone {index}");
+        Action<int> second = index => heard.Add($"second {index}");
+        Action<int> first = index =>
+        {
+            heard.Add($"first {index}");
+            game.Squad.OnSquadMemberDied -= second;
+        };
+        foreach (var listener in (Action<int>[])[gone, first, second])
+            game.Squad.OnSquadMemberDied += listener;
+        game.Squad.OnSquadMemberDied -= gone;
+
+        game.KillLeader();
+        game.KillLeader();
+
+        Assert.Equal(["first 2", "second 2", "first 1"], heard);
+    }
+
+    [Fact]
     public void TheLastDeathLosesTheLevelOnce()
     {
         using var game = new BattleGame([Brenna, Odran]);

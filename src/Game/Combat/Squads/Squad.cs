@@ -19,12 +19,31 @@ public sealed class Squad : Component
     public required Transform SkillVfxPoint { get; init; }
 
     private readonly List<int> _aliveCharactersIndexes = [];
+    private readonly List<Action<int>> _memberDiedHandlers = [];
     private VibrationService _vibrationService;
     private SquadBuffsSystem? _squadBuffsSystem;
     private CharacterShield? _charactersShield;
 
     public event Action? OnSquadDied;
-    public event Action<int>? OnSquadMemberDied;
+
+    /// <summary>
+    /// Every enemy on the field listens, and each joins and leaves once a life: kept in a list, since a delegate would copy all of them
+    /// each time.
+    /// </summary>
+    public event Action<int>? OnSquadMemberDied
+    {
+        add
+        {
+            if (value is not null)
+                _memberDiedHandlers.Add(value);
+        }
+        remove
+        {
+            if (value is not null && _memberDiedHandlers.LastIndexOf(value) is >= 0 and var index)
+                _memberDiedHandlers.RemoveAt(index);
+        }
+    }
+
     public event Action? OnSquadDamaged;
 
     /// <summary>By hero index; the dead stay in it.</summary>
@@ -100,7 +119,7 @@ public sealed class Squad : Component
         _squadBuffsSystem?.Dispose();
         CharacterSelector.Dispose();
         OnSquadDied = null;
-        OnSquadMemberDied = null;
+        _memberDiedHandlers.Clear();
         OnSquadDamaged = null;
         _aliveCharactersIndexes.Clear();
         _charactersShield?.Dispose();
@@ -150,7 +169,9 @@ public sealed class Squad : Component
 
     private void OnCharacterDied(int index)
     {
-        OnSquadMemberDied?.Invoke(index);
+        // Those that join or leave meanwhile change only the next death's listeners.
+        foreach (var handler in _memberDiedHandlers.ToArray())
+            handler(index);
         var character = CharactersInSquad[index];
         character.OnDied -= OnCharacterDied;
         character.OnCharacterDamaged -= OnCharacterDamaged;

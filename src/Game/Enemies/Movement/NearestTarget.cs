@@ -6,10 +6,14 @@ namespace Fivefold.Game.Enemies.Movement;
 /// <summary>Keeps the nearest living hero, searched again about once a second.</summary>
 public sealed class NearestTarget : Component
 {
+    private readonly Action<int> _onSquadMemberDied;
     private Character? _nearestTarget;
     private Squad? _squad;
     private float _nextUpdateTime;
     private bool _activeState;
+
+    // One handler for every life, so that joining and leaving the squad's listeners makes no garbage.
+    public NearestTarget() => _onSquadMemberDied = OnSquadMemberDied;
 
     public float UpdateInterval { get; init; } = 1f;
 
@@ -33,7 +37,7 @@ public sealed class NearestTarget : Component
         FindNearestTarget();
         _activeState = true;
         _nextUpdateTime = Time.Now + UpdateInterval + Rng.Range(0f, MaxIntervalCorrection);
-        squad.OnSquadMemberDied += OnSquadMemberDied;
+        squad.OnSquadMemberDied += _onSquadMemberDied;
     }
 
     public void SwitchState(bool state) => _activeState = state;
@@ -48,7 +52,7 @@ public sealed class NearestTarget : Component
 
     protected override void OnDestroyed() => LeaveSquad();
 
-    private void LeaveSquad() => _squad?.OnSquadMemberDied -= OnSquadMemberDied;
+    private void LeaveSquad() => _squad?.OnSquadMemberDied -= _onSquadMemberDied;
 
     private void OnSquadMemberDied(int index) => SearchIfLost();
 
