@@ -11,6 +11,9 @@ public sealed record Sprite(string Name) : IAssetValue<Sprite>
     /// <summary>The picture that a view is cut from.</summary>
     public Sprite Whole => new(Name.Split('#')[0]);
 
+    // The record's own printing would follow Whole, which is a new sprite each time, for ever.
+    public override string ToString() => Name;
+
     public static Sprite Read(AssetNode node)
     {
         var sprite = new Sprite(node.As<string>());
