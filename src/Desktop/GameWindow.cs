@@ -99,6 +99,7 @@ public sealed class GameWindow : IDisposable
     private void WarmUp()
     {
         Paint();
+        _sprites.WarmUp();
         _canvases.WarmUp(Letterbox);
         _world.WarmUpOverCanvas(Letterbox);
     }

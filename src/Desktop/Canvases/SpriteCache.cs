@@ -47,10 +47,17 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
         var entry = EntryOf(sprite);
         var pixels = PixelSize(entry.Size, TextureSide / MathF.Max(entry.Size.X, entry.Size.Y));
         using var bitmap = OrBlank(() => _drawings.Rasterise(entry.File, entry.Crop, pixels), pixels);
-        texture = Raster.Upload(bitmap).Texture;
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        return _textures[sprite] = texture;
+        return _textures[sprite] = Mipmapped(bitmap);
+    }
+
+    /// <summary>
+    /// Software OpenGL prepares its mipmap generation on first use, which takes some sixty milliseconds: better before the first
+    /// scene than when a fight first shows an icon.
+    /// </summary>
+    public void WarmUp()
+    {
+        using var bitmap = Raster.NewBitmap(2, 2);
+        Raylib.UnloadTexture(Mipmapped(bitmap));
     }
 
     /// <summary>Null while there is not even a stand-in: see <see cref="WaitForMissed"/>.</summary>
@@ -105,6 +112,14 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
         WaitForMissed(andStandIns: true);
         foreach (var texture in _textures.Values)
             Raylib.UnloadTexture(texture);
+    }
+
+    private static Texture2D Mipmapped(SKBitmap bitmap)
+    {
+        var texture = Raster.Upload(bitmap).Texture;
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        return texture;
     }
 
     private static Vector2 PixelSize(Vector2 size, float pixelsPerUnit) => Vector2.Max(Vector2.Round(size * pixelsPerUnit), Vector2.One);
