@@ -4,6 +4,7 @@ using Fivefold.Content.Debug;
 using Fivefold.Content.Scenes;
 using Fivefold.Content.WorldMap;
 using Fivefold.Content.WorldMap.Plans;
+using Fivefold.Platform.Video;
 
 namespace Fivefold.Content;
 
@@ -33,6 +34,9 @@ public static class GameContent
     /// </summary>
     public static IEnumerable<Action> Preparations()
     {
+        // The first clip that is read readies the reader for clips, which would otherwise hold up the first pull of a recruit.
+        _ = Assets.LoadAll<Clip>("Clips/Recruit");
+
         foreach (var map in MapBuilder.Maps)
             yield return Assets.Load<MapPlan>(map.Untyped.Name).Survey();
 
