@@ -48,13 +48,13 @@ public sealed class TimeService : Component
         LevelTimer?.Stop();
     }
 
-    public int GetLevelTimeSeconds() => (int)(Time.Now - LevelStartTime);
+    public int GetLevelTimeSeconds() => Interval.WholeSeconds(Time.Now - LevelStartTime);
 
     /// <summary>The game time since the level began, as in "3:05".</summary>
     public string GetLevelTime() => FormatMinutes(GetLevelTimeSeconds());
 
     /// <summary>The time that the level timer has run, or the level time once it has ended.</summary>
-    public string GetLevelTimerValue() => LevelTimer is { IsActive: true } timer ? FormatMinutes((int)timer.Duration) : GetLevelTime();
+    public string GetLevelTimerValue() => LevelTimer is { IsActive: true } timer ? FormatMinutes(Interval.WholeSeconds(timer.Duration)) : GetLevelTime();
 
     protected override void OnUpdate()
     {
