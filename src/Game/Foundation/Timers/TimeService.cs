@@ -35,11 +35,14 @@ public sealed class TimeService : Component
     public void StartLevelTimer(float seconds)
     {
         // Dated back to the last one-second tick, so that the level's seconds turn over together with the ticks.
-        _runtimeData.LevelStartTime = Time.Now - _oneSecTimer;
+        SetLevelStartTime(Time.Now - _oneSecTimer);
         StopLevelTimer();
         LevelTimer = GetTimer(ETimerType.OneSecTick, seconds);
         LevelTimer.Start();
     }
+
+    /// <summary>In seconds of game time.</summary>
+    public void SetLevelStartTime(float seconds) => _runtimeData.LevelStartTime = seconds;
 
     /// <summary>The timer's listeners don't hear of it.</summary>
     public void StopLevelTimer()
