@@ -19,7 +19,7 @@ public sealed class Cue : Component
 
     protected override void OnUpdate()
     {
-        if (_elapsed >= Seconds)
+        if (Interval.HasElapsed(_elapsed, Seconds))
             Part.SetActive(true);
         _elapsed += Time.Delta;
     }

@@ -44,5 +44,5 @@ public sealed class ActiveSkill : IActiveSkill
         _cooldownStarted.OnNext(this);
     }
 
-    public void Update(float deltaTime) => RemainingCooldown = MathF.Max(RemainingCooldown - deltaTime, 0f);
+    public void Update(float deltaTime) => RemainingCooldown = Interval.CountDown(RemainingCooldown, deltaTime);
 }

@@ -40,7 +40,7 @@ public sealed class SkillBuffsSystem(BuffsSystem buffsSystem)
         {
             var buff = _temporaryBuffs[i];
             _temporaryBuffsTime[buff] -= deltaTime;
-            if (_temporaryBuffsTime[buff] <= 0f)
+            if (Interval.HasRunOut(_temporaryBuffsTime[buff]))
                 RemoveBuff(buff);
         }
     }

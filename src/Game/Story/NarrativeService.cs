@@ -173,7 +173,7 @@ public sealed class NarrativeService : IInitializable, IDisposable
     private void OnNarrativeComplete(NarrativeConfig config)
     {
         Log.Info("OnNarrativeComplete");
-        _analyticsService.NarrativeSceneEvent(config.StoryScript.Name, (int)MathF.Floor(Time.Now - _startTime));
+        _analyticsService.NarrativeSceneEvent(config.StoryScript.Name, Interval.WholeSeconds(Time.Now - _startTime));
         HandControlBack();
 
         foreach (var condition in config.Conditions)

@@ -96,7 +96,7 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer)
             playback.Time += seconds * speed / LengthOf(state);
             playback.Age += seconds;
         }
-        _playbacks.RemoveRange(0, Math.Max(_playbacks.FindLastIndex(static playback => playback.Age >= playback.FadeSeconds), 0));
+        _playbacks.RemoveRange(0, Math.Max(_playbacks.FindLastIndex(static playback => Interval.HasElapsed(playback.Age, playback.FadeSeconds)), 0));
     }
 
     private void RaiseEvents(float before, int entry)

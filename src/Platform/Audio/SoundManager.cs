@@ -103,7 +103,7 @@ public sealed class SoundManager
         {
             voice.Age += realSeconds;
             voice.Fader.Advance(realSeconds);
-            if (voice.Age >= 0f)
+            if (Interval.HasElapsed(voice.Age, 0f))
                 _playbacks.Add(new Playback(voice.Serial, voice.Sound, voice.Fader.Level * voice.Bus.Gain, voice.Speed));
         }
 

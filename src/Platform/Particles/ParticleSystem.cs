@@ -125,7 +125,7 @@ public sealed partial class ParticleSystem : Renderer
         foreach (ref var particle in _particles.AsSpan(0, ParticleCount))
         {
             particle.Age += delta;
-            if (particle.Age >= particle.Lifetime)
+            if (Interval.HasElapsed(particle.Age, particle.Lifetime))
                 continue;
             particle.Position += particle.Velocity * coasting;
             particle.Velocity *= slowing;
@@ -156,11 +156,11 @@ public sealed partial class ParticleSystem : Renderer
             Emit(Vector3.Lerp(_lastPosition ?? position, position, i / (float)count));
         (_owed, _lastPosition) = (_owed - count, position);
 
-        if (_time < Duration)
+        if (!Interval.HasElapsed(_time, Duration))
             return;
         IsEmitting = IsLooping;
         if (Duration > 0f)
-            (_time, _hasBurst) = (_time % Duration, false);
+            (_time, _hasBurst) = (Interval.HasElapsed(_time % Duration, Duration) ? 0f : _time % Duration, false);
     }
 
     private void Emit(Vector3 origin)

@@ -10,6 +10,6 @@ public readonly record struct StoryToken(CancellationToken Cancellation, Cancell
     public Task Delay(float seconds)
     {
         var (completion, end) = (Completion, Time.RealNow + seconds);
-        return Wait.Until(() => completion.IsCancellationRequested || Time.RealNow >= end).AsTask(Cancellation);
+        return Wait.Until(() => completion.IsCancellationRequested || Interval.HasElapsed(Time.RealNow, end)).AsTask(Cancellation);
     }
 }

@@ -115,6 +115,29 @@ public class WaveTests
         Assert.IsType<GameplayState>(battle.States.ActiveState);
     }
 
+    [Theory]
+    [InlineData("LocalBoss", "StaticData/Enemies/Ripsaw")]
+    [InlineData("Boss", BareBoss.Config)]
+    public void AnEarlierLocalBossThatFinishesDyingBeforeTheLastWavesOwnHaveComeWinsNothing(string waveType, string config)
+    {
+        using var battle = new Skirmish(
+            $$"""[{{Ripsaw}}, { "waveType": "{{waveType}}", "waveOfEnemies": [{ "enemyConfig": "{{config}}", "startTime": 2, "endTime": 2 }] }]""",
+            beforeLevel: BareBoss.Provide(falls: false));
+        var (spawner, leftOver) = (battle.Resolve<EnemiesSpawnService>(), battle.Registry.LocalBosses[0]);
+        battle.StepUntil(() => spawner.IsLastWave);
+
+        battle.Registry.RemoveEnemy(leftOver);
+        battle.StepSeconds(1.5f);
+        Assert.IsType<GameplayState>(battle.States.ActiveState);
+
+        battle.StepSeconds(1f);
+        var last = Assert.Single(waveType == "Boss" ? battle.Registry.Bosses : battle.Registry.LocalBosses);
+        Assert.NotSame(leftOver, last);
+        battle.StepSeconds(2f);
+        Skirmish.Kill(last);
+        battle.StepUntil(() => battle.States.ActiveState is WinState, timeoutSeconds: 5f);
+    }
+
     [Fact]
     public void TheFirstLevelIsLostByASquadThatNeverFiresAndThenNothingMoreComes()
     {

@@ -84,6 +84,21 @@ public class MapProgressTests
         Assert.Equal(2, game.Logged.Count(entry => entry.Message.Contains("chapter_started")));
     }
 
+    [Theory]
+    [InlineData(1288f, 1f)]
+    [InlineData(3000f, 0.755f)]
+    [InlineData(1300f, 0f)]
+    public void TheChapterListCentresAnEntryAsFarAsItsEndsAllow(float contentHeight, float position)
+    {
+        using var game = new MapGame(chapter: 3);
+        game.Click(game.Find<ChapterInfoButton>().CurrentChapterButton);
+        var (popup, last) = (game.Find<ChaptersMapPopupView>(), game.FindAll<ChapterItem>()[3]);
+
+        // The shipped list fits its view, which is 1290 tall; the last entry's middle lies 1064 below the top.
+        Assert.Equal((0f, -1064f), (popup.ChaptersScrollRect.Progress, last.Transform.LocalPosition.Y));
+        Assert.Equal(position, popup.GetNomalizePosition(last.Transform, contentHeight), 0.001f);
+    }
+
     [Fact]
     public void AHiddenRewardTakesAnUnbrokenWaitPaysEverythingAndIsGoneForGood()
     {

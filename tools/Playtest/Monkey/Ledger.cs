@@ -2,8 +2,10 @@ using Fivefold.Game.Foundation.States;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Progress.Records;
 using Fivefold.Game.Progress.Recruiting;
+using Fivefold.Game.Skills;
 using Fivefold.Game.Ui.Popups.Upgrades;
 using Fivefold.Game.Ui.Screens.Recruit.Reveal;
+using Fivefold.Game.Ui.Screens.Results;
 using Fivefold.Game.WorldMap;
 using Fivefold.Playtest.Campaign;
 
@@ -22,6 +24,13 @@ internal sealed class Ledger(Playthrough game)
     private int _accountLevel;
     private bool _wasInBattle;
     private bool _hasWon;
+
+    // Coins picked up in a battle, which no catalogue foretells, and the kills, for which its result screen pays a coin each.
+    private long _lootedCoins;
+    private long _lastCoins;
+    private int _kills;
+    private bool _hasEnded;
+    private bool _isPaidOff;
 
     /// <summary>Purchases and rewards so far.</summary>
     public int Entries { get; private set; }
@@ -60,12 +69,15 @@ internal sealed class Ledger(Playthrough game)
         for (; _accountLevel < progress.AccountData.Level; _accountLevel++)
             Book(Worth.Of([Catalogues.AccountStaticData.GetReward(_accountLevel)], Catalogues));
 
-        // Kills and loot bring coins that no catalogue foretells.
+        // A battle that has ended pays for its kills, on its result screen or, if the game quits first, as it saves.
         var held = Worth.Of(progress, Catalogues);
-        if (_due is { } due && held != due with { Coins = _wasInBattle ? Math.Max(due.Coins, held.Coins) : due.Coins })
-            throw new PlaytestException($"The books don't balance.\nDue:  {due}\nHeld: {held}\n{game.Describe()}");
+        if (_due is { } due && held != due with { Coins = due.Coins + _lootedCoins + (_hasEnded ? _kills : 0) })
+        {
+            throw new PlaytestException(
+                $"The books don't balance.\nDue:  {due}\nHeld: {held}\nLooted {_lootedCoins} coins, {_kills} kills\n{game.Describe()}");
+        }
 
-        (_due, _wasInBattle, _hasWon) = (held, false, false);
+        (_due, _wasInBattle, _hasWon, _lootedCoins, _kills, _hasEnded, _isPaidOff) = (held, false, false, 0, 0, false, false);
     }
 
     private void Book(Worth change)
@@ -114,7 +126,19 @@ internal sealed class Ledger(Playthrough game)
 
     private void BookBattle(IState state)
     {
+        var coins = (long)game.Progress.Currency.GetAmount(ECurrencyType.Soft);
+        if (!_wasInBattle)
+            _lastCoins = coins;
         _wasInBattle = true;
+        _hasEnded |= state is WinState or FailState;
+        _kills = game.Scene.Container.TryResolve<PlayerStatisticsService>()?.Kills.CurrentValue ?? _kills;
+
+        // Up to the result screen coins come from loot, and from then on nothing more may come.
+        _isPaidOff |= _hasEnded && game.Look().Exists(view => view is WinScreenView or FailScreenView);
+        if (!_isPaidOff)
+            _lootedCoins += coins - _lastCoins;
+        _lastCoins = coins;
+
         if (state is not WinState || _hasWon)
             return;
 

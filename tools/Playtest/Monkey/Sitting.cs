@@ -22,6 +22,7 @@ internal sealed class Sitting(Playthrough game, Random random, TextWriter trace)
     private readonly CampaignPlayer _player = new(game, random.Next());
     private readonly Ledger _ledger = new(game);
     private int _launches = 1;
+    private Scene? _wonIn;
 
     /// <summary>Gives a line that says what was played, and ends in a fingerprint of the last save.</summary>
     public string Play(double seconds, bool isNewPlayer)
@@ -30,6 +31,7 @@ internal sealed class Sitting(Playthrough game, Random random, TextWriter trace)
         var hands = new RandomHands(game, random, trace);
         game.FrameEnded += _ledger.Check;
         game.FrameEnded += new Referee(game).Check;
+        game.FrameEnded += () => _wonIn = Battle.StateOf(game) is WinState ? game.Scene : _wonIn;
         game.Start();
         while (game.Seconds < seconds)
         {
@@ -37,7 +39,7 @@ internal sealed class Sitting(Playthrough game, Random random, TextWriter trace)
             for (var moves = random.Next(2) == 0 ? random.Next(4) : random.Next(40); moves > 0; moves--)
                 hands.Move();
 
-            if (random.Next(12) == 0)
+            if (random.Next(12) == 0 && !IsWinUnfinished())
                 Restart();
             else
                 PlayOn();
@@ -67,11 +69,17 @@ internal sealed class Sitting(Playthrough game, Random random, TextWriter trace)
     private void PlayOn()
     {
         var (stage, sight) = (Stage(), Sight());
-        var isThorough = random.Next(8) == 0;
+        var isThorough = IsWinUnfinished() || random.Next(8) == 0;
         var end = isThorough || random.Next(4) == 0 ? double.MaxValue : game.Seconds + random.Next(10);
         trace.WriteLine(FormattableString.Invariant($"{game.Seconds:F2} the bot plays on. {game.Describe()}"));
         _player.PlayUntil(() => Stage() != stage || game.Seconds > end || (!isThorough && Sight() != sight));
     }
+
+    /// <summary>
+    /// A win is recorded as the battle ends, so a restart would escape a dead end after it. Until the game has left the won
+    /// battle, the bot plays on instead, and fails if it can't get on.
+    /// </summary>
+    private bool IsWinUnfinished() => _wonIn is not null && _wonIn == game.Scene;
 
     private (Scene Scene, bool IsBattleOver) Stage() => (game.Scene, Battle.StateOf(game) is WinState or FailState);
 

@@ -72,7 +72,7 @@ public sealed class CharacterAttack : Component
     {
         _cooldownPassed += Time.SmoothDelta;
         // A full cooldown would otherwise fire into a paused game.
-        if (_cooldownPassed < Cooldown || Time.Scale == 0f)
+        if (!Interval.HasElapsed(_cooldownPassed, Cooldown) || Time.Scale == 0f)
             return;
         _cooldownPassed = 0f;
         DoAttack();
@@ -91,7 +91,7 @@ public sealed class CharacterAttack : Component
             return;
 
         _lookupTimePassed += Time.SmoothDelta;
-        if (_lookupTimePassed > LookupInterval)
+        if (Interval.HasElapsed(_lookupTimePassed, LookupInterval))
             SearchNow();
         if (_trackingEnemy is not null)
             DirectlyAttack();

@@ -74,7 +74,7 @@ public sealed class CharacterShield : IDisposable
         for (var i = _shields.Count - 1; i >= 0; i--)
         {
             if (_shields[i] is { IsPermanent: false } layer)
-                KeepIf(layer.Timer - Time.Delta > 0f, i, layer with { Timer = layer.Timer - Time.Delta });
+                KeepIf(!Interval.HasRunOut(layer.Timer - Time.Delta), i, layer with { Timer = layer.Timer - Time.Delta });
         }
         DisableIfEmpty();
     }

@@ -62,7 +62,7 @@ public sealed class SquadFormation : Component
         if (!_transitionStarted)
             return;
         _transitionPassedTime += Time.SmoothDelta;
-        if (_transitionPassedTime >= TransitionDuration)
+        if (Interval.HasElapsed(_transitionPassedTime, TransitionDuration))
             ForceEndTransition();
         else
             _activeFormation?.Transit(_transitionPassedTime / TransitionDuration);

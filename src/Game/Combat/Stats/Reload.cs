@@ -55,7 +55,7 @@ public sealed class Reload(float seconds, TimeService timeService) : Stat(second
         // Buffs can bring the time down to nothing.
         Progress = Value > 0f ? Maths.Clamp01(_elapsed / Value) : 1f;
         ReloadProgressChanged?.Invoke(Progress);
-        if (_elapsed >= Value)
+        if (Interval.HasElapsed(_elapsed, Value))
             FinishReload();
     }
 

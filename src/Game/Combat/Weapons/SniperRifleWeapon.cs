@@ -33,7 +33,7 @@ public sealed class SniperRifleWeapon : Weapon
 
         RemoveChargeVfx();
         _activeChargeVfx = _chargeVfxPrefab?.Play(new DespawnWithTargetDeath(FirePoint, reposition: true));
-        for (var elapsed = 0f; elapsed < data.ChargeTime;)
+        for (var elapsed = 0f; !Interval.HasElapsed(elapsed, data.ChargeTime);)
         {
             _activeChargeVfx?.SetScale(data.ChargeScaleAnimationCurve.Evaluate(elapsed / data.ChargeTime));
             elapsed += Time.Delta;

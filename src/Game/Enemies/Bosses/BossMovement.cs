@@ -36,7 +36,7 @@ public sealed class BossMovement : EnemyMovement
     private IEnumerator<Wait?> StartFallDown(float duration, Action<float> onMoveUpdate, Action onFallEnded)
     {
         var start = Transform.Position;
-        for (var elapsed = 0f; elapsed < duration;)
+        for (var elapsed = 0f; !Interval.HasElapsed(elapsed, duration);)
         {
             yield return Wait.PhysicsStep;
             elapsed += Time.PhysicsStep;

@@ -28,7 +28,7 @@ public sealed class EnemyHitEffect : Component
     {
         if (_timeLeft <= 0f)
             return;
-        _timeLeft = MathF.Max(_timeLeft - Time.Delta, 0f);
+        _timeLeft = Interval.CountDown(_timeLeft, Time.Delta);
         SetColor(Color.Lerp(DefaultColor, DefaultColor.WithAlpha(HitColorValue), _timeLeft / Duration));
     }
 

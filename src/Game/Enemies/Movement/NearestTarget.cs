@@ -44,7 +44,7 @@ public sealed class NearestTarget : Component
 
     protected override void OnUpdate()
     {
-        if (!_activeState || Time.Now < _nextUpdateTime)
+        if (!_activeState || !Interval.HasElapsed(Time.Now, _nextUpdateTime))
             return;
         FindNearestTarget();
         _nextUpdateTime = Time.Now + UpdateInterval;

@@ -43,7 +43,7 @@ public sealed class EnemySwarmFormation : Component
         if (!_transitionStarted)
             return;
         _transitionPassedTime += Time.SmoothDelta;
-        if (_transitionPassedTime >= TransitionDuration)
+        if (Interval.HasElapsed(_transitionPassedTime, TransitionDuration))
             ForceEndTransition();
         else if (Time.SmoothDelta > 0f)
             _activeFormation.Transit(_transitionPassedTime / TransitionDuration);

@@ -22,6 +22,7 @@ public sealed class EnemiesSpawnService : Component, ICoroutineRunner
     private Dictionary<EWaveType, IWaveSpawner> _waveSpawners;
     private Routine? _spawnCoroutine;
     private int _currentWave;
+    private int _bossGroupsToCome;
 
     public required IReadOnlyList<WaveOfEnemiesConfigs> WavesConfigs { get; init; }
     public required RandomPositionProvider RandomPositionProvider { get; init; }
@@ -37,6 +38,9 @@ public sealed class EnemiesSpawnService : Component, ICoroutineRunner
     public event Action<int>? OnWaveEnded;
 
     public bool IsLastWave => _currentWave >= WavesConfigs.Count - 1;
+
+    /// <summary>A group of the current wave's bosses or local bosses has spawns to come, and so the wave can't be won yet.</summary>
+    public bool IsBossToCome => _bossGroupsToCome > 0;
 
     public void Construct(
         EnemiesFactory enemiesFactory, CameraService cameraService, EnemiesService enemiesService, BossFightService bossFightService,
@@ -88,9 +92,10 @@ public sealed class EnemiesSpawnService : Component, ICoroutineRunner
         {
             var wave = WavesConfigs[index];
             _currentWave = index;
+            _bossGroupsToCome = wave.WaveType == EWaveType.Enemies ? 0 : wave.WaveOfEnemies.Count(group => group.SpawnCount > 0);
             OnWaveStarted?.Invoke(index, wave);
             foreach (var group in wave.WaveOfEnemies)
-                _spawnEnemiesCoroutines.Add(StartRoutine(SpawnEnemyGroup(_waveSpawners[wave.WaveType], group)));
+                _spawnEnemiesCoroutines.Add(StartRoutine(SpawnEnemyGroup(wave.WaveType, group)));
 
             if (WavesConfigs.ElementAtOrDefault(index + 1) is { WaveAlert: true } next)
             {
@@ -108,7 +113,7 @@ public sealed class EnemiesSpawnService : Component, ICoroutineRunner
         }
     }
 
-    private static IEnumerator<Wait?> SpawnEnemyGroup(IWaveSpawner spawner, WaveOfEnemies group)
+    private IEnumerator<Wait?> SpawnEnemyGroup(EWaveType waveType, WaveOfEnemies group)
     {
         var waveStart = Time.Now;
 
@@ -118,7 +123,9 @@ public sealed class EnemiesSpawnService : Component, ICoroutineRunner
         {
             while (!Interval.HasElapsed(Time.Now - waveStart, group.StartTime + spawned * group.SpawnInterval))
                 yield return null;
-            spawner.SpawnWave(group);
+            _waveSpawners[waveType].SpawnWave(group);
+            if (waveType != EWaveType.Enemies && spawned == group.SpawnCount - 1)
+                _bossGroupsToCome--;
         }
     }
 
@@ -132,9 +139,11 @@ public sealed class EnemiesSpawnService : Component, ICoroutineRunner
             _audioService.PlaySound(next.WaveAlertSoundId, WaveAlertTime);
     }
 
+    /// <summary>Whatever they had still to spawn won't come.</summary>
     private void StopGroups()
     {
         _spawnEnemiesCoroutines.ForEach(StopRoutine);
         _spawnEnemiesCoroutines.Clear();
+        _bossGroupsToCome = 0;
     }
 }

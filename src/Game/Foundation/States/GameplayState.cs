@@ -37,8 +37,8 @@ public sealed class GameplayState : IState
 
     private void CheckWin()
     {
-        // An earlier wave's local boss may finish dying just as the boss arrives.
-        if (!_enemiesSpawnService.IsLastWave || _enemiesService.HasBossOnField)
+        // An earlier wave's local boss may finish dying before the last wave's own have come, or just as the boss arrives.
+        if (!_enemiesSpawnService.IsLastWave || _enemiesSpawnService.IsBossToCome || _enemiesService.HasBossOnField)
             return;
 
         _isWon = true;

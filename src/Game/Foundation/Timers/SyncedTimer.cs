@@ -130,7 +130,7 @@ public sealed class SyncedTimer : IDisposable
         RemainingSeconds -= seconds;
         if (RemainingSeconds >= 0f)
             RaiseValue(ETimeChangingSource.TimePassed);
-        if (RemainingSeconds <= 0f)
+        if (Interval.HasRunOut(RemainingSeconds))
             Stop();
     }
 

@@ -35,11 +35,14 @@ public sealed class TimeService : Component
     public void StartLevelTimer(float seconds)
     {
         // Dated back to the last one-second tick, so that the level's seconds turn over together with the ticks.
-        _runtimeData.LevelStartTime = Time.Now - _oneSecTimer;
+        SetLevelStartTime(Time.Now - _oneSecTimer);
         StopLevelTimer();
         LevelTimer = GetTimer(ETimerType.OneSecTick, seconds);
         LevelTimer.Start();
     }
+
+    /// <summary>In seconds of game time.</summary>
+    public void SetLevelStartTime(float seconds) => _runtimeData.LevelStartTime = seconds;
 
     /// <summary>The timer's listeners don't hear of it.</summary>
     public void StopLevelTimer()
@@ -48,13 +51,13 @@ public sealed class TimeService : Component
         LevelTimer?.Stop();
     }
 
-    public int GetLevelTimeSeconds() => (int)(Time.Now - LevelStartTime);
+    public int GetLevelTimeSeconds() => Interval.WholeSeconds(Time.Now - LevelStartTime);
 
     /// <summary>The game time since the level began, as in "3:05".</summary>
     public string GetLevelTime() => FormatMinutes(GetLevelTimeSeconds());
 
     /// <summary>The time that the level timer has run, or the level time once it has ended.</summary>
-    public string GetLevelTimerValue() => LevelTimer is { IsActive: true } timer ? FormatMinutes((int)timer.Duration) : GetLevelTime();
+    public string GetLevelTimerValue() => LevelTimer is { IsActive: true } timer ? FormatMinutes(Interval.WholeSeconds(timer.Duration)) : GetLevelTime();
 
     protected override void OnUpdate()
     {

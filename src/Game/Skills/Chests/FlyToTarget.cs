@@ -26,9 +26,10 @@ public sealed class FlyToTarget : Component
             return;
 
         _elapsed += Time.Delta;
-        var t = FlyDuration > 0f ? Maths.Clamp01(_elapsed / FlyDuration) : 1f;
+        var hasArrived = Interval.HasElapsed(_elapsed, FlyDuration);
+        var t = hasArrived ? 1f : Maths.Clamp01(_elapsed / FlyDuration);
         Transform.Position = Vector3.LerpClamped(_startPos, _target.Position, FlyCurve.Evaluate(t));
-        if (t < 1f)
+        if (!hasArrived)
             return;
         _isFlying = false;
         _onArrived?.Invoke();

@@ -26,7 +26,7 @@ public abstract class CooldownDroneSkill<TData>(
         if (!IsActive || IsBusy)
             return;
         _cooldownTimer -= deltaTime;
-        if (_cooldownTimer > 0f)
+        if (!Interval.HasRunOut(_cooldownTimer))
             return;
         Reload();
         Fire();

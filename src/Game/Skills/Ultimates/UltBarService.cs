@@ -125,7 +125,7 @@ public sealed class UltBarService(
     {
         UltimateStage.Timer = duration;
         BeginUltimateStage(skillType, stageType);
-        while ((!_ultimateSkillActivationStarted || !_ultimateSkillActivationCompleted) && UltimateStage.Timer > 0f)
+        while ((!_ultimateSkillActivationStarted || !_ultimateSkillActivationCompleted) && !Interval.HasRunOut(UltimateStage.Timer))
         {
             TryAutoActivateUltimateSkill();
             UltimateStage.Timer -= Time.Delta;
@@ -143,7 +143,7 @@ public sealed class UltBarService(
         RageModeStage.Timer = Data.RageModeDuration;
         RageModeEnabled?.Invoke(RageModeStage);
 
-        while (RageModeStage.Timer > 0f)
+        while (!Interval.HasRunOut(RageModeStage.Timer))
         {
             RageModeStage.Timer -= Time.Delta;
             yield return null;
@@ -173,7 +173,7 @@ public sealed class UltBarService(
 
     // Not while time stands still: the clip would open over the pause screen, and un-pause the game when it closes.
     private bool TryAutoActivateUltimateSkill() =>
-        _isAutoMode && !_ultimateSkillActivationStarted && Time.Scale > 0f && Time.Now - _stageStartTime >= AutoUltDelay
+        _isAutoMode && !_ultimateSkillActivationStarted && Time.Scale > 0f && Interval.HasElapsed(Time.Now - _stageStartTime, AutoUltDelay)
         && UltimateStage.Characters.Exists(static character => character.CharacterSkills.UltimateSkill.TryAutoActivate());
 
     private bool CanActivateUltimateStage(EUltimateSkillType type) => LivingHeroesOf(type).Any();

@@ -39,7 +39,7 @@ public sealed class UltimateSkill : IUltimateSkill
 
     public bool TryAutoActivate() => TryFire(effect => effect.AutoActivate());
 
-    public void Update(float deltaTime) => RemainingCooldown = MathF.Max(RemainingCooldown - deltaTime, 0f);
+    public void Update(float deltaTime) => RemainingCooldown = Interval.CountDown(RemainingCooldown, deltaTime);
 
     private bool TryFire(Action<ISkillEffect> activate)
     {

@@ -35,7 +35,7 @@ public sealed class WaitForTargetButtonClick : TutorialStep
         {
             var isCovered = _inputBlocker.IsBlocking && !Engine.Current.Ui.Reaches(button.SceneObject);
             _coveredTime = isCovered ? _coveredTime + Time.RealDelta : 0f;
-            if (_coveredTime < Patience)
+            if (!Interval.HasElapsed(_coveredTime, Patience))
                 return TreeStatus.Running;
         }
 

@@ -25,5 +25,5 @@ public sealed class TimePassedConfigProcessor(RuntimeData runtimeData) : Tutoria
         _updateSubscription = null;
     }
 
-    private void CheckTime() => FireFirst(Time.Now - runtimeData.LevelStartTime, static (config, seconds) => seconds >= config.TimeAmount);
+    private void CheckTime() => FireFirst(Time.Now - runtimeData.LevelStartTime, static (config, seconds) => Interval.HasElapsed(seconds, config.TimeAmount));
 }

@@ -31,7 +31,7 @@ public sealed class UIDamageEffect : Component
         if (_remaining <= 0f)
             return;
 
-        _remaining -= Time.Delta;
+        _remaining = Interval.CountDown(_remaining, Time.Delta);
         Fade();
     }
 

@@ -84,7 +84,7 @@ public sealed class CameraController : PannedCamera
         if (!_isAngleTransition)
             return;
         _fractionOfAngleWay += Time.Delta * _curAngleSpeed;
-        Transform.Rotation = Quaternion.Lerp(_moveStartRotation, _moveFinishRotation, MathF.Min(_fractionOfAngleWay, 1f));
-        _isAngleTransition = _fractionOfAngleWay < 1f;
+        _isAngleTransition = !Interval.HasElapsed(_fractionOfAngleWay, 1f);
+        Transform.Rotation = Quaternion.Lerp(_moveStartRotation, _moveFinishRotation, _isAngleTransition ? _fractionOfAngleWay : 1f);
     }
 }

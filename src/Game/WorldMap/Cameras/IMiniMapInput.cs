@@ -11,4 +11,7 @@ public interface IMiniMapInput
 
     /// <summary>Positive zooms out.</summary>
     event Action<float>? OnUpdateZoom;
+
+    /// <summary>A turn of the map, in degrees.</summary>
+    event Action<float>? OnUpdateAngle;
 }

@@ -11,6 +11,9 @@ public abstract class MapInputSource : Component, IMiniMapInput
     public event Action<Vector3>? OnUpdatePosition;
     public event Action<float>? OnUpdateZoom;
 
+    // Never raised: the map keeps its angle, and nothing on the mouse or the keys turns it.
+    public event Action<float>? OnUpdateAngle { add { } remove { } }
+
     /// <summary>Returns the point on the ground, if there is one. Walls and triggers are invisible, so the ray looks past them.</summary>
     protected Vector3? Tap(Vector2 screenPosition)
     {

@@ -37,7 +37,8 @@ public sealed class ChaptersMapPopupView : View<ChaptersMapPopupViewModel>
     {
         var (map, chapters) = (ViewModel.MiniMapLevelService, ViewModel.StaticDataService.ChaptersStaticData);
         var top = 0.8f * VerticalSpace;
-        ChapterItemsRoot.Height = 2f * top + VerticalSpace * (chapters.Chapters.Count - 1);
+        var contentHeight = 2f * top + VerticalSpace * (chapters.Chapters.Count - 1);
+        ChapterItemsRoot.Height = contentHeight;
         Layout.Rebuild(SceneObject);
 
         for (var i = 0; i < chapters.Chapters.Count; i++)
@@ -51,8 +52,17 @@ public sealed class ChaptersMapPopupView : View<ChaptersMapPopupViewModel>
                 Reuse(_chapterLines, i - 1, LineUIPrefab).DrawLine(_chapterItems[i - 1].PathPoint, item.PathPoint, ChapterItemsRoot);
         }
 
-        var currentDepth = -_chapterItems[map.CurrentChapterIndex].Transform.LocalPosition.Y;
-        ChaptersScrollRect.JumpTo(currentDepth - ChaptersScrollRect.RectTransform.Height / 2f);
+        ChaptersScrollRect.Progress = 1f - GetNomalizePosition(_chapterItems[map.CurrentChapterIndex].Transform, contentHeight);
+    }
+
+    /// <summary>Where the list stands with an entry in the middle of the view, as far as its ends allow: 1 at the top, 0 at the bottom.</summary>
+    public float GetNomalizePosition(Transform target, float contentHeight)
+    {
+        var viewHeight = ChaptersScrollRect.RectTransform.Height;
+        if (contentHeight <= viewHeight)
+            return 1f;
+        var offset = Math.Clamp(-0.5f * viewHeight - target.LocalPosition.Y, 0f, contentHeight);
+        return 1f - MathF.Min(offset / (contentHeight - viewHeight), 1f);
     }
 
     private T Reuse<T>(List<T> made, int index, Template<T> template) where T : class

@@ -138,7 +138,7 @@ public class MeshAnimator : Component
 
     private void ShowFade(Fade fade)
     {
-        if (fade.Elapsed >= fade.Duration)
+        if (Interval.HasElapsed(fade.Elapsed, fade.Duration))
         {
             EndFade();
             return;

@@ -42,7 +42,7 @@ public sealed class FloatingNumbers : Renderer
         _shown.Add(InFreePlace(new FloatingNumber(style, number, position, color, Time.Now, _random.Range(-style.Scatter, style.Scatter))));
     }
 
-    protected internal override void OnAnimate() => _shown.RemoveAll(static shown => Time.Now - shown.Born >= shown.Style.Lifetime);
+    protected internal override void OnAnimate() => _shown.RemoveAll(static shown => Interval.HasElapsed(Time.Now - shown.Born, shown.Style.Lifetime));
 
     protected internal override void Draw(DrawList list)
     {

@@ -34,7 +34,7 @@ public sealed class TrailRenderer : RibbonRenderer
             return;
         }
 
-        for (_sinceSample += Time.Delta; _sinceSample >= Interval && Interval > 0f; _sinceSample -= Interval)
+        for (_sinceSample += Time.Delta; Interval > 0f && Timing.Interval.HasElapsed(_sinceSample, Interval); _sinceSample -= Interval)
         {
             if (_history.Count == Segments)
                 _history.RemoveAt(Segments - 1);

@@ -148,8 +148,9 @@ public sealed class RecruitScreenTests
 
     [Theory]
     [InlineData(10)]
+    [InlineData(5)]
     [InlineData(1)]
-    public void ResultCardsStandInColumnsEachCentredOnItsLengthAndALoneOneInTheMiddle(int count)
+    public void ResultCardsStandInColumnsEachCentredOnItsCardsAndALoneOneInTheMiddle(int count)
     {
         using var game = new TestEngine();
         var layout = new RecruitResultItemsLayout { Padding = new Insets(40f, 60f, 0f, 0f) };
@@ -160,13 +161,17 @@ public sealed class RecruitScreenTests
         // The inner room is 560 by 640 below and right of the padding; the columns together are 320 wide.
         var (left, top) = (layout.RectTransform.WorldRect.Min.X + 40f, layout.RectTransform.WorldRect.Max.Y - 60f);
         Rect Card(float x, float y) => new(left + x, top - y - 100f, 100f, 100f);
-        Rect[] expected = count == 1
-            ? [Card(230f, 270f)]
-            : [
+        Rect[] expected = count switch
+        {
+            1 => [Card(230f, 270f)],
+            5 => [Card(120f, 165f), Card(120f, 270f), Card(120f, 375f), Card(230f, 217.5f), Card(230f, 322.5f)],
+            _ =>
+            [
                 Card(120f, 165f), Card(120f, 270f), Card(120f, 375f),
                 Card(230f, 112.5f), Card(230f, 217.5f), Card(230f, 322.5f), Card(230f, 427.5f),
                 Card(340f, 165f), Card(340f, 270f), Card(340f, 375f),
-            ];
+            ],
+        };
         Assert.Equal(expected, cards.Select(card => card.RectTransform.WorldRect));
     }
 

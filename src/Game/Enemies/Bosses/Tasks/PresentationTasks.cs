@@ -46,7 +46,7 @@ public sealed class PlayAudio : TreeTask
             _endTime += Engine.Current.Audio.LengthOf(id);
     }
 
-    protected override TreeStatus OnUpdate() => Time.Now < _endTime ? TreeStatus.Running : TreeStatus.Success;
+    protected override TreeStatus OnUpdate() => Interval.HasElapsed(Time.Now, _endTime) ? TreeStatus.Success : TreeStatus.Running;
 }
 
 /// <summary>Leaves an effect one metre above an object.</summary>

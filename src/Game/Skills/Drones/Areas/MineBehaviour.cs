@@ -37,7 +37,7 @@ public sealed class MineBehaviour : PoolElement, ITriggerListener
 
         _remainingTime -= Time.Delta;
         CircleTimer?.LocalScale = new Vector3(_data.TriggerRadius * Maths.InverseLerp(_data.Delay, 0f, _remainingTime));
-        if (_remainingTime > 0f)
+        if (!Interval.HasRunOut(_remainingTime))
             return;
         _onExplode(Transform.Position);
         Decommission();

@@ -27,7 +27,7 @@ public sealed class BoomerangProjectile : DroneProjectile
         Transform.Rotate(Vector3.Up * (_data.RotationSpeed * Time.PhysicsStep));
         if (_returning)
             FlyBack();
-        else if (Vector3.Distance(_initialPosition, Transform.Position) >= _data.Range || Time.Now - _startTime > _data.Delay)
+        else if (Vector3.Distance(_initialPosition, Transform.Position) >= _data.Range || Interval.HasElapsed(Time.Now - _startTime, _data.Delay))
             StartReturn();
     }
 

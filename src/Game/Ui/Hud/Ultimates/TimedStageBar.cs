@@ -21,7 +21,7 @@ public abstract class TimedStageBar : StageBar
         if (seconds <= 0f)
             yield break;
 
-        for (var left = seconds; ; left = MathF.Max(left - Time.Delta, 0f))
+        for (var left = seconds; ; left = Interval.CountDown(left, Time.Delta))
         {
             TimerText.Text = TextOf(left);
             SetProgress(left / seconds);

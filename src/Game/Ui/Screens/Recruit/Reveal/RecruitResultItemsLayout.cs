@@ -3,7 +3,7 @@ namespace Fivefold.Game.Ui.Screens.Recruit.Reveal;
 /// <summary>A column of so many cards. <paramref name="VerticalOffset"/> moves it down.</summary>
 public sealed record ColumnConfig(int ElementCount, float VerticalOffset = 0f, float Spacing = 5f);
 
-/// <summary>Deals its children into columns of different lengths, each centred when full. A lone child stands in the middle.</summary>
+/// <summary>Deals its children into columns of different lengths, each centred on the cards that it holds. A lone child stands in the middle.</summary>
 public sealed class RecruitResultItemsLayout : LayoutGroup
 {
     public IReadOnlyList<ColumnConfig> Columns { get; init; } = [new(3), new(4), new(3)];
@@ -14,7 +14,7 @@ public sealed class RecruitResultItemsLayout : LayoutGroup
     {
         var content = new Vector2(CellSize.X * Columns.Count + ColumnSpacing * (Columns.Count - 1), 0f);
         for (var i = 0; i < Columns.Count; i++)
-            content.Y = MathF.Max(content.Y, HeightOf(Columns[i]));
+            content.Y = MathF.Max(content.Y, HeightOf(Columns[i], Columns[i].ElementCount));
 
         var hasResized = FitAround(content);
         if (items is [var lone])
@@ -25,14 +25,15 @@ public sealed class RecruitResultItemsLayout : LayoutGroup
         {
             var column = Columns[i];
             var x = (InnerSize.X - content.X) * 0.5f + i * (CellSize.X + ColumnSpacing);
-            var top = column.VerticalOffset + (InnerSize.Y - HeightOf(column)) * 0.5f;
-            for (var j = 0; j < column.ElementCount && next < items.Count; j++)
+            var count = Math.Clamp(items.Count - next, 0, Math.Max(column.ElementCount, 0));
+            var top = column.VerticalOffset + (InnerSize.Y - HeightOf(column, count)) * 0.5f;
+            for (var j = 0; j < count; j++)
                 hasResized |= Put(items[next++], new Vector2(x, top + (CellSize.Y + column.Spacing) * j));
         }
         return hasResized;
     }
 
-    private float HeightOf(ColumnConfig column) => column.Spacing * (column.ElementCount - 1) + CellSize.Y * column.ElementCount;
+    private float HeightOf(ColumnConfig column, int cards) => column.Spacing * (cards - 1) + CellSize.Y * cards;
 
     private bool Put(RectTransform item, Vector2 offset)
     {
