@@ -3,6 +3,7 @@ using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Story;
 using Fivefold.Game.Tests.WorldMap;
 using Fivefold.Game.Ui.Screens.Lobby;
+using Fivefold.Platform.Story.Commands;
 
 namespace Fivefold.Game.Tests.Story;
 
@@ -75,6 +76,17 @@ public sealed class ShippedStoryTests
             Assert.True(character.MessageSound is null || game.Engine.Audio.Has(character.MessageSound));
             Assert.Contains(character.Appearance, game.Printer().Appearances.Select(group => group.SceneObject.Name));
         });
+    }
+
+    [Fact]
+    public void Every_speaker_of_every_script_has_a_badge_on_the_name_tag()
+    {
+        using var game = new TestGame();
+
+        var speakers = game.Story.Scripts.LoadAll()
+            .SelectMany(script => script.Commands.OfType<Print>().Where(line => line.Author.Id is not null).Select(line => (script.Name, line.Author)))
+            .Distinct();
+        Assert.All(speakers, speaker => Assert.True(game.Story.Characters.GetTagOwner(speaker.Author).Emblem is not null, $"{speaker}"));
     }
 
     private static void AssertLineIsLegible(TestGame game)
