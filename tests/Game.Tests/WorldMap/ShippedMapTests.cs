@@ -2,6 +2,7 @@ using Fivefold.Content.WorldMap.Plans;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Progress.Rewards;
 using Fivefold.Game.WorldMap;
+using Fivefold.Game.WorldMap.Popups;
 using Fivefold.Platform.Navigation;
 
 namespace Fivefold.Game.Tests.WorldMap;
@@ -59,11 +60,17 @@ public class ShippedMapTests
             point.Hide();
         }
 
+        List<string> words = [];
         foreach (var spot in game.Map.HiddenRewardsManager.HiddenRewards)
         {
             game.WalkTo(spot.Transform.Position);
+            game.StepUntil(() => game.Service.HiddenRewardsManager.CurrentHiddenReward is not null);
+            var popup = game.Find<HiddenRewardPopupView>();
+            Assert.True(Terms.Has(spot.TitleTerm) && Terms.Has(spot.MessageTerm), spot.RewardId);
+            words.Add($"{popup.Title.Text}: {popup.Message.Text}");
             game.Claim();
         }
+        Assert.Distinct(words);
         Assert.Equal(game.Map.HiddenRewardsManager.TotalRewards, game.Levels.GetHiddenRewardCollectedCount(chapter));
     }
 
