@@ -18,13 +18,14 @@ public sealed class AppState(EngineOptions options)
 
     public void RequestQuit() => IsQuitRequested = true;
 
-    /// <summary>Opens an http or https address in the player's browser, and nothing else.</summary>
-    public void OpenUrl(string url)
+    /// <summary>Opens an http or https address in the player's browser, and nothing else. False if the page can't be shown.</summary>
+    public Task<bool> OpenUrl(string url)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
-            options.OpenLink?.Invoke(address);
-        else
-            Log.Error($"[AppState] \"{url}\" is not a web address.");
+            return options.OpenLink?.Invoke(address) ?? Task.FromResult(false);
+
+        Log.Error($"[AppState] \"{url}\" is not a web address.");
+        return Task.FromResult(false);
     }
 
     public void SetInBackground(bool isInBackground)

@@ -12,6 +12,6 @@ public sealed record EngineOptions
     /// <summary>The player's language and country, such as "de-AT".</summary>
     public string Locale { get; init; } = "en-US";
 
-    /// <summary>Shows a web page to the player. Without it, links do nothing.</summary>
-    public Action<Uri>? OpenLink { get; init; }
+    /// <summary>Shows a web page to the player, and tells whether that worked. Without it, no link opens.</summary>
+    public Func<Uri, Task<bool>>? OpenLink { get; init; }
 }

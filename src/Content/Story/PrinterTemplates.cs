@@ -24,7 +24,6 @@ public static class PrinterTemplates
                 InputIndicator = indicator,
                 PositionIndicatorOverText = false,
                 AuthorNamePanel = tag,
-                OnAuthorChanged = tag.DressAs,
                 Appearances = [paper, signal],
                 CharsSfx = [BlipAfterEachWord],
             }));
@@ -65,7 +64,6 @@ public static class PrinterTemplates
                 PositionIndicatorOverText = false,
                 AuthorNamePanel = tag,
                 AuthorAvatarImage = avatar,
-                OnAuthorChanged = tag.DressAs,
                 CharsSfx = [BlipAfterEachWord],
             }));
 

@@ -17,6 +17,7 @@ public static class ConsentPopup
                 Row(
                     TextButton(Tone.Dark, null, out var terms, out var termsLabel).Sized(400, 112),
                     TextButton(Tone.Dark, null, out var privacy, out var privacyLabel).Sized(400, 112)),
+                Paragraph(null, Theme.Body.Sized(32f).Colored(Theme.Danger), out var linkProblem),
                 TextButton(Tone.Primary, null, out var accept, out var acceptLabel).Sized(560, 144)));
         termsLabel.FontSize = privacyLabel.FontSize = 38;
         frame.Close.SceneObject.SetActive(false);
@@ -32,6 +33,7 @@ public static class ConsentPopup
             PrivacyButton = privacy,
             LogoImage = logo,
             OstrelImage = secondLogo,
+            LinkProblemText = linkProblem,
         });
     }
 }

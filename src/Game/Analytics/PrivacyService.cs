@@ -19,18 +19,21 @@ public sealed class PrivacyService(IProgressDataService progressDataService)
 
     public void CheckAndShowPrivacy() => UserConsentManager.Instance.StartFlow(OnHandleGDPR);
 
-    public void ShowCmp(Action? onHide)
-    {
-        Show().Forget();
+    public void ShowCmp(Action? onHide) => CallAfter(UserConsentManager.Instance.ShowCmpFromSettings(), onHide);
 
-        async Task Show()
+    /// <summary>Calls back once the terms window is closed again.</summary>
+    public void ShowGdpr(Action? onHide = null) => CallAfter(UserConsentManager.Instance.ShowGdprWindow(fromSettings: true), onHide);
+
+    private static void CallAfter(Task window, Action? onHide)
+    {
+        Wait().Forget();
+
+        async Task Wait()
         {
-            await UserConsentManager.Instance.ShowCmpFromSettings();
+            await window;
             onHide?.Invoke();
         }
     }
-
-    public void ShowGdpr() => UserConsentManager.Instance.ShowGdprWindow(fromSettings: true).Forget();
 
     private void OnHandleGDPR()
     {

@@ -10,6 +10,12 @@ public sealed class HiddenReward : Component, ITriggerListener
     /// <summary>Saved when collected, so it must be unique in its chapter and never change.</summary>
     public string RewardId { get; init; } = "";
 
+    /// <summary>The cache's own name and words in its popup.</summary>
+    public string TitleTerm => $"map.cache.{RewardId}.title";
+
+    /// <inheritdoc cref="TitleTerm"/>
+    public string MessageTerm => $"map.cache.{RewardId}.message";
+
     /// <summary>Shown while the squad stands here.</summary>
     public required SceneObject RewardImageGO { get; init; }
 

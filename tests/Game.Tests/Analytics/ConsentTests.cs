@@ -15,7 +15,7 @@ public class ConsentTests
     public void TheFirstStartWaitsForTheAcceptAndLaterOnesDoNotAsk()
     {
         List<Uri> opened = [];
-        using var first = new TestEngine(options => options with { OpenLink = opened.Add });
+        using var first = new TestEngine(options => options with { OpenLink = link => Opening(opened, link) });
         GameContent.Boot(first.Engine);
         first.StepSeconds(2f);
         var popup = Assert.Single(Scene.Active.FindAll<GDPRWindowController>());
@@ -34,6 +34,33 @@ public class ConsentTests
         using var second = new TestEngine(dataFolder: first.Engine.DataFolder);
         GameContent.Boot(second.Engine);
         second.StepUntil(() => Scene.Active.Name == SceneNames.MainMenu, 2f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALinkThatNoBrowserOpensSaysWhereThePageIs(bool opens)
+    {
+        var answer = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var game = new TestEngine(options => options with { OpenLink = _ => answer.Task });
+        GameContent.Boot(game.Engine);
+        game.StepSeconds(2f);
+        var popup = Assert.Single(Scene.Active.FindAll<GDPRWindowController>());
+        Assert.False(popup.LinkProblemText.SceneObject.IsActiveInHierarchy);
+
+        game.Click(popup.PrivacyButton.RectTransform.WorldCenter);
+
+        // From another thread, as the system's opener answers.
+        var opener = new Thread(() => answer.SetResult(opens));
+        opener.Start();
+        opener.Join();
+        game.Step(2);
+
+        var link = Assets.Load<UserConsentSettings>(UserConsentSettings.GdprSettingsFileName).PrivacyLink;
+        Assert.Equal(!opens, popup.LinkProblemText.SceneObject.IsActiveInHierarchy);
+        if (!opens)
+            Assert.Equal($"No browser would open here. The page is at {link}", popup.LinkProblemText.Text);
+        Assert.True(game.Engine.Ui.Reaches(popup.AcceptButton.SceneObject));
     }
 
     [Theory]
@@ -118,9 +145,15 @@ public class ConsentTests
     [Fact]
     public void OnlyWebLinksAreOpened()
     {
-        using var game = new TestEngine(options => options with { OpenLink = link => Assert.Fail($"Opened {link}") });
+        using var game = new TestEngine(options => options with { OpenLink = link => throw new InvalidOperationException($"Opened {link}") });
         game.Engine.App.OpenUrl("file:///etc/passwd");
         game.ExpectError("not a web address");
+    }
+
+    private static Task<bool> Opening(List<Uri> opened, Uri link)
+    {
+        opened.Add(link);
+        return Task.FromResult(true);
     }
 
     private static UserConsentLanguage Language(string iso, string terms = "") => new()

@@ -71,6 +71,20 @@ public sealed class ScriptTests
         Assert.Equal([true, false], figures.Select(figure => figure.IsListening));
     }
 
+    [Theory]
+    [InlineData("Isaye (Sprocket): Through her picture.", "Sprocket")]
+    [InlineData("Marlo (Radio): Over the air.", "Marlo")]
+    [InlineData("Odran: In person.", "Odran")]
+    public void A_name_tag_wears_the_badge_of_whoever_the_shown_name_is(string line, string wearer)
+    {
+        using var game = new TestGame();
+        game.PlayScript(line);
+        game.StepUntil(() => game.Story.Player.IsWaitingForInput);
+
+        var (tag, cast) = (game.Printer().AuthorNamePanel!, game.Story.Settings.Cast[wearer]);
+        Assert.Equal((cast.Emblem, cast.TagColor), (tag.Emblem.Sprite, tag.Plate.Color));
+    }
+
     [Fact]
     public void Whoever_enters_a_taken_spot_sends_its_figure_off()
     {

@@ -3,6 +3,7 @@ using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Story;
 using Fivefold.Game.Tests.WorldMap;
 using Fivefold.Game.Ui.Screens.Lobby;
+using Fivefold.Platform.Story.Commands;
 
 namespace Fivefold.Game.Tests.Story;
 
@@ -75,6 +76,57 @@ public sealed class ShippedStoryTests
             Assert.True(character.MessageSound is null || game.Engine.Audio.Has(character.MessageSound));
             Assert.Contains(character.Appearance, game.Printer().Appearances.Select(group => group.SceneObject.Name));
         });
+    }
+
+    [Fact]
+    public void No_hero_stands_in_a_briefing_before_a_scene_has_brought_them_on()
+    {
+        using var game = new TestGame();
+        var (progress, catalogues) = (game.Resolve<IProgressDataService>(), game.Resolve<IStaticDataService>());
+        var (levels, chapters, heroes) = (progress.LevelsProgress, catalogues.ChaptersStaticData, new BeginnerHeroesUnlockService(catalogues, progress));
+        HashSet<string> met = [];
+
+        heroes.AddFirstHeroIfNeed();
+        while (levels.LevelsLoopCounter == 1)
+        {
+            var chapter = levels.Chapter;
+            if (levels.Level == 1)
+                Play(NarrativeTriggerType.ChapterStart);
+
+            // As the squad reaches the check point, before the briefing opens.
+            levels.CurrentChapterIndex = levels.LastOpenedChapterIndex;
+            heroes.AddBeginnerHeroesIfNeed();
+            var squad = progress.SquadData.SelectedSquad.Select(member => catalogues.CharactersStaticData.CharactersData[member.CharacterId].Name);
+            Assert.All(squad.Select(Terms.Get), hero => Assert.True(met.Contains(hero), $"{hero} is in the {levels.Chapter}-{levels.Level} briefing unmet."));
+
+            Play(NarrativeTriggerType.LevelStart);
+            levels.CompleteLevel(levels.LastOpenedChapterIndex, levels.LevelIndex, chapters);
+            Play(NarrativeTriggerType.LevelWin);
+            if (levels.Chapter > chapter)
+                Play(NarrativeTriggerType.ChapterClear);
+        }
+
+        void Play(NarrativeTriggerType trigger)
+        {
+            var config = game.Narrative.GetValidNarrativeConfig(trigger);
+            game.Narrative.TryTriggerNarrative(trigger).Forget();
+            if (!game.Narrative.IsTriggerNarrative)
+                return;
+
+            met.UnionWith(config!.StoryScript.Commands.OfType<Enter>().Select(enter => game.Story.Settings.Cast[enter.Character].Name));
+            game.SkipScene();
+        }
+    }
+
+    [Fact]
+    public void Every_speaker_of_every_script_has_a_badge_on_the_name_tag()
+    {
+        using var game = new TestGame();
+
+        var speakers = game.Story.Scripts.LoadAll()
+            .SelectMany(script => script.Commands.OfType<Print>().Where(line => line.Author.Id is not null).Select(line => (script.Name, line.Author)))
+            .Distinct();
+        Assert.All(speakers, speaker => Assert.True(game.Story.Characters.GetTagOwner(speaker.Author).Emblem is not null, $"{speaker}"));
     }
 
     private static void AssertLineIsLegible(TestGame game)

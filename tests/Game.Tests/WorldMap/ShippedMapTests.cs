@@ -2,6 +2,8 @@ using Fivefold.Content.WorldMap.Plans;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Progress.Rewards;
 using Fivefold.Game.WorldMap;
+using Fivefold.Game.WorldMap.Hud;
+using Fivefold.Game.WorldMap.Popups;
 using Fivefold.Platform.Navigation;
 
 namespace Fivefold.Game.Tests.WorldMap;
@@ -59,12 +61,44 @@ public class ShippedMapTests
             point.Hide();
         }
 
+        List<string> words = [];
         foreach (var spot in game.Map.HiddenRewardsManager.HiddenRewards)
         {
             game.WalkTo(spot.Transform.Position);
+            game.StepUntil(() => game.Service.HiddenRewardsManager.CurrentHiddenReward is not null);
+            var popup = game.Find<HiddenRewardPopupView>();
+            Assert.True(Terms.Has(spot.TitleTerm) && Terms.Has(spot.MessageTerm), spot.RewardId);
+            words.Add($"{popup.Title.Text}: {popup.Message.Text}");
             game.Claim();
         }
+        Assert.Distinct(words);
         Assert.Equal(game.Map.HiddenRewardsManager.TotalRewards, game.Levels.GetHiddenRewardCollectedCount(chapter));
+    }
+
+    /// <summary>Where play goes on: the start, or the save point of the gate won last.</summary>
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void TheNextGatesSignIsInTheClearOrItsPointerShows(int chapter, string key)
+    {
+        List<Vector3> savePoints;
+        using (var plain = new MapGame(chapter))
+            savePoints = [.. plain.Map.LevelCheckPoints.Select(point => point.SaveUnitPoint.Position)];
+
+        for (var level = 0; level < savePoints.Count; level++)
+        {
+            var resume = level > 0 ? savePoints[level - 1] : (Vector3?)null;
+            using var game = new MapGame(chapter, level, beforeMap: game =>
+            {
+                if (resume is { } place)
+                    game.Levels.SetSquadPosition(chapter, place);
+            });
+
+            var (guide, next) = (game.Find<MinimapNavigationUIManager>(), game.Map.NextLevelCheckPoint!);
+            var pointer = next.IsBoss ? guide.BossPointer : guide.EnemyPointer;
+            var (clear, sign) = (guide.PointerRootRect.WorldRect, game.FindAll<CheckPointSign>().Find(sign => sign.LevelId == next.LevelId)?.RectTransform.WorldRect);
+            var isInTheClear = sign is { } shown && shown.Min.X >= clear.Min.X && shown.Max.X <= clear.Max.X && shown.Min.Y >= clear.Min.Y && shown.Max.Y <= clear.Max.Y;
+            Assert.True(isInTheClear || pointer.ViewRoot.SceneObject.IsActiveInHierarchy, $"{key} {chapter + 1}-{level + 1}: {sign} in {clear}");
+        }
     }
 
     [Fact]

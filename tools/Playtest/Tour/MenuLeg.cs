@@ -1,6 +1,7 @@
 using Fivefold.Game.Progress;
 using Fivefold.Game.Ui.Popups.Confirmation;
 using Fivefold.Game.Ui.Screens.Hero;
+using Fivefold.Game.Ui.Screens.Lobby;
 using Fivefold.Game.Ui.Screens.Recruit;
 using Fivefold.Game.Ui.Screens.Recruit.Reveal;
 
@@ -15,6 +16,8 @@ internal static class MenuLeg
         visit.Reach(level: 3);
         visit.Open(SceneNames.MainMenu);
         visit.Shoot("lobby-early");
+        visit.Click(visit.Game.Look().OfType<NavigationButtonView>().Single(tab => tab.ScreenId == EScreenId.CharactersInventory));
+        visit.Shoot("lobby-locked-tab", after: 0.8f);
 
         visit.Reach(level: 12);
         var wallet = visit.Game.Resolve<CurrencyService>();

@@ -27,6 +27,10 @@ public static partial class Widgets
     public static SceneObject Popup(string titleTerm, params IEnumerable<SceneObject?> content) =>
         Modal(TitledPanel(titleTerm, out _, content), out _);
 
+    /// <summary>A modal panel whose title is written by its view.</summary>
+    public static SceneObject Popup(out Label title, params IEnumerable<SceneObject?> content) =>
+        Modal(TitledPanel(null, out title, content), out _);
+
     /// <summary>A modal panel with a title and a close button.</summary>
     public static SceneObject Popup(string? titleTerm, out PopupParts parts, params IEnumerable<SceneObject?> content)
     {

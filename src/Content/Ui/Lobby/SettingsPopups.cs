@@ -21,6 +21,7 @@ public static class SettingsPopups
             SecondaryButton("settings.terms", out var terms).Sized(640f, 116f))
         .With(new SettingsPopupView
         {
+            Visibility = frame.Panel.SceneObject.Add(new CanvasGroup()),
             CloseButton = frame.Close,
             BackGroundCloseButton = frame.Backdrop,
             PrivacyButton = privacy,

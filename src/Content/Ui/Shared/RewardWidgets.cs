@@ -22,7 +22,7 @@ public static class RewardWidgets
     };
 
     public static readonly Template<AccountLevelRewardPopupView> AccountLevelReward = new("Ui/Popups/AccountLevelReward", () => Popup(
-            "account.level-up.title",
+            out var title,
             Group(
                 Picture("Ui/rays").Tinted(Theme.Glow).Glowing().Sized(380f)
                     .With(new SimpleRotation { RotationAxis = Vector3.Forward, Speed = -20f }),
@@ -30,7 +30,7 @@ public static class RewardWidgets
             Body("account.level-up.message"),
             Well(RewardRow(out var rewards, delay: 0.3f)),
             PrimaryButton("ui.claim", out var claim))
-        .With(new AccountLevelRewardPopupView { CloseButton = claim, RewardPanelController = rewards }));
+        .With(new AccountLevelRewardPopupView { Title = title, CloseButton = claim, RewardPanelController = rewards }));
 
     /// <summary>As wide as its parent. Its tiles pop up one after the other, and shrink if there are too many for the width.</summary>
     public static SceneObject RewardRow(out RewardPanelController controller, float delay = 0.1f)

@@ -7,8 +7,11 @@ namespace Fivefold.Content.WorldMap.Ui;
 
 public static class MapHud
 {
-    /// <summary>What the bars at the top and the bottom leave of the viewport.</summary>
-    private static readonly Rect InView = new(0f, 0.08f, 1f, 0.84f);
+    /// <summary>
+    /// What the bars at the top and the bottom leave of the viewport, for the ground under a gate: its guard and sign reach a
+    /// sixth of the screen above it, which would be lost under the top bar.
+    /// </summary>
+    private static readonly Rect InView = new(0f, 0.08f, 1f, 0.67f);
 
     public static readonly Template<HUDMinimapView> Template = new("Ui/MapHud", () => Group(
             Group(

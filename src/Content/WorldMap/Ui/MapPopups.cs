@@ -44,14 +44,14 @@ public static class MapPopups
             NextChapterButton = next,
         }));
 
-    public static readonly Template<HiddenRewardPopupView> HiddenReward = new("Ui/HiddenReward", () => Popup("map.cache.title",
+    public static readonly Template<HiddenRewardPopupView> HiddenReward = new("Ui/HiddenReward", () => Popup(out var title,
             Group(
                 Picture("Ui/rays").Tinted(Theme.Gold).Glowing().Sized(440f).With(new SimpleRotation { RotationAxis = Vector3.Forward, Speed = -20f }),
                 Icon("Icons/chest", 230f).Entering(0.1f, scale: 0.2f)).Tall(250f),
-            Body("map.cache.message"),
+            Body(out var message),
             Well(RewardWidgets.RewardRow(out var rewards, delay: 0.3f)),
             PrimaryButton("ui.claim", out var claim).Adjust<ClickSound>(sound => sound.SoundId = "map_reward"))
-        .With(new HiddenRewardPopupView { ConfirmButton = claim, RewardPanelController = rewards }));
+        .With(new HiddenRewardPopupView { Title = title, Message = message, ConfirmButton = claim, RewardPanelController = rewards }));
 
     private static SceneObject Chapter(out Image picture, out Label number, out Label name, SceneObject ribbon) => Group(
         Picture("Ui/well"),

@@ -18,6 +18,9 @@ public sealed class GDPRWindowController : Component
     public required Button PrivacyButton { get; init; }
     public required Image LogoImage { get; init; }
     public required Image OstrelImage { get; init; }
+
+    /// <summary>Says where a page is when no browser could show it.</summary>
+    public required Label LinkProblemText { get; init; }
     public HindiBlockController? HindiBlockController { get; init; }
 
     public void Initialize(Action onAccept, UserConsentLanguage language, UserConsentSettings settings)
@@ -46,9 +49,20 @@ public sealed class GDPRWindowController : Component
         AcceptText.Text = Encode(language.AcceptLabel);
 
         AcceptButton.Clicked += onAccept;
-        TermsButton.Clicked += () => Engine.Current.App.OpenUrl(settings.TermsLink);
-        PrivacyButton.Clicked += () => Engine.Current.App.OpenUrl(settings.PrivacyLink);
+        LinkProblemText.SceneObject.SetActive(false);
+        TermsButton.Clicked += () => Open(settings.TermsLink).Forget();
+        PrivacyButton.Clicked += () => Open(settings.PrivacyLink).Forget();
 
         string Encode(string text) => language.IsHindi ? UnicodeToKruti.Convert(text) : text;
+    }
+
+    private async Task Open(string link)
+    {
+        var isOpened = await Engine.Current.App.OpenUrl(link);
+        if (SceneObject.IsDestroyed)
+            return;
+
+        LinkProblemText.SceneObject.SetActive(!isOpened);
+        LinkProblemText.Text = Terms.Format("consent.link-failed", link);
     }
 }

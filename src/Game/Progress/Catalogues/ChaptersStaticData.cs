@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using Fivefold.Game.WorldMap;
 
 namespace Fivefold.Game.Progress.Catalogues;
@@ -34,6 +35,20 @@ public sealed class ChaptersStaticData : DataAsset
         for (var i = 0; i < chapterIndex; i++)
             number += GetLevelsCount(i);
         return number;
+    }
+
+    /// <summary>The level of a running number, as the player reads it ("2-4"); none outside the campaign.</summary>
+    public string? GetLevelCode(int continuousNumber)
+    {
+        var levelIndex = continuousNumber - 1;
+        for (var chapterIndex = 0; chapterIndex < Chapters.Count && levelIndex >= 0; chapterIndex++)
+        {
+            if (levelIndex < GetLevelsCount(chapterIndex))
+                return string.Create(CultureInfo.InvariantCulture, $"{chapterIndex + 1}-{levelIndex + 1}");
+            levelIndex -= GetLevelsCount(chapterIndex);
+        }
+
+        return null;
     }
 
     private ChapterData? Find(int chapterIndex) => Chapters.ElementAtOrDefault(chapterIndex);

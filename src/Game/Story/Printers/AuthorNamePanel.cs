@@ -1,4 +1,5 @@
 using Fivefold.Platform.Story;
+using Fivefold.Platform.Story.Printing;
 using Fivefold.Platform.Story.Staging;
 
 namespace Fivefold.Game.Story.Printers;
@@ -14,10 +15,10 @@ public sealed class AuthorNamePanel : Component
 
     public void Construct(StoryEngine story) => _characters = story.Characters;
 
-    /// <summary>Puts on a character's colour and emblem.</summary>
-    public void DressAs(string? authorId)
+    /// <summary>Puts on the colour and emblem of the one who speaks the line.</summary>
+    public void DressAs(Author author)
     {
-        var character = _characters.GetMetadata(authorId);
+        var character = _characters.GetTagOwner(author);
         Plate.Color = character.TagColor;
         Emblem.Sprite = character.Emblem;
         Emblem.SceneObject.SetActive(character.Emblem is not null);

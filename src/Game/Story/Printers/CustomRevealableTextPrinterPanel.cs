@@ -165,6 +165,7 @@ public sealed class CustomRevealableTextPrinterPanel : TextPrinterPanel
         RevealableText.TextColor = meta.UseCharacterColor ? meta.MessageColor : _defaultMessageColor;
         SetAuthorNameText(string.IsNullOrEmpty(author.Label) ? meta.Name : author.Label);
         AuthorNamePanel?.Name.Color = meta.UseCharacterColor ? meta.NameColor : _defaultNameColor;
+        AuthorNamePanel?.DressAs(author);
         AuthorAvatarImage?.ChangeTexture(_story.Characters.GetAvatar(author.Id)).Forget();
         OnAuthorChanged?.Invoke(author.Id);
     }

@@ -90,6 +90,7 @@ public class LevelEndTests
         var popup = game.WaitFor<AccountLevelRewardPopupView>();
         var bar = game.Find<AccountLevelProgress>();
         Assert.Equal((level, xp), (bar.LevelTmp.Text, bar.XpAmountTmp!.Text));
+        Assert.Equal($"Level {level} reached!", popup.Title.Text);
         Assert.Equal(coins, Amounts(popup.RewardPanelController).Select(int.Parse));
 
         game.Click(popup.CloseButton);

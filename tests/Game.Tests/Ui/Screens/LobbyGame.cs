@@ -11,7 +11,9 @@ namespace Fivefold.Game.Tests.Ui.Screens;
 internal sealed class LobbyGame : TestGame
 {
     /// <param name="heroes">How many are owned, in the catalogue's order; the first five form the squad.</param>
-    public LobbyGame(int chapter = 2, int level = 0, int heroes = 10, int loop = 1) : base(Campaign(chapter, level, heroes, loop))
+    /// <param name="prepare">Runs before the start, to provide assets.</param>
+    public LobbyGame(int chapter = 2, int level = 0, int heroes = 10, int loop = 1, Action<Engine>? prepare = null)
+        : base(Campaign(chapter, level, heroes, loop), prepare: prepare)
     {
         this.Narrative.NarrativeEnabled = false;
         OpenScene(SceneNames.MainMenu);

@@ -1,3 +1,4 @@
+using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Story;
 using Fivefold.Game.Tests.Story;
 using Fivefold.Game.Ui.Popups.Toasts;
@@ -23,6 +24,29 @@ public class MainMenuTests
         Assert.Equal(isLocked ? EScreenId.Lobby : EScreenId.Shop, game.Ui.CurrentScreenId);
         Assert.Equal((isLocked, !isLocked, isLocked), (shop.BlockRoot.IsActiveSelf, shop.SelectedRoot.IsActiveSelf, lobby.SelectedRoot.IsActiveSelf));
         Assert.Equal(Screen.Width, game.FindAll<NavigationButtonView>().Sum(tab => tab.RectTransform.Width));
+    }
+
+    [Theory]
+    [InlineData(null, "Opens after 2-4, Captain")]
+    [InlineData(3, "Opens after 1-3, Captain")]
+    [InlineData(99, "Opens after 4-6, Captain")]
+    public void ALockedTabSaysWhichWinOpensIt(int? beginnerLevels, string notice)
+    {
+        using var game = new LobbyGame(chapter: 0, level: 1, prepare: engine =>
+        {
+            if (beginnerLevels is { } count)
+                engine.Assets.Provide("StaticData/BeginnerHeroesData", new BeginnerHeroesData
+                {
+                    BeginnerCompletedAtLevel = count,
+                    LockedScreensBeforeComplete = [EScreenId.Shop, EScreenId.Recruit],
+                });
+        });
+
+        game.Click(game.Tab(EScreenId.Recruit));
+        game.Step();
+
+        Assert.Equal(EScreenId.Lobby, game.Ui.CurrentScreenId);
+        Assert.Equal(notice, game.Find<MinimapMessageInfoPopupView>().MessageText.Text);
     }
 
     [Fact]

@@ -52,6 +52,24 @@ public class MenuPopupTests
     }
 
     [Fact]
+    public void TheTermsWindowStandsAloneOverTheSettingsUntilItIsAccepted()
+    {
+        using var game = new TestGame();
+        game.Ui.ShowPopup(EPopupId.Settings);
+        var settings = game.Find<SettingsPopupView>();
+
+        game.Click(settings.ConsentButton);
+        var terms = game.Find<GDPRWindowController>();
+        Assert.Equal(0f, settings.Visibility.Alpha);
+
+        game.Click(terms.AcceptButton);
+        game.Step();
+        Assert.Equal(1f, settings.Visibility.Alpha);
+        game.Click(settings.CloseButton);
+        Assert.Empty(game.FindAll<SettingsPopupView>());
+    }
+
+    [Fact]
     public void ANameIsKeptOnlyWhenConfirmedAndNeverEmpty()
     {
         using var game = new LobbyGame();

@@ -4,6 +4,9 @@ namespace Fivefold.Game.Ui.Popups.Settings;
 
 public sealed class SettingsPopupView : View<SettingsPopupViewModel>
 {
+    /// <summary>Of the panel, which none of shows round the terms window.</summary>
+    public required CanvasGroup Visibility { get; init; }
+
     public required Button CloseButton { get; init; }
     public required Button BackGroundCloseButton { get; init; }
 
@@ -32,6 +35,7 @@ public sealed class SettingsPopupView : View<SettingsPopupViewModel>
         PrivacyButton.OnClick(ViewModel.OnPrivacyButtonClicked).AddTo(Disposable);
         ViewModel.PrivacyButtonInteractable.Subscribe(isOn => PrivacyButton.Interactable = isOn).AddTo(Disposable);
         ViewModel.PrivacyButtonVisibility.Subscribe(PrivacyButton.SceneObject.SetActive).AddTo(Disposable);
+        ViewModel.IsUnderTermsWindow.Subscribe(isUnder => Visibility.Alpha = isUnder ? 0f : 1f).AddTo(Disposable);
         UltimateAnimationModeDropdown.ValueChanged += ViewModel.OnUltimateAnimationModeChanged;
     }
 

@@ -17,9 +17,13 @@ public sealed class SettingsPopupViewModel(
 {
     private readonly Subject<bool> _privacyButtonInteractable = new();
     private readonly Subject<bool> _privacyButtonVisibility = new();
+    private readonly ReactiveProperty<bool> _isUnderTermsWindow = new();
 
     public Observable<bool> PrivacyButtonInteractable => _privacyButtonInteractable;
     public Observable<bool> PrivacyButtonVisibility => _privacyButtonVisibility;
+
+    /// <summary>While the terms window that it opened is up, which it stands back for.</summary>
+    public ReadOnlyReactiveProperty<bool> IsUnderTermsWindow => _isUnderTermsWindow;
 
     public bool IsSound => Settings.Sound;
     public bool IsMusic => Settings.Music;
@@ -63,7 +67,11 @@ public sealed class SettingsPopupViewModel(
 
     public void OnUltimateAnimationModeChanged(int mode) => Settings.UltimateAnimationMode = (EUltimateAnimationMode)mode;
 
-    public void OnTermsButtonClicked() => privacyService.ShowGdpr();
+    public void OnTermsButtonClicked()
+    {
+        _isUnderTermsWindow.Value = true;
+        privacyService.ShowGdpr(() => _isUnderTermsWindow.Value = false);
+    }
 
     public void OnPrivacyButtonClicked()
     {

@@ -2,7 +2,21 @@ namespace Fivefold.Game.Ui.Popups.Toasts;
 
 public abstract class MessageToastViewModel(string messageTerm) : ViewModel
 {
+    private string? _messageOfThisOpening;
+
     public string Message { get; protected set; } = Terms.Get(messageTerm);
+
+    /// <summary>A text given as the parameter at this opening, else <see cref="Message"/>.</summary>
+    public string ShownMessage => _messageOfThisOpening ?? Message;
+
+    public override void SetParameters(object[] parameters) => _messageOfThisOpening = parameters is [string message, ..] ? message : null;
+
+    // Before the close handlers, which may open it again with a text of their own.
+    public override void Hide()
+    {
+        _messageOfThisOpening = null;
+        base.Hide();
+    }
 }
 
 public abstract class MessageToastView<TViewModel> : ToastView<TViewModel> where TViewModel : MessageToastViewModel
@@ -12,7 +26,7 @@ public abstract class MessageToastView<TViewModel> : ToastView<TViewModel> where
     protected override void OnShow()
     {
         base.OnShow();
-        MessageText.Text = ViewModel.Message;
+        MessageText.Text = ViewModel.ShownMessage;
     }
 }
 

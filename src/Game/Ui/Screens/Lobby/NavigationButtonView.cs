@@ -41,9 +41,8 @@ public sealed class NavigationButtonView : Component
     private void OnButtonClicked()
     {
         if (IsBlocked)
-            return;
-
-        if (ScreenId == EScreenId.CharactersInventory)
+            _navigationButtonsViewModel.ShowLockedNotice();
+        else if (ScreenId == EScreenId.CharactersInventory)
             _narrativeService.TryTriggerNarrative(NarrativeTriggerType.HeroScreen, OpenScreen).Forget();
         else if (ScreenId == EScreenId.Recruit)
             _narrativeService.TryTriggerNarrative(NarrativeTriggerType.RecruitScreen, OpenScreen).Forget();

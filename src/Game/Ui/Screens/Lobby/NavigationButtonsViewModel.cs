@@ -33,6 +33,15 @@ public sealed class NavigationButtonsViewModel(UIService uiService, IStaticDataS
         _currentScreen.Value = screenId;
     }
 
+    /// <summary>Says in a toast what a locked tab waits for, as the lock rule reads.</summary>
+    public void ShowLockedNotice()
+    {
+        // A threshold past the campaign's end lifts only when the campaign starts over.
+        var chapters = staticData.ChaptersStaticData;
+        var lastLevel = Math.Min(staticData.BeginnerHeroesData.BeginnerCompletedAtLevel, chapters.Chapters.Sum(chapter => chapter.LevelCount));
+        uiService.ShowPopup(EPopupId.MinimapMessageInfo, parameters: [Terms.Format("navigation.locked", chapters.GetLevelCode(lastLevel))]);
+    }
+
     private bool ShouldLockButtons()
     {
         var levels = progressData.LevelsProgress;

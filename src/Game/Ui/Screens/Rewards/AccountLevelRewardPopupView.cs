@@ -4,6 +4,7 @@ namespace Fivefold.Game.Ui.Screens.Rewards;
 
 public sealed class AccountLevelRewardPopupView : View<AccountLevelRewardPopupViewModel>
 {
+    public required Label Title { get; init; }
     public required Button CloseButton { get; init; }
     public required RewardPanelController RewardPanelController { get; init; }
 
@@ -16,6 +17,7 @@ public sealed class AccountLevelRewardPopupView : View<AccountLevelRewardPopupVi
     protected override void OnShow()
     {
         base.OnShow();
+        Title.Text = Terms.Format("account.level-up.title", ViewModel.Level);
         RewardPanelController.ShowRewards(ViewModel.Rewards);
     }
 }
