@@ -25,7 +25,7 @@ public sealed record SpriteShape(Vector2 Offset, Vector2 Size, Insets Slice)
         catch (Exception exception) when (exception is AssetException or XmlException or FormatException)
         {
             var problem = exception is AssetException ? exception.Message : $"assets/{sprite.File}: {exception.Message}";
-            Log.Error($"{problem} The sprite \"{sprite.Name}\" is left blank.");
+            Log.Error($"{problem.TrimEnd('.')}, so the sprite \"{sprite.Name}\" is left blank.");
             return known[sprite] = new SpriteShape(Vector2.Zero, Vector2.One, default);
         }
     }
