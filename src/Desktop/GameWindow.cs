@@ -35,6 +35,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Where the design canvas lies in the window just now.</summary>
     public static Letterbox Letterbox => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
+    /// <summary>Inside the engine's step, where the game's state is half way from one frame to the next.</summary>
+    public bool IsStepping { get; private set; }
+
     public bool ShouldClose => Raylib.WindowShouldClose() || _engine.App.IsQuitRequested;
 
     /// <summary>Works through the jobs in the background, for as long as the window is open.</summary>
@@ -46,7 +49,15 @@ public sealed class GameWindow : IDisposable
         if (_frameRate != _engine.App.TargetFrameRate)
             Raylib.SetTargetFPS(_frameRate = _engine.App.TargetFrameRate);
         _input.Feed(Letterbox);
-        _engine.Step(Raylib.GetFrameTime());
+        IsStepping = true;
+        try
+        {
+            _engine.Step(Raylib.GetFrameTime());
+        }
+        finally
+        {
+            IsStepping = false;
+        }
         Draw();
     }
 

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.ExceptionServices;
 using Fivefold.Platform.Audio;
 
 namespace Fivefold.Platform;
@@ -61,7 +63,18 @@ public sealed class Engine : IDisposable
     public T Local<T>() where T : class, new()
     {
         if (!_locals.TryGetValue(typeof(T), out var local))
-            _locals[typeof(T)] = local = new T();
+        {
+            try
+            {
+                _locals[typeof(T)] = local = new T();
+            }
+            catch (TargetInvocationException wrapper) when (wrapper.InnerException is { } cause)
+            {
+                // A generic new() hides what the constructor threw, such as the name of a broken file.
+                ExceptionDispatchInfo.Throw(cause);
+                throw;
+            }
+        }
         return (T)local;
     }
 

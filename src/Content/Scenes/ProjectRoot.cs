@@ -1,4 +1,5 @@
 using Fivefold.Content.Debug;
+using Fivefold.Content.Ui.Shared;
 using Fivefold.Game.Analytics;
 using Fivefold.Game.Foundation.Installers;
 using Fivefold.Game.Foundation.Remote;
@@ -18,7 +19,7 @@ public static class ProjectRoot
             AnalyticsService = new("AnalyticsService", Analytics),
             FirebaseRemoteConfigService = new("RemoteConfigService", RemoteConfig),
         })
-        .WithChildren(Engine.Current.App.IsDebug ? DebugPanelLook.Build() : null);
+        .WithChildren(Toasts.SaveTrouble(), Engine.Current.App.IsDebug ? DebugPanelLook.Build() : null);
 
     private static SceneObject Analytics() => new SceneObject()
         .With(new FirebaseAnalyticsController(), out var events)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -30,12 +31,23 @@ internal sealed class DrawingLibrary(AssetStore assets)
         return bitmap;
     }
 
-    // Only the recorded drawing is kept: the document behind it is many times its size.
+    // Only the recorded drawing is kept: the document behind it is many times its size. A file that doesn't parse is drawn blank:
+    // measuring the sprite, which comes first and on the frame's thread, has already logged what is wrong with it.
     private SKPicture? Read(string file)
     {
         if (!assets.HasFile(file))
             return null;
-        using var svg = SKSvg.CreateFromSvg(assets.ReadText(file));
+        SKSvg parsed;
+        try
+        {
+            parsed = SKSvg.CreateFromSvg(assets.ReadText(file));
+        }
+        catch (Exception exception) when (exception is XmlException or AssetException or FormatException or ArgumentException)
+        {
+            return null;
+        }
+
+        using var svg = parsed;
         if (svg.Picture is not { } picture)
             return null;
 

@@ -31,12 +31,24 @@ internal sealed class LogOutput : IDisposable
         }
     }
 
+    /// <summary>Prints a line for the player, unless the terminal has gone: the game plays on, or saves and ends, without it.</summary>
+    public static void Say(string line, bool isError = true)
+    {
+        try
+        {
+            (isError ? Console.Error : Console.Out).WriteLine(line);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
     public void Write(LogEntry entry)
     {
         if (entry.Level != LogLevel.Info)
-            Console.Error.WriteLine(entry);
+            Say(entry.ToString());
         else if (_isVerbose)
-            Console.WriteLine(entry);
+            Say(entry.ToString(), isError: false);
         WriteToFile(entry);
     }
 
@@ -58,6 +70,8 @@ internal sealed class LogOutput : IDisposable
         }
     });
 
+    public void Flush() => UseFile(static file => file.Flush());
+
     public void Dispose() => UseFile(static file => file.Dispose());
 
     private static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -69,18 +83,22 @@ internal sealed class LogOutput : IDisposable
         _length = stream.Length;
     }
 
+    // An error on another thread is written down too.
     private void UseFile(Action<StreamWriter> use)
     {
-        try
+        lock (_path)
         {
-            if (_file is not null)
-                use(_file);
-        }
-        catch (Exception exception) when (IsFileError(exception))
-        {
-            // A full disk is no reason to stop playing.
-            _file = null;
-            Console.Error.WriteLine($"The log file ends here: {exception.Message}");
+            try
+            {
+                if (_file is not null)
+                    use(_file);
+            }
+            catch (Exception exception) when (IsFileError(exception))
+            {
+                // A full disk is no reason to stop playing.
+                _file = null;
+                Say($"The log file ends here: {exception.Message}");
+            }
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Fivefold.Desktop.Launch;
 using Raylib_cs;
 
 namespace Fivefold.Desktop.Windowing;
@@ -13,6 +14,7 @@ internal static unsafe class NativeWindow
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
     private static string _driver = "";
+    private static List<string>? _shaderMessages;
 
     /// <summary>Whether OpenGL runs on the processor, where every pixel counts.</summary>
     public static bool IsSoftware => SoftwareDrivers.Any(name => _driver.Contains(name, StringComparison.OrdinalIgnoreCase));
@@ -58,13 +60,32 @@ internal static unsafe class NativeWindow
         else if (message.StartsWith("GLFW: Failed to initialize Window", StringComparison.Ordinal))
             Abort("Fivefold needs OpenGL 3.3, and this display doesn't offer it.");
         else if (level >= (int)TraceLogLevel.Warning && message.StartsWith("SHADER", StringComparison.Ordinal))
-            Console.Error.WriteLine(message);
+        {
+            if (_shaderMessages is { } heard)
+                heard.Add(message);
+            else
+                LogOutput.Say(message);
+        }
+    }
+
+    /// <summary>What the driver says about the shaders that <paramref name="compile"/> builds, in place of the error output.</summary>
+    public static T HearShaderMessages<T>(Func<T> compile, out List<string> heard)
+    {
+        _shaderMessages = heard = [];
+        try
+        {
+            return compile();
+        }
+        finally
+        {
+            _shaderMessages = null;
+        }
     }
 
     // The library would go on and crash, and an exception can't pass through it.
     private static void Abort(string reason)
     {
-        Console.Error.WriteLine(reason);
+        LogOutput.Say(reason);
         Environment.Exit(1);
     }
 }

@@ -28,6 +28,8 @@ internal sealed class GroundPass(QuadPass quads) : IDisposable
         void main() { colour = vec4(PATTERN(vec2(fragTexCoord.x, 1. - fragTexCoord.y) * TILE), 1); }
         """;
 
+    private const string CommonFile = "Grounds/common.glsl";
+
     private readonly ShaderProgram _program = new(QuadPass.VertexShader, FragmentShader);
     private readonly GpuCache<(string Pattern, int Size), Texture2D> _tiles = new(key => Bake(key.Pattern, key.Size), Raylib.UnloadTexture);
     private readonly QuadBatch _quad = new(null);
@@ -81,14 +83,30 @@ internal sealed class GroundPass(QuadPass quads) : IDisposable
         }
     }
 
+    /// <summary>Also gives the driver's first word on a shader that doesn't compile; its lines count from the top of each file.</summary>
+    private static ShaderProgram Compile(string source, out string complaint)
+    {
+        var program = NativeWindow.HearShaderMessages(() => new ShaderProgram(null, source, $"TILE {(int)Ground.TileSize}."), out var heard);
+        var lines = heard.SelectMany(message => message.Split('\n')).Select(line => line.Trim());
+        complaint = lines.Select(line => line.Split("Compile error:", 2) is [_, var after] ? after.Trim() : line.StartsWith("SHADER") ? "" : line)
+            .FirstOrDefault(line => line.Contains("error", StringComparison.OrdinalIgnoreCase)) ?? "the driver doesn't say why";
+        return program;
+    }
+
     private static Texture2D Bake(string pattern, int size)
     {
         var (name, function) = pattern.Split('#') is [var before, var after] ? (before, after) : (pattern, "ground");
         var (assets, file) = (Engine.Current.Assets, $"Grounds/{name}.glsl");
-        var source = assets.ReadText("Grounds/common.glsl") + "\n#line 1\n" + assets.ReadText(file) + PaintTile.Replace("PATTERN", function);
-        using var program = new ShaderProgram(null, source, $"TILE {(int)Ground.TileSize}.");
+        var common = "#line 1\n" + assets.ReadText(CommonFile) + "\n#line 1\n";
+        using var program = Compile(common + assets.ReadText(file) + PaintTile.Replace("PATTERN", function), out var complaint);
         if (!program.IsCompiled)
-            throw new AssetException(file, "", "expected a shader that compiles");
+        {
+            // The shared functions come first, and a mistake in them would otherwise be blamed on every pattern.
+            using var alone = Compile(common + "void main() {}", out var commonComplaint);
+            throw alone.IsCompiled
+                ? new AssetException(file, "", $"expected a shader that compiles: {complaint}")
+                : new AssetException(CommonFile, "", $"expected a shader that compiles: {commonComplaint}");
+        }
 
         var tile = Gpu.LoadTexture<byte>([], size, size, PixelFormat.UncompressedR8G8B8A8);
         var target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer(), Texture = tile };

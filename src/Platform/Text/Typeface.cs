@@ -28,7 +28,7 @@ public sealed class Typeface
             if (_tables.TryGetValue("kern", out var kerning))
                 ReadKerning(kerning);
         }
-        catch (Exception exception) when (exception is ArgumentException or KeyNotFoundException)
+        catch (Exception exception) when (exception is ArgumentException or KeyNotFoundException or IndexOutOfRangeException)
         {
             throw new AssetException(file, "", "expected a TrueType font");
         }

@@ -11,5 +11,9 @@ public static class CanvasOrder
     public const int LoadingScreen = 200;
     public const int Story = 300;
     public const int Consent = 400;
+
+    /// <summary>A word to the player that must be seen, whatever else is showing.</summary>
+    public const int Notice = 450;
+
     public const int Debug = 500;
 }

@@ -3,6 +3,7 @@ using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Records;
 using Fivefold.Game.Progress.Saving;
 using Fivefold.Game.Progress.Saving.Format;
+using Fivefold.Game.Ui.Popups.Toasts;
 using Fivefold.Platform.Services;
 
 namespace Fivefold.Game.Tests.Progress;
@@ -65,22 +66,64 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(SavePath));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASavePlaceThatHoldsNoFileIsLeftAloneWithoutWaitingAndThePlayerIsTold(bool isPipe)
+    {
+        if (isPipe)
+            NamedPipe.Make(SavePath);
+        else
+            Directory.CreateDirectory(SavePath);
+
+        using (var game = Start(out var record))
+        {
+            game.ExpectError("Could not open");
+            Assert.True(game.Find<SaveTroubleNotice>().IsShown);
+            record.Currency.Soft = 5;
+            game.Engine.App.SetInBackground(true);
+        }
+
+        Assert.Equal(!isPipe, Directory.Exists(SavePath));
+        Assert.True(FileKind.IsNotAFile(SavePath));
+    }
+
     [Fact]
-    public void AFailedWriteKeepsTheOldFileAndTheNextOneTriesAgain()
+    public void AFailedWriteKeepsTheOldFileTellsThePlayerOnceAndTheNextOneTriesAgain()
     {
         Start(out _).Dispose();
         var old = File.ReadAllBytes(SavePath);
         using (var game = Start(out var record))
         {
+            var notice = game.Find<SaveTroubleNotice>();
+            Assert.False(notice.IsShown);
             record.Currency.Hard = 9;
             var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
             game.Engine.App.SetInBackground(true);
             game.ExpectError("Could not write");
             Assert.Equal(old, File.ReadAllBytes(SavePath));
+
+            game.Click(notice.CloseButton);
+            game.Engine.App.SetInBackground(false);
+            game.Engine.App.SetInBackground(true);
+            game.ExpectError("Could not write");
+            game.Step();
+            Assert.False(notice.IsShown);
             obstacle.Delete();
         }
 
         Assert.Equal(9UL, SaveFile.Decode(File.ReadAllBytes(SavePath)).Currency.Hard);
+    }
+
+    [Fact]
+    public void AFolderThatTakesNoNewFileIsFoundAtTheStart()
+    {
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        using var game = Start(out _);
+
+        game.ExpectError("Could not write next to");
+        Assert.True(game.Find<SaveTroubleNotice>().IsShown);
+        obstacle.Delete();
     }
 
     [Fact]
@@ -133,7 +176,7 @@ public sealed class SavingTests : IDisposable
         var holder = new ProgressDataService();
 
         // The preferences stand in for the cloud, which start-up would switch off.
-        var saves = new SaveLoadService(new PersistentDataPathSaveLoadService(holder), new PreferenceStoreSaveLoadService(holder), holder);
+        var saves = new SaveLoadService(new PersistentDataPathSaveLoadService(holder, new SaveTrouble()), new PreferenceStoreSaveLoadService(holder), holder);
         saves.Save(); // Before start-up: it must write nothing.
         saves.Initialize(saves.Load);
 

@@ -23,6 +23,12 @@ public static class Toasts
         Group(Toast(null, out var message)).Grouped(out var group)
             .With(new NotEnoughResourcesToRecruitPopupView { MessageText = message, PopupPanelCanvasGroup = group }));
 
+    /// <summary>Lies over every scene, on a layer of its own, so that it is seen in a story or on the loading screen too.</summary>
+    public static SceneObject SaveTrouble() => Canvas.NewObject("SaveTrouble", CanvasOrder.Notice).WithChildren(
+            Toast("toast.cannot-save", out _).Inactive().As(out var toast)
+                .WithChildren(CloseButton(out var close).Sized(80f, 86f).CenteredOn(Anchor.TopRight, -16f, -16f).Floating()))
+        .With(new SaveTroubleNotice { Toast = toast, CloseButton = close });
+
     public static readonly Template<ComingSoonView> ComingSoon = new("Ui/Toasts/ComingSoon", () =>
         Group(Toast("toast.coming-soon", out _).Wide(640f).Moved(0f, -400f)
                 .WithChildren(CloseButton(out var close).Sized(80f, 86f).CenteredOn(Anchor.TopRight, -16f, -16f).Floating()))

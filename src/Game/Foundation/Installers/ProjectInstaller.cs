@@ -30,6 +30,7 @@ public sealed class ProjectInstaller : Installer
         container.Bind<ProgressDataService>().AsInterfaces().Eager();
         container.Bind<CurrencyService>().Eager();
 
+        container.Bind<SaveTrouble>();
         container.Bind<CloudSyncronizationService>().As<ICloudSynchronizationService>().Eager();
         container.Bind<PersistentDataPathSaveLoadService>().As<ISaveLoadService>().WithId(ESaveLoadServiceType.Local).Eager();
         container.Bind<CloudSaveLoadService>().As<ISaveLoadService>().WithId(ESaveLoadServiceType.Cloud).Eager();

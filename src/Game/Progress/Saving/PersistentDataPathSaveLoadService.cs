@@ -3,8 +3,11 @@ using Fivefold.Game.Progress.Saving.Format;
 
 namespace Fivefold.Game.Progress.Saving;
 
-/// <summary>The save file in the data folder. Whatever goes wrong, it never destroys a save that it could not read.</summary>
-public sealed class PersistentDataPathSaveLoadService(ISaveLoadProgressData progressData) : ISaveLoadService
+/// <summary>
+/// The save file in the data folder. Whatever goes wrong, it never destroys a save that it could not read, and reports a run that
+/// can't be saved.
+/// </summary>
+public sealed class PersistentDataPathSaveLoadService(ISaveLoadProgressData progressData, SaveTrouble trouble) : ISaveLoadService
 {
     private readonly string _folderPath = Path.Combine(Engine.Current.DataFolder, "Progress");
 
@@ -17,7 +20,10 @@ public sealed class PersistentDataPathSaveLoadService(ISaveLoadProgressData prog
 
     public void Initialize(Action? onInitialized)
     {
-        Try("create the folder of", () => Directory.CreateDirectory(_folderPath));
+        // A folder that takes no new file is better found now than after a whole session.
+        if (!Try("create the folder of", () => Directory.CreateDirectory(_folderPath))
+            || !Try("write next to", () => File.Create(FilePath + ".tmp", 1, FileOptions.DeleteOnClose).Dispose()))
+            trouble.Report();
         onInitialized?.Invoke();
     }
 
@@ -25,6 +31,8 @@ public sealed class PersistentDataPathSaveLoadService(ISaveLoadProgressData prog
     {
         try
         {
+            if (FileKind.IsNotAFile(FilePath))
+                throw new IOException("it is not a file");
             var bytes = File.ReadAllBytes(FilePath);
             var record = SaveFile.Decode(bytes);
             Log.Info($"Progress Data loaded. Array length: {bytes.Length}");
@@ -43,6 +51,9 @@ public sealed class PersistentDataPathSaveLoadService(ISaveLoadProgressData prog
             _mustKeepFile = true;
             LogError($"Could not open {FilePath}, so this game will not be saved over it: {exception.Message}");
         }
+
+        if (_mustKeepFile)
+            trouble.Report();
         return new ProgressData();
     }
 
@@ -56,6 +67,8 @@ public sealed class PersistentDataPathSaveLoadService(ISaveLoadProgressData prog
         var bytes = SaveFile.Encode(record);
         if (Try("write", () => AtomicFile.Write(FilePath, bytes)))
             Log.Info($"Progress Data Saved. Array length: {bytes.Length}");
+        else
+            trouble.Report();
     }
 
     public void Clear() => Try("delete", () => File.Delete(FilePath));

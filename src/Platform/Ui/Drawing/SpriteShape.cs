@@ -24,7 +24,8 @@ public sealed record SpriteShape(Vector2 Offset, Vector2 Size, Insets Slice)
         }
         catch (Exception exception) when (exception is AssetException or XmlException or FormatException)
         {
-            Log.Error($"The sprite \"{sprite.Name}\" can't be read: {exception.Message}");
+            var problem = exception is AssetException ? exception.Message : $"assets/{sprite.File}: {exception.Message}";
+            Log.Error($"{problem.TrimEnd('.')}, so the sprite \"{sprite.Name}\" is left blank.");
             return known[sprite] = new SpriteShape(Vector2.Zero, Vector2.One, default);
         }
     }

@@ -1,0 +1,36 @@
+using Fivefold.Game.Progress.Saving;
+
+namespace Fivefold.Game.Ui.Popups.Toasts;
+
+/// <summary>
+/// Tells the player, over everything else and once a run, that the progress can't be saved. It stays until it is closed, since the
+/// failed save may have come as the window lost focus; play goes on under it.
+/// </summary>
+public sealed class SaveTroubleNotice : Component
+{
+    public required SceneObject Toast { get; init; }
+    public required Button CloseButton { get; init; }
+
+    private SaveTrouble _trouble;
+
+    public void Construct(SaveTrouble trouble) => _trouble = trouble;
+
+    public bool IsShown => Toast.IsActiveSelf;
+
+    protected override void OnCreated()
+    {
+        CloseButton.Clicked += Close;
+        _trouble.Found += Open;
+        Toast.SetActive(_trouble.IsFound);
+    }
+
+    protected override void OnDestroyed()
+    {
+        _trouble.Found -= Open;
+        CloseButton.Clicked -= Close;
+    }
+
+    private void Open() => Toast.SetActive(true);
+
+    private void Close() => Toast.SetActive(false);
+}

@@ -1,0 +1,56 @@
+using Fivefold.Platform.Text;
+using Fivefold.Platform.Ui;
+
+namespace Fivefold.Platform.Tests.Storage;
+
+/// <summary>A broken or missing file is told in one line that names it, whether the game stops for it or goes on without it.</summary>
+public sealed class BrokenFileTests : IDisposable
+{
+    private readonly DirectoryInfo _assets = Directory.CreateTempSubdirectory("fivefold-assets-");
+
+    public void Dispose() => _assets.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("Fonts/Play-Regular.ttf", "", "the file is missing")]
+    [InlineData("Fonts/Play-Regular.ttf", "not a font", "expected a TrueType font")]
+    [InlineData("Fonts/Play-Regular.ttf", "\0\u0001\0\0\0\u0009", "expected a TrueType font")]
+    public void ABrokenFontStopsTheGameWithItsName(string file, string content, string problem)
+    {
+        if (content.Length > 0)
+            Write(file, content);
+        using var game = Start();
+
+        var error = Assert.Throws<AssetException>(() => Typeface.Regular);
+        Assert.Equal($"assets/{file}: {problem}", error.Message);
+    }
+
+    [Theory]
+    [InlineData("", "the file is missing")]
+    [InlineData("garbage", "Data at the root level is invalid")]
+    [InlineData(" ", "Root element is missing")]
+    [InlineData("<svg/>", "expected four numbers")]
+    public void ABrokenSpriteIsLoggedOnceByItsFileAndLeftBlank(string content, string problem)
+    {
+        if (content.Length > 0)
+            Write("Sprites/Icons/cog.svg", content);
+        using var game = Start();
+
+        var shape = SpriteShape.Of(new Sprite("Icons/cog"));
+        Assert.Same(shape, SpriteShape.Of(new Sprite("Icons/cog")));
+
+        var error = Assert.Single(game.Logged, entry => entry.Level == LogLevel.Error);
+        Assert.Null(error.Exception);
+        Assert.StartsWith("assets/Sprites/Icons/cog.svg: ", error.Message);
+        Assert.Contains(problem, error.Message);
+        game.ExpectError("cog.svg");
+    }
+
+    private TestEngine Start() => new(options => options with { AssetsFolder = _assets.FullName });
+
+    private void Write(string file, string content)
+    {
+        var path = Path.Combine(_assets.FullName, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path) ?? ".");
+        File.WriteAllText(path, content);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Fivefold.Platform.Tests.Storage;
+
+public sealed class FileKindTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("fivefold-kinds-");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void OnlyFilesAndMissingPathsAreSafeToRead()
+    {
+        var file = Path.Combine(_folder.FullName, "file");
+        File.WriteAllText(file, "x");
+        var pipe = Path.Combine(_folder.FullName, "pipe");
+        var link = Path.Combine(_folder.FullName, "link");
+        File.CreateSymbolicLink(link, file);
+
+        Assert.False(FileKind.IsNotAFile(file));
+        Assert.False(FileKind.IsNotAFile(link));
+        Assert.False(FileKind.IsNotAFile(Path.Combine(_folder.FullName, "missing")));
+        Assert.True(FileKind.IsNotAFile(_folder.FullName));
+        if (OperatingSystem.IsLinux())
+        {
+            NamedPipe.Make(pipe);
+            Assert.True(FileKind.IsNotAFile(pipe));
+            Assert.True(FileKind.IsNotAFile("/dev/zero"));
+        }
+    }
+}
