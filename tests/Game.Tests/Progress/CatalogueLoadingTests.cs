@@ -5,18 +5,15 @@ namespace Fivefold.Game.Tests.Progress;
 public sealed class CatalogueLoadingTests
 {
     [Fact]
-    public void AMissingCatalogueStaysNullAndABrokenOneStopsTheLoad()
+    public void AMissingOrBrokenCatalogueStopsTheLoadWithItsName()
     {
         using var game = new TestEngine(options => options with { AssetsFolder = options.DataFolder });
         var folder = Path.Combine(game.Engine.DataFolder, "StaticData");
-        AtomicFile.Write(Path.Combine(folder, "ElementalEnemiesStaticData.json"), """{ "pulseDistance": 4 }"""u8);
         var catalogues = new StaticDataService();
 
-        catalogues.Load();
-        Assert.Null(catalogues.ItemsStaticData);
-        Assert.Equal(4f, catalogues.ElementalEnemiesData.PulseDistance);
+        Assert.Equal("assets/StaticData/UIStaticData.json: the file is missing", Assert.Throws<AssetException>(catalogues.Load).Message);
 
-        AtomicFile.Write(Path.Combine(folder, "ItemsStaticData.json"), """{ "allItems": 3 }"""u8);
-        Assert.Contains("ItemsStaticData.json", Assert.Throws<AssetException>(catalogues.Load).Message);
+        AtomicFile.Write(Path.Combine(folder, "UIStaticData.json"), """{ "allScreens": 3 }"""u8);
+        Assert.Contains("UIStaticData.json", Assert.Throws<AssetException>(catalogues.Load).Message);
     }
 }

@@ -72,6 +72,6 @@ public sealed class StaticDataService : IStaticDataService
         VideosStaticData = Read<VideosStaticData>();
     }
 
-    // Callers treat every catalogue as present: one that is missing fails where it is first used.
-    private static T Read<T>(string? name = null) where T : DataAsset => Assets.TryLoad<T>($"StaticData/{name ?? typeof(T).Name}")!;
+    // Every caller treats the catalogues as present, so a missing one stops the load with its file's name, as a broken one does.
+    private static T Read<T>(string? name = null) where T : DataAsset => Assets.Load<T>($"StaticData/{name ?? typeof(T).Name}");
 }
