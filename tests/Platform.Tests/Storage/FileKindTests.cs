@@ -26,4 +26,21 @@ public sealed class FileKindTests : IDisposable
             Assert.True(FileKind.IsNotAFile("/dev/zero"));
         }
     }
+
+    [Fact]
+    public async Task AReplacementWritesPastAnythingLeftInItsTemporaryPlace()
+    {
+        var path = Path.Combine(_folder.FullName, "record");
+        File.WriteAllText(path + ".tmp", "half a record from a crash");
+        AtomicFile.Write(path, "one"u8);
+        Assert.Equal("one", File.ReadAllText(path));
+
+        if (OperatingSystem.IsLinux())
+        {
+            NamedPipe.Make(path + ".tmp");
+            await Task.Run(() => AtomicFile.Write(path, "two"u8)).WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+            Assert.Equal("two", File.ReadAllText(path));
+        }
+        Assert.False(File.Exists(path + ".tmp"));
+    }
 }
