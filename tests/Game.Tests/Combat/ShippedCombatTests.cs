@@ -44,4 +44,17 @@ public sealed class ShippedCombatTests
                 buff.StatModifier.StatType == EStatType.Range);
         });
     }
+
+    [Fact]
+    public void EveryLeaderReloadsSlowerThanTheRestOfTheSquad()
+    {
+        using var game = new ProgressGame();
+
+        // Leading costs a fifth more reload time, and the hero's own modifier adds a percent on top.
+        Assert.All(game.Catalogues.CharactersStaticData.CharactersData.Values, hero =>
+        {
+            var stats = hero.CharacterBaseStats;
+            Assert.Equal((1.2f, 1f), (stats.ReloadTimeLeaderMultiplier, stats.ReloadModifier));
+        });
+    }
 }

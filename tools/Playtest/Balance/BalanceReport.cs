@@ -14,10 +14,11 @@ internal static class BalanceReport
         var spending = new Option<float>("--spending") { Description = "The share of the pay spent on heroes.", DefaultValueFactory = _ => 1f };
         var heroes = new Option<int[]>("--heroes") { Description = "The squad, by hero number.", AllowMultipleArgumentsPerToken = true };
         var still = new Option<bool>("--still") { Description = "Stand still." };
+        var newcomer = new Option<bool>("--newcomer") { Description = "Fight as someone new to the game." };
         var jobs = new Option<int>("--jobs") { Description = "Battles played at once.", DefaultValueFactory = _ => 3 };
         var command = new Command("balance", "Play single levels with the squad that a player would have there.")
         {
-            first, last, seeds, spending, heroes, still, jobs,
+            first, last, seeds, spending, heroes, still, newcomer, jobs,
         };
         command.SetAction(given =>
         {
@@ -27,7 +28,11 @@ internal static class BalanceReport
             var rehearsals =
                 from level in Enumerable.Range(given.GetValue(first), given.GetValue(last) - given.GetValue(first) + 1)
                 from seed in Enumerable.Range(1, given.GetValue(seeds))
-                select new Rehearsal(level, seed) { Spending = given.GetValue(spending), Heroes = squad, StandsStill = given.GetValue(still) };
+                select new Rehearsal(level, seed)
+                {
+                    Spending = given.GetValue(spending), Heroes = squad, StandsStill = given.GetValue(still),
+                    IsNewcomer = given.GetValue(newcomer),
+                };
             Print([.. rehearsals], given.GetValue(jobs));
         });
         return command;

@@ -12,7 +12,8 @@ namespace Fivefold.Playtest.Bots;
 /// Make one once the level's scene is active, and call <see cref="Act"/> before each frame.
 /// </summary>
 /// <param name="standsStill">Touches nothing at all.</param>
-internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = false)
+/// <param name="isNewcomer">Sees only the window, thinks for a while before each move, and misses the way a little.</param>
+internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = false, bool isNewcomer = false)
 {
     private const float GlanceSeconds = 0.2f;
     private const float SecondsBetweenClicks = 1f;
@@ -25,6 +26,17 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
     private const float FightingDistance = 9f;
     private const float StrikeRadius = 3.5f;
 
+    /// <summary>The time from seeing something to acting on it, for a player new to the game.</summary>
+    private const float QuickestThought = 0.4f;
+
+    private const float SlowestThought = 0.8f;
+
+    /// <summary>How far off, in radians, a newcomer's chosen way usually is before the keys round it.</summary>
+    private const float AimError = 0.3f;
+
+    /// <summary>The sine of 22.5 degrees: with it, four keys give the nearest of eight directions.</summary>
+    private const float KeyThreshold = 0.38f;
+
     private static readonly (Key Key, Vector2 Direction)[] Keys = [(Key.W, new(0, 1)), (Key.D, new(1, 0)), (Key.S, new(0, -1)), (Key.A, new(-1, 0))];
 
     private readonly Random _random = new(seed);
@@ -34,6 +46,7 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
     private float _nextGlance;
     private float _nextClick;
     private float _nextLeader;
+    private (Vector2 Way, Func<bool>? Click)? _decision;
 
     public int UltimatesFired { get; private set; }
 
@@ -41,28 +54,21 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
     {
         if (standsStill || Time.RealNow < _nextGlance)
             return;
+        if (isNewcomer)
+        {
+            ActLate();
+            return;
+        }
         _nextGlance = Time.RealNow + GlanceSeconds;
 
-        if (engine.Scenes.Active != _scene || _scene.Container.Resolve<SquadProvider>() is not { Initialized: true, Squad: var squad }
-            || squad.IsGameplayFinished || squad.AliveCharactersIndexes.Count == 0)
-        {
-            LetGo();
+        if (Look() is not var (view, footwork))
             return;
-        }
-
-        var (view, footwork) = _battle ??= Meet(squad);
-        view.Look();
-        if (IsHopeless(view) && Time.Scale > 0f)
-        {
-            LetGo();
-            return;
-        }
 
         // The hands are a glance behind the eyes.
         Walk(_intent);
         _intent = footwork.Choose(_intent, GlanceSeconds);
 
-        var hasClicked = Time.RealNow >= _nextClick && (SkipClip() || AimStrike(view) || ChangeLeader(view) || FireUltimate(view));
+        var hasClicked = ChooseClick(view)?.Invoke() ?? false;
         if (hasClicked)
             _nextClick = Time.RealNow + SecondsBetweenClicks;
         if (hasClicked || _random.NextSingle() < LapseChance)
@@ -92,9 +98,71 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
         return health + (health > 0.2f ? MathF.Min(MathF.Sqrt(need) * 0.4f, 1.5f) : 0f);
     }
 
+    /// <summary>The battle as it stands, or null with the keys let go when there is nothing to do in it.</summary>
+    private (BattleView, Footwork)? Look()
+    {
+        if (engine.Scenes.Active != _scene || _scene.Container.Resolve<SquadProvider>() is not { Initialized: true, Squad: var squad }
+            || squad.IsGameplayFinished || squad.AliveCharactersIndexes.Count == 0)
+        {
+            LetGo();
+            return null;
+        }
+
+        var (view, footwork) = _battle ??= Meet(squad);
+        view.Look();
+        if (IsHopeless(view) && Time.Scale > 0f)
+        {
+            LetGo();
+            return null;
+        }
+        return (view, footwork);
+    }
+
+    /// <summary>
+    /// Carries out what was decided a moment ago, and then looks again and makes up its mind about the next moment,
+    /// which comes once it has thought about it. Keys stay held in between.
+    /// </summary>
+    private void ActLate()
+    {
+        if (_decision is var (way, click))
+        {
+            _decision = null;
+            Walk(way);
+            _intent = way;
+            if (click is not null && Time.RealNow >= _nextClick && click())
+                _nextClick = Time.RealNow + SecondsBetweenClicks;
+        }
+
+        var thought = float.Lerp(QuickestThought, SlowestThought, _random.NextSingle());
+        _nextGlance = Time.RealNow + thought;
+        if (Look() is not var (view, footwork))
+            return;
+
+        if (Time.RealNow < _nextClick || _random.NextSingle() < LapseChance)
+            _nextGlance += LapseSeconds * 0.5f;
+        _decision = (Misjudge(footwork.Choose(_intent, _nextGlance - Time.RealNow)), ChooseClick(view));
+    }
+
+    /// <summary>Turns a way by a random error, and rounds it to the nearest that the keys can give.</summary>
+    private Vector2 Misjudge(Vector2 way)
+    {
+        if (way == default)
+            return way;
+
+        var error = AimError * MathF.Sqrt(-2f * MathF.Log(1f - _random.NextSingle())) * MathF.Cos(MathF.Tau * _random.NextSingle());
+        var turned = Vector2.Transform(Vector2.Normalize(way), Matrix3x2.CreateRotation(error));
+        return new(Round(turned.X), Round(turned.Y));
+
+        static float Round(float part) => MathF.Abs(part) > KeyThreshold ? MathF.Sign(part) : 0f;
+    }
+
+    /// <summary>The click to make next, made when called; null when there is none.</summary>
+    private Func<bool>? ChooseClick(BattleView view) =>
+        Time.RealNow < _nextClick ? null : SkipClip() ?? AimStrike(view) ?? ChangeLeader(view) ?? FireUltimate(view);
+
     private (BattleView, Footwork) Meet(Squad squad)
     {
-        var view = new BattleView(squad, _random);
+        var view = new BattleView(squad, _random, isNewcomer);
         return (view, new Footwork(view, _random));
     }
 
@@ -110,12 +178,15 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
         }
     }
 
-    private bool SkipClip() => Time.Scale == 0f && Shown<UltimateAnimationPopupView>() is { } clip && TryClick(clip.SkipButton);
+    private Func<bool>? SkipClip() =>
+        Time.Scale == 0f && Shown<UltimateAnimationPopupView>() is { } clip && engine.Ui.Reaches(clip.SkipButton.SceneObject)
+            ? () => TryClick(clip.SkipButton)
+            : null;
 
-    private bool AimStrike(BattleView view)
+    private Func<bool>? AimStrike(BattleView view)
     {
         if (Time.Scale != 0f || Shown<SkillAimingOverlay>() is null)
-            return false;
+            return null;
 
         var element = view.Squad.CharacterSelector.ActiveCharacter.Stats.ElementalType;
         var target = view.Foes.Select(foe => foe.Position).Append(view.Position)
@@ -123,32 +194,45 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
                 - Vector2.Distance(point, view.Position) * 0.2f);
 
         // Clear of the overlay's panel and the top bar.
-        Click(Vector2.Clamp(Camera.Main.WorldToScreenPoint(target.OnGround()).XY(), new(20f, 500f), new(1060f, 1700f)));
-        return true;
+        return () =>
+        {
+            Click(Vector2.Clamp(Camera.Main.WorldToScreenPoint(target.OnGround()).XY(), new(20f, 500f), new(1060f, 1700f)));
+            return true;
+        };
     }
 
-    private bool ChangeLeader(BattleView view)
+    private Func<bool>? ChangeLeader(BattleView view)
     {
         var leader = view.Squad.CharacterSelector.ActiveCharacter;
         var best = view.Squad.CharactersInSquad.Where(hero => !hero.IsDead).MaxBy(hero => FitnessToLead(hero, view)) ?? leader;
         if (Time.RealNow < _nextLeader || FitnessToLead(best, view) < FitnessToLead(leader, view) + 0.35f)
-            return false;
+            return null;
 
         _nextLeader = Time.RealNow + SecondsBetweenLeaders;
-        return Shown<CharactersSwitchPanel>() is { } panel && TryClick(panel.GetButtonView(best.CharacterIndex).CharacterButton);
+        return Shown<CharactersSwitchPanel>() is { } panel && engine.Ui.Reaches(panel.GetButtonView(best.CharacterIndex).CharacterButton.SceneObject)
+            ? () => TryClick(panel.GetButtonView(best.CharacterIndex).CharacterButton)
+            : null;
     }
 
-    private bool FireUltimate(BattleView view)
+    private Func<bool>? FireUltimate(BattleView view)
     {
         if (WeightNear(view, view.Position, FightingDistance, _ => true) < 4f || Shown<CharactersUltimatesPanel>() is not { } panel)
-            return false;
+            return null;
 
-        var ready = panel.Buttons.Where(button => !button.IsOnCooldown && button.SceneObject.IsActiveInHierarchy).ToList();
-        if (ready.Count == 0 || !TryClick(ready[_random.Next(ready.Count)].Button))
-            return false;
+        var ready = panel.Buttons.Where(button => !button.IsOnCooldown && button.SceneObject.IsActiveInHierarchy && engine.Ui.Reaches(button.Button.SceneObject))
+            .ToList();
+        if (ready.Count == 0)
+            return null;
 
-        UltimatesFired++;
-        return true;
+        var chosen = ready[_random.Next(ready.Count)];
+        return () =>
+        {
+            if (chosen.IsOnCooldown || !TryClick(chosen.Button))
+                return false;
+
+            UltimatesFired++;
+            return true;
+        };
     }
 
     private T? Shown<T>() where T : Component => _scene.FindAll<T>().FirstOrDefault(found => found.SceneObject.IsActiveInHierarchy);

@@ -7,22 +7,38 @@ using Fivefold.Game.Skills.Chests;
 
 namespace Fivefold.Playtest.Bots;
 
-/// <summary>What a player knows of a battle: what is on screen, shots and warnings only after a moment, and where a chest fell.</summary>
-internal sealed class BattleView(Squad squad, Random random)
+/// <summary>
+/// What a player knows of a battle: what is on screen, shots and warnings only after a moment, and where a chest fell.
+/// A seasoned one also knows the ground plan and where the bosses are; a newcomer knows only what the window shows now,
+/// where they last saw a boss, the stretches of fence that they have seen, and how fast things seemed to move.
+/// </summary>
+internal sealed class BattleView(Squad squad, Random random, bool isNewcomer = false)
 {
+
     private const float QuickestReaction = 0.25f;
     private const float SlowestReaction = 0.6f;
 
-    private readonly IReadOnlyList<Vector2> _area = LevelWaves.Load(Scene.Active.Name).Area;
+    /// <summary>How much of a new sighting of an enemy's speed goes into the guess.</summary>
+    private const float SpeedLearning = 0.4f;
+
+    private readonly IReadOnlyList<Vector2> _area = isNewcomer ? [] : LevelWaves.Load(Scene.Active.Name).Area;
+    private readonly Dictionary<Enemy, (Vector2 Position, float Time, float Speed)> _sightings = [];
     private Dictionary<object, float> _noticedAt = [];
 
     public Squad Squad => squad;
     public Vector2 Position => squad.Transform.Position.XZ();
     public IReadOnlyList<Vector2> Area => _area;
+
+    /// <summary>A point on each side of the fence seen so far, and the way out through it: a newcomer's map of the ground.</summary>
+    public Dictionary<Collider, (Vector2 Point, Vector2 Outward)> Fences { get; } = [];
+
     public List<Foe> Foes { get; } = [];
     public List<Hazard> Hazards { get; } = [];
     public List<Vector2> Coins { get; } = [];
     public Vector2? Chest { get; private set; }
+
+    /// <summary>Where the boss that ends the level was last seen, for one that has gone off screen.</summary>
+    public Vector2? LastSeenBoss { get; private set; }
 
     /// <summary>The middle of a boss's ring, once there is one.</summary>
     public Vector2? Arena { get; private set; }
@@ -33,30 +49,65 @@ internal sealed class BattleView(Squad squad, Random random)
         Coins.Clear();
         Chest = null;
         List<Hazard> hazards = [];
+        var sawBoss = false;
         foreach (var component in Scene.Active.FindAll<Component>().Where(component => component.SceneObject.IsActiveInHierarchy))
         {
             var at = component.Transform.Position;
-            hazards.AddRange(Hazard.ShownBy(component));
+            if (!isNewcomer || IsOnScreen(at))
+                hazards.AddRange(Hazard.ShownBy(component, readsBosses: !isNewcomer));
             switch (component)
             {
-                case Enemy { IsAlive: true } enemy when enemy is Boss or LocalBoss || IsOnScreen(at):
-                    Foes.Add(Foe.Of(enemy));
+                case Enemy { IsAlive: true } enemy when (!isNewcomer && enemy is Boss or LocalBoss) || IsOnScreen(at):
+                    Foes.Add(isNewcomer ? Foe.Of(enemy, Guess(enemy)) : Foe.Of(enemy));
+                    sawBoss |= enemy is Boss or LocalBoss;
                     break;
                 case SoftLoot when IsOnScreen(at):
                     Coins.Add(at.XZ());
                     break;
-                case Chest chest when !chest.Vfx.IsActiveInHierarchy:
+                case Chest chest when !chest.Vfx.IsActiveInHierarchy && (!isNewcomer || IsOnScreen(at)):
                     Chest ??= at.XZ();
                     break;
-                case WallUnit:
+                case BoxCollider wall when isNewcomer && wall.SceneObject is { Name: "Wall", Parent.Name: "Fence" }:
+                    See(wall);
+                    break;
+                case WallUnit when !isNewcomer || IsOnScreen(at):
                     Arena = at.XZ();
                     break;
             }
         }
+        if (sawBoss)
+            LastSeenBoss = Foes.Where(foe => foe.EndsLevel).MinBy(foe => Vector2.Distance(foe.Position, Position)).Position;
+        else if (LastSeenBoss is { } boss && Vector2.Distance(boss, Position) < 4f)
+            LastSeenBoss = null;
         Notice(hazards);
     }
 
+    /// <summary>Remembers a side of the fence once some of it shows. Its walls stand outside it, a wall's width to the side.</summary>
+    private void See(BoxCollider wall)
+    {
+        if (Fences.ContainsKey(wall))
+            return;
+
+        var (at, across, along) = (wall.Transform.Position.XZ(), wall.Transform.Right.XZ(), wall.Transform.Forward.XZ());
+        var outward = Vector2.Dot(across, at - Position) > 0f ? across : -across;
+        var middle = at - outward * wall.Size.X / 2f;
+        var halfLength = (wall.Size.Z - wall.Size.X) / 2f;
+        if (Enumerable.Range(-2, 5).Any(step => IsOnScreen((middle + along * halfLength * step / 2f).OnGround())))
+            Fences[wall] = (middle, outward);
+    }
+
     private static bool IsOnScreen(Vector3 point) => Camera.Main.View.Sees(point, 0.5f);
+
+    /// <summary>How fast an enemy has seemed to move between the glances that caught it.</summary>
+    private float Guess(Enemy enemy)
+    {
+        var (position, now) = (enemy.Transform.Position.XZ(), Time.Now);
+        var speed = 0f;
+        if (_sightings.TryGetValue(enemy, out var last) && now - last.Time is > 0.05f and < 1.5f)
+            speed = float.Lerp(last.Speed, Vector2.Distance(position, last.Position) / (now - last.Time), SpeedLearning);
+        _sightings[enemy] = (position, now, speed);
+        return speed;
+    }
 
     private void Notice(List<Hazard> hazards)
     {
@@ -64,7 +115,9 @@ internal sealed class BattleView(Squad squad, Random random)
             hazard => hazard.Source,
             hazard => _noticedAt.TryGetValue(hazard.Source, out var time)
                 ? time
-                : Time.Now + float.Lerp(QuickestReaction, SlowestReaction, random.NextSingle()));
+
+                // A newcomer's slowness is in the time that each decision takes.
+                : Time.Now + (isNewcomer ? 0f : float.Lerp(QuickestReaction, SlowestReaction, random.NextSingle())));
         Hazards.Clear();
         Hazards.AddRange(hazards.Where(hazard => _noticedAt[hazard.Source] <= Time.Now));
     }

@@ -32,6 +32,7 @@ internal sealed class CampaignPlayer(Playthrough game, int seed, PlayStyle style
     private const float StallSeconds = 600f;
 
     private readonly Random _random = new(seed);
+    private readonly Chores? _chores = style.IsNewcomer ? new() : null;
     private (Scene Scene, BattlePilot Pilot)? _battle;
 
     private StoryEngine Story => game.Resolve<StoryEngine>();
@@ -90,7 +91,7 @@ internal sealed class CampaignPlayer(Playthrough game, int seed, PlayStyle style
 
     private void Play(List<Component> shown)
     {
-        var plan = new SquadPlan(game, style);
+        var plan = new SquadPlan(game, style, _chores);
         if (WayOn(shown) is { } wayOn)
             Pause(wayOn);
         else if (shown.OfType<FailScreenView>().FirstOrDefault() is { } defeat)
@@ -122,7 +123,10 @@ internal sealed class CampaignPlayer(Playthrough game, int seed, PlayStyle style
     private void Fight()
     {
         if (_battle?.Scene != game.Scene)
-            _battle = (game.Scene, new BattlePilot(game.Engine, _random.Next(), style.StandsStill));
+        {
+            _chores?.Forget();
+            _battle = (game.Scene, new BattlePilot(game.Engine, _random.Next(), style.StandsStill, style.IsNewcomer));
+        }
 
         for (var end = game.Seconds + GlanceSeconds; game.Seconds < end; game.Step())
             _battle.Value.Pilot.Act();

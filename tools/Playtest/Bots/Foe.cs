@@ -10,9 +10,10 @@ namespace Fivefold.Playtest.Bots;
 /// <param name="Element">The only one that hurts it, or none.</param>
 internal readonly record struct Foe(Vector2 Position, float Reach, float Speed, float Weight, EElementalType Element, bool EndsLevel)
 {
-    public static Foe Of(Enemy enemy)
+    /// <param name="seenSpeed">How fast it seemed to move, in place of what it is set to.</param>
+    public static Foe Of(Enemy enemy, float? seenSpeed = null)
     {
-        var (size, speed) = (enemy.Collider.Bounds.Extents.X, enemy.EnemyMovement?.CurrentMovementSpeed ?? 0f);
+        var (size, speed) = (enemy.Collider.Bounds.Extents.X, seenSpeed ?? enemy.EnemyMovement?.CurrentMovementSpeed ?? 0f);
         var (approach, weight) = enemy switch
         {
             Boss => (0f, 4f),

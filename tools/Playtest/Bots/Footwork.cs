@@ -32,7 +32,7 @@ internal sealed class Footwork(BattleView view, Random random)
         var fightingDistance = Math.Min(gunRange - 1.5f, 6.5f);
         if (view.Chest is { } chest && view.Arena is null)
             return new Goal(chest, 0f, 1.2f);
-        if (Nearest(view.Foes.Where(foe => foe.EndsLevel).Select(foe => foe.Position)) is { } boss)
+        if ((Nearest(view.Foes.Where(foe => foe.EndsLevel).Select(foe => foe.Position)) ?? view.LastSeenBoss) is { } boss)
             return new Goal(boss, fightingDistance, 1f);
 
         var foe = Nearest(view.Foes.Select(foe => foe.Position));
@@ -84,6 +84,12 @@ internal sealed class Footwork(BattleView view, Random random)
             var inward = new Vector2(-along.Y, along.X);
             var distance = Vector2.Dot(point - view.Area[i], inward);
             point -= inward * MathF.Min(distance, 0f);
+            room = Math.Clamp(distance, 0f, room);
+        }
+        foreach (var (fence, outward) in view.Fences.Values)
+        {
+            var distance = Vector2.Dot(fence - point, outward);
+            point += outward * MathF.Min(distance, 0f);
             room = Math.Clamp(distance, 0f, room);
         }
         return point;

@@ -22,12 +22,13 @@ internal readonly record struct Hazard(object Source, Vector2 From, Vector2 To, 
     }
 
     /// <summary>The shot or line of fire that a component shows, if any.</summary>
-    public static IEnumerable<Hazard> ShownBy(Component component) => component switch
+    /// <param name="readsBosses">Knows a boss's moves from the way it starts them, and not only from the marks on the ground.</param>
+    public static IEnumerable<Hazard> ShownBy(Component component, bool readsBosses = true) => component switch
     {
         ShooterProjectile shot => [Disc(shot, shot.Transform.Position, shot.AffectRadius, 1f, shot.Direction * shot.Speed)],
         AOEBossProjectile shell => [Disc(shell, shell.Endpoint, shell.Config.ExplosionRadius, BossShot)],
         BossProjectile shot => [Disc(shot, shot.Transform.Position, shot.AffectRadius, BossShot, shot.Rigidbody?.Velocity ?? default)],
-        Boss { IsAlive: true } boss => WarningsOf(boss),
+        Boss { IsAlive: true } boss => readsBosses ? WarningsOf(boss) : MarksOf(boss),
         SimpleVfx sight when sight.SceneObject.Name.StartsWith("Bosses/Sights/", StringComparison.Ordinal) =>
             sight.SceneObject.Children.Where(child => child.Name == "Line")
                 .Select(line => Lane(line, sight.Transform.Position, line.Transform.Forward * SightLength, 0.3f, 1f)),
@@ -42,6 +43,13 @@ internal readonly record struct Hazard(object Source, Vector2 From, Vector2 To, 
             yield return Lane(boss.ChargeDirectionMarker, at, boss.Transform.Forward * LaneLength, reach, BossBlow);
         if (state == BossAnimatorController.AttackState)
             yield return Disc(boss.EnemyAttack, at, reach, BossBlow);
+    }
+
+    /// <summary>A charge's lane, which shows on the ground before it comes.</summary>
+    private static IEnumerable<Hazard> MarksOf(Boss boss)
+    {
+        if (boss.ChargeDirectionMarker.ChargeDirection.SceneObject.IsActiveInHierarchy)
+            yield return Lane(boss.ChargeDirectionMarker, boss.Transform.Position, boss.Transform.Forward * LaneLength, 1.5f, BossBlow);
     }
 
     private static Hazard Disc(object source, Vector3 at, float radius, float weight, Vector3 velocity = default) =>

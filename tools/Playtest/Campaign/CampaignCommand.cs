@@ -11,11 +11,16 @@ internal static class CampaignCommand
         var tries = new Option<int>("--tries") { Description = "Give up after this many defeats at one level.", DefaultValueFactory = _ => 8 };
         var still = new Option<bool>("--still") { Description = "Stand still in battle." };
         var neverUpgrade = new Option<bool>("--never-upgrade") { Description = "Spend and equip nothing." };
+        var newcomer = new Option<bool>("--newcomer")
+        {
+            Description = "Play as someone new to the game: see only the window, react late, and spend as the screens suggest.",
+        };
         var command = new Command("campaign", "Play from an empty data folder through every level and into the second loop.")
         {
-            seed, tries, still, neverUpgrade,
+            seed, tries, still, neverUpgrade, newcomer,
         };
-        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(tries), new(given.GetValue(still), given.GetValue(neverUpgrade))));
+        command.SetAction(given => Run(
+            given.GetValue(seed), given.GetValue(tries), new(given.GetValue(still), given.GetValue(neverUpgrade), given.GetValue(newcomer))));
         return command;
     }
 
