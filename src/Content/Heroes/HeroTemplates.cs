@@ -23,7 +23,7 @@ public static class HeroTemplates
         .WithChildren(
             new SceneObject("Figure")
                 .With(NewAnimator(), out var animator)
-                .With(new MeshRenderer(look.Body) { Animator = animator, Shadow = 0.6f })
+                .With(new MeshRenderer(look.Body) { Animator = animator, Shadow = 0.6f }, out var figure)
                 .WithChildren(new SceneObject("Hand").At(HeroRig.Grip).With(new BoneFollower(HeroRig.GunArm)).As(out var hand)),
             new SceneObject("Hitbox").OnLayer(Layers.Hero).Tagged(Tags.Player)
                 .With(CapsuleCollider.Standing(0.45f, 2f), out var collider)
@@ -64,6 +64,10 @@ public static class HeroTemplates
             DeathVfxPrefab = SquadEffects.HeroDeath,
             DeathAnimationDuration = 1.3f,
             DeathVfxDuration = 0.15f,
+        }, out var character)
+        .With(new HeroSilhouette
+        {
+            Character = character, Figure = figure, Leader = Theme.Gold.WithAlpha(0.85f), Follower = Theme.Glow.WithAlpha(0.6f),
         });
 
     private static Animator NewAnimator()

@@ -44,7 +44,10 @@ internal sealed class WorldRenderer : IDisposable
         // Solids before the ground, which then needn't be shaded where they stand.
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
-        _meshes.Draw(_list, Surface.Solid, camera.OutlineWidth);
+        _meshes.Draw(_list, Surface.Solid, camera.OutlineWidth, isSeenThrough: false);
+        _meshes.DrawSeenThrough(_list);
+        Rlgl.DisableColorBlend();
+        _meshes.Draw(_list, Surface.Solid, camera.OutlineWidth, isSeenThrough: true);
         Rlgl.DisableBackfaceCulling();
         _ground.Draw(_list);
 

@@ -1,0 +1,17 @@
+namespace Fivefold.Game.Combat.Heroes.Presentation;
+
+/// <summary>Shows a living hero and its gun through the crowd in front of them, the leader in a colour of its own.</summary>
+public sealed class HeroSilhouette : Component
+{
+    public required Character Character { get; init; }
+    public required MeshRenderer Figure { get; init; }
+    public required Color Leader { get; init; }
+    public required Color Follower { get; init; }
+
+    protected override void OnLateUpdate()
+    {
+        var color = Character.Stats is null || Character.IsDead ? Color.Clear : Character.Selection.Selected ? Leader : Follower;
+        Figure.SeenThrough = color;
+        Character.CharacterAttack.WeaponController.Weapon?.SceneObject.Find<MeshRenderer>()?.SeenThrough = color;
+    }
+}
