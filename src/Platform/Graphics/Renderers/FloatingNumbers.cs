@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Fivefold.Platform.Graphics.Renderers;
 
-public readonly record struct FloatingNumber(FloatingNumberStyle Style, int Number, Vector3 Position, Color Color, float Born, float Drift);
+/// <param name="Target">Whose number it is, for merging; or null.</param>
+/// <param name="IsLoud">Bigger, with a "!", and merged only with loud ones.</param>
+public readonly record struct FloatingNumber(
+    FloatingNumberStyle Style, int Number, Vector3 Position, Color Color, float Born, float Drift, object? Target = null, bool IsLoud = false);
 
 /// <summary>All the floating numbers of a scene, without an object for each.</summary>
 public sealed class FloatingNumbers : Renderer
@@ -35,11 +38,18 @@ public sealed class FloatingNumbers : Renderer
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<FloatingNumber> Shown => _shown;
 
-    internal void Add(FloatingNumberStyle style, int number, Vector3 position, Color color)
+    internal void Add(FloatingNumberStyle style, int number, Vector3 position, Color color, object? target = null, bool isLoud = false)
     {
+        if (target is not null && IndexToMergeWith(style, color, target, isLoud) is var index and >= 0)
+        {
+            _shown[index] = _shown[index] with { Number = _shown[index].Number + number };
+            return;
+        }
+
         if (_shown.Count == Capacity)
             _shown.RemoveAt(0);
-        _shown.Add(InFreePlace(new FloatingNumber(style, number, position, color, Time.Now, _random.Range(-style.Scatter, style.Scatter))));
+        var drift = _random.Range(-style.Scatter, style.Scatter);
+        _shown.Add(InFreePlace(new FloatingNumber(style, number, position, color, Time.Now, drift, target, isLoud)));
     }
 
     protected internal override void OnAnimate() => _shown.RemoveAll(static shown => Time.Now - shown.Born >= shown.Style.Lifetime);
@@ -47,14 +57,17 @@ public sealed class FloatingNumbers : Renderer
     protected internal override void Draw(DrawList list)
     {
         Span<char> text = stackalloc char[32];
-        foreach (var (style, number, position, color, born, drift) in _shown)
+        foreach (var (style, number, position, color, born, drift, _, isLoud) in _shown)
         {
             var age = (Time.Now - born) / style.Lifetime;
             var travel = 1f - (1f - age) * (1f - age);
             var centre = position + list.View.Up * style.Rise * travel + list.View.Right * drift * (0.5f + 0.5f * travel);
             var alpha = color.A * Maths.InverseLerp(1f, 0.75f, age);
             number.TryFormat(text, out var length, provider: CultureInfo.InvariantCulture);
-            list.AddText(text[..length], centre, style.Size * Pop.Evaluate(age), color.WithAlpha(alpha));
+            if (isLoud)
+                text[length++] = '!';
+            var size = style.Size * Pop.Evaluate(age) * (isLoud ? style.LoudScale : 1f);
+            list.AddText(text[..length], centre, size, color.WithAlpha(alpha));
         }
     }
 
@@ -65,12 +78,24 @@ public sealed class FloatingNumbers : Renderer
         Engine.Current.Local<Slot>().Numbers = null;
     }
 
+    // The newest first: an older one of the same target may have had its moment.
+    private int IndexToMergeWith(FloatingNumberStyle style, Color color, object target, bool isLoud)
+    {
+        for (var i = _shown.Count - 1; i >= 0; i--)
+        {
+            var shown = _shown[i];
+            if (shown.Target == target && shown.IsLoud == isLoud && ReferenceEquals(shown.Style, style) && shown.Color == color)
+                return Time.Now - shown.Born < style.MergeSeconds ? i : -1;
+        }
+        return -1;
+    }
+
     private FloatingNumber InFreePlace(FloatingNumber number)
     {
         if (Camera.MainOrNull?.Transform is not { } camera)
             return number;
 
-        var (right, up, room) = (camera.Right, camera.Up, Room * number.Style.Size);
+        var (right, up, room) = (camera.Right, camera.Up, Room * number.Style.Size * (number.IsLoud ? number.Style.LoudScale : 1f));
         foreach (var place in Places)
         {
             var moved = number with { Position = number.Position + right * place.X * room.X + up * place.Y * room.Y };
