@@ -109,7 +109,10 @@ public static class HeroTemplates
 
     private static SceneObject HealthBar(out HealthBarView view) => new SceneObject("HealthBar").At(0f, 2.85f, 0f)
         .WithChildren(
-            new SceneObject("Ammo").At(0f, 0.4f, 0f).With(new WorldText { Size = 0.52f }, out var ammoText).As(out var ammo),
+            // Rounds, not health: amber, beside a cartridge, where the bar's number would be green and bare.
+            new SceneObject("Ammo").At(0f, 0.38f, 0f).As(out var ammo).WithChildren(
+                new SceneObject("Cartridge").At(-0.62f, 0f, 0f).With(new Billboard { Sprite = new("Stats/ammo"), Size = new(0.5f) }),
+                new SceneObject("Rounds").At(0.22f, 0f, 0f).With(new WorldText { Size = 0.44f, Color = Theme.Gold }, out var ammoText)),
             new SceneObject("Reloading").At(0f, 0.58f, 0f).As(out var reloading).With(
                 new Billboard { Shape = Shape.Disc, Size = new(0.86f), Color = Theme.Ink },
                 new Billboard { Sprite = new("Stats/reload"), Size = new(0.72f) }))
