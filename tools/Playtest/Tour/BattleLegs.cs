@@ -59,6 +59,28 @@ internal static class BattleLegs
         }
     }
 
+    /// <summary>The level where newcomers give up, at the moment when the most machines are near the squad.</summary>
+    public static void Busiest(Visit visit)
+    {
+        var game = visit.Game;
+        visit.StartUndisturbed();
+        visit.Reach(game.Catalogues.ChaptersStaticData.GetLevelContinuousNumber(1, 3));
+        visit.OpenNextLevel();
+        var (enemies, start, most) = (game.Resolve<EnemiesService>(), game.Seconds, 0);
+        Fight(visit, () =>
+        {
+            var near = enemies.Enemies.Count(enemy => IsNear(enemy, visit));
+            if (near > most)
+            {
+                most = near;
+                visit.Snap("2-4");
+            }
+            return visit.Squad.IsGameplayFinished || game.Seconds - start > 300f;
+        });
+        visit.Keep("2-4");
+        Console.WriteLine($"At its busiest, {most} machines were near the squad.");
+    }
+
     /// <summary>What the interface shows in the course of a battle, and at both its ends.</summary>
     public static void Screens(Visit visit)
     {
