@@ -67,7 +67,7 @@ public static class HeroTemplates
         }, out var character)
         .With(new HeroSilhouette
         {
-            Character = character, Figure = figure, Leader = Theme.Gold.WithAlpha(0.85f), Follower = Theme.Glow.WithAlpha(0.6f),
+            Character = character, Figure = figure, Leader = Palette.Leader.WithAlpha(0.9f), Follower = Theme.Glow.WithAlpha(0.8f),
         });
 
     private static Animator NewAnimator()

@@ -83,7 +83,7 @@ internal static class MeshShaders
             if (eyeAndOutline.z > 0.) n.xz = -n.xz; // the light stays over the camera's shoulder when that looks along -z
         #if defined(Silhouette)
             float edge = 1. - abs(facing);
-            colour = silhouette * (.4 + .6 * edge * edge);
+            colour = silhouette * (.6 + .4 * edge * edge);
         #elif defined(Veil)
             colour = vec4(albedo.rgb, 1) * albedo.a;
         #elif defined(Fresnel)
