@@ -52,10 +52,8 @@ public static class BattleHud
         .Named("BossBar").Sized(1010f, 130f).Pinned(Anchor.Top, 0f, -138f).Entering(offset: new Vector2(0f, 80f)).Inactive()
         .With(new HPBarView { HpSlider = health, TargetName = name, Ease = Ease.OutQuad, ProgressAnimationDuration = 0.2f });
 
-    // Off it is dim and still under a grey tag; on it glows and turns under an amber one. Neither reads as the other at a glance.
+    // Off it is dim and still over a dark tag; on it is bright and turns over an amber one. Neither reads as the other at a glance.
     private static SceneObject AutoButton(out AutoModeButton auto) => Group(
-            Picture("Ui/glow", out var glow).Tinted(Theme.Gold).Glowing().Stretched(-46f).Inactive().As(out var halo)
-                .Looping(_ => glow.TweenAlpha(0.35f, 0.6f).Yoyo().InRealTime()),
             Picture("Ui/button-dark").Sized(108f, 116f).WithChildren(
                 SquareButton(Tone.Violet, out var button,
                         Icon("Icons/auto", 66f).Moved(0f, 10f).As(out var still),
@@ -68,7 +66,7 @@ public static class BattleHud
             Solid(Theme.Well).Chamfered(10f).Sized(84f, 36f).CenteredOn(Anchor.Bottom, 0f, -14f).As(out var offTag)
                 .WithChildren(Text("hud.auto.off", Theme.Heading.Sized(26f).Colored(Theme.Muted))))
         .Sized(108f, 116f)
-        .With(new AutoModeButton { Button = button, CanvasGroup = group, OnLook = [halo, turning, onTag], OffLook = [still, offTag] }, out auto);
+        .With(new AutoModeButton { Button = button, CanvasGroup = group, OnLook = [turning, onTag], OffLook = [still, offTag] }, out auto);
 
     private static SceneObject WaveAlerts(out EnemiesAlertView view) => Group(
             Alert("Icons/warning", "hud.alert.wave", Theme.Primary).As(out var wave),
