@@ -95,6 +95,12 @@ internal static class BattleLegs
         game.Wait(5f);
 
         Surround(visit);
+
+        // While the bar charges, so that it doesn't fire at once.
+        var auto = visit.WaitFor<HUDView>().AutoButton.Button;
+        visit.Click(auto);
+        visit.Shoot("auto-on", after: 0.3f);
+        visit.Click(auto);
         cheats.FillUltBar();
         visit.Shoot("ultimates");
         visit.Click(game.Look().OfType<CharacterUltimateButtonView>().First().Button);
@@ -106,6 +112,8 @@ internal static class BattleLegs
         game.WaitUntil(() => !game.Resolve<SkillAimingService>().IsAiming);
         visit.Shoot("ultimate-clip", after: 0.8f);
         visit.Shoot("ultimate", after: 1.5f);
+        Crowd(visit);
+        visit.Shoot("crowd", after: 0.4f);
 
         visit.Click(visit.WaitFor<HUDView>().PauseButton);
         visit.Shoot("pause");
@@ -163,6 +171,18 @@ internal static class BattleLegs
         visit.Game.Engine.Assets.Provide($"Levels/{scene}", new LevelWaves { Waves = [new() { WaveDuration = 3600f }] });
         visit.Reach(level, heroes);
         visit.OpenNextLevel();
+    }
+
+    /// <summary>Bruisers between the squad and the camera, which would hide it but for its silhouettes.</summary>
+    private static void Crowd(Visit visit)
+    {
+        var squad = visit.Squad.Transform.Position;
+        for (var i = 0; i < 6; i++)
+        {
+            var at = squad + new Vector3(-2.5f + i, 0f, -1.6f - i % 2 * 0.9f);
+            visit.Game.Resolve<EnemiesFactory>().SpawnEnemy(
+                Assets.Load<EnemyConfig>("StaticData/Enemies/Bruiser"), 30, softReward: 1, at, Quaternion.LookRotation(Vector3.Forward));
+        }
     }
 
     /// <summary>With sturdy machines, in a spiral.</summary>
