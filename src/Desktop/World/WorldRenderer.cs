@@ -132,6 +132,11 @@ internal sealed class WorldRenderer : IDisposable
             foreach (var style in surface is Surface.Solid or Surface.Faded ? styles : [still])
                 _list.AddMesh(style with { Surface = surface }, nothing, Platform.Graphics.Color.White, posePixel: style.IsPosed ? pose : 0f);
         }
+        foreach (var style in styles)
+        {
+            var seenThrough = style with { SeenThrough = Platform.Graphics.Color.White };
+            _list.AddMesh(seenThrough, nothing, Platform.Graphics.Color.White, posePixel: style.IsPosed ? pose : 0f);
+        }
         var ahead = _list.View.FromViewport(new Vector2(0.5f), 10f);
         _list.AddText(" ", ahead, 1f, default);
         AddSpeck(QuadLayer.Ground, ahead);
