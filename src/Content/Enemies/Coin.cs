@@ -6,8 +6,8 @@ namespace Fivefold.Content.Enemies;
 
 public static class Coin
 {
-    /// <summary>How near a hero must come. Generous, since coins fall where the fighting is thickest, and ought not to pile up there.</summary>
-    private const float PickupRadius = 2.6f;
+    /// <summary>How near a hero must come. Generous, since coins fall where the fighting is thickest.</summary>
+    private const float PickupRadius = 2f;
 
     private static readonly Model Model = new(m =>
     {
