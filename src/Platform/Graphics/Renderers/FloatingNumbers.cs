@@ -21,8 +21,13 @@ public sealed class FloatingNumbers : Renderer
     /// <summary>Where a number may start, counted in rooms. Below comes first, since the older numbers are on their way up.</summary>
     private static readonly Vector2[] Places = [new(0, 0), new(0, -1), new(1, 0), new(-1, 0), new(0, 1), new(1, -1), new(-1, -1), new(0, -2)];
 
+    /// <summary>Of a number that lies over the clearing; a loud one keeps more.</summary>
+    private const float FaintAlpha = 0.3f, LoudFaintAlpha = 0.65f;
+
     private readonly List<FloatingNumber> _shown = new(Capacity);
     private readonly RandomSource _random = new(0);
+    private Vector3 _clearing;
+    private float _clearingRadius;
 
     public static FloatingNumbers OfActiveScene
     {
@@ -37,6 +42,9 @@ public sealed class FloatingNumbers : Renderer
 
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<FloatingNumber> Shown => _shown;
+
+    /// <summary>Numbers that lie over this sphere, as the camera sees it, are drawn faint so that what is in it stays in sight.</summary>
+    public void KeepClear(Vector3 centre, float radius) => (_clearing, _clearingRadius) = (centre, radius);
 
     internal void Add(FloatingNumberStyle style, int number, Vector3 position, Color color, object? target = null, bool isLoud = false)
     {
@@ -62,7 +70,7 @@ public sealed class FloatingNumbers : Renderer
             var age = (Time.Now - born) / style.Lifetime;
             var travel = 1f - (1f - age) * (1f - age);
             var centre = position + list.View.Up * style.Rise * travel + list.View.Right * drift * (0.5f + 0.5f * travel);
-            var alpha = color.A * Maths.InverseLerp(1f, 0.75f, age);
+            var alpha = color.A * Maths.InverseLerp(1f, 0.75f, age) * ClearingAlpha(list.View, centre, isLoud);
             number.TryFormat(text, out var length, provider: CultureInfo.InvariantCulture);
             if (isLoud)
                 text[length++] = '!';
@@ -76,6 +84,13 @@ public sealed class FloatingNumbers : Renderer
     {
         base.OnDestroyed();
         Engine.Current.Local<Slot>().Numbers = null;
+    }
+
+    private float ClearingAlpha(in CameraView view, Vector3 centre, bool isLoud)
+    {
+        var apart = centre - _clearing;
+        var across = new Vector2(Vector3.Dot(apart, view.Right), Vector3.Dot(apart, view.Up));
+        return across.LengthSquared() >= _clearingRadius * _clearingRadius ? 1f : isLoud ? LoudFaintAlpha : FaintAlpha;
     }
 
     // The newest first: an older one of the same target may have had its moment.
