@@ -13,12 +13,14 @@ public static class AimingScreen
     /// <summary>Covers the hero cards and the ultimate bar, which take no presses meanwhile.</summary>
     private const float BandHeight = 450f;
 
+    // Over the machines rather than under them, with an ink edge that no colour of the field swallows.
     public static readonly Template<SkillAimTargetIndicator> Marker = new("Battle/AimMarker", () => new SceneObject().With(
         new SkillAimTargetIndicator(),
-        new GroundDecal { Shape = Shape.Shockwave, Radius = 0.5f, Color = Theme.Glow.WithAlpha(0.75f), Cover = 0.6f },
-        new GroundDecal { Shape = Shape.Disc, Radius = 0.48f, Color = Theme.Glow.WithAlpha(0.18f) },
-        new GroundDecal { Shape = Shape.Selection, Radius = 0.2f, Color = Color.White },
-        new GroundDecal { Shape = Shape.Plus, Radius = 0.05f, Color = Color.White }));
+        new GroundDecal { Shape = Shape.Disc, Radius = 0.5f, Color = Theme.Gold.WithAlpha(0.16f), Layer = QuadLayer.Overlay },
+        new GroundDecal { Shape = Shape.Ring, Radius = 0.52f, Color = Theme.Ink.WithAlpha(0.8f), Layer = QuadLayer.Overlay },
+        new GroundDecal { Shape = Shape.Ring, Radius = 0.5f, Color = Theme.Gold, Layer = QuadLayer.Overlay },
+        new GroundDecal { Shape = Shape.Selection, Radius = 0.22f, Color = Color.White, Spin = 90f, Layer = QuadLayer.Overlay },
+        new GroundDecal { Shape = Shape.Plus, Radius = 0.05f, Color = Color.White, Layer = QuadLayer.Overlay }));
 
     public static SceneObject Build(out SkillAimingOverlay overlay)
     {

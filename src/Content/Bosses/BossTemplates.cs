@@ -24,7 +24,10 @@ public static class BossTemplates
     /// <summary>Shots start well inside the body, which widens the gaps in a ring by the time that it reaches the squad.</summary>
     private static readonly Vector3 Muzzle = new(0f, 1.3f, 0.3f);
 
-    private static readonly FloatingNumberStyle DamageNumber = new() { Size = 0.6f, Scatter = 2.4f, Rise = 2f, Lifetime = 0.55f };
+    private static readonly FloatingNumberStyle DamageNumber = new()
+    {
+        Size = 0.55f, Scatter = 2.4f, Rise = 2f, Lifetime = 0.5f, MergeSeconds = 0.2f,
+    };
 
     public static readonly Template[] All = [.. BossLook.All.SelectMany(TemplatesOf)];
 

@@ -11,15 +11,16 @@ public static class Coin
 
     private static readonly Model Model = new(m =>
     {
-        m.Rod(new Vector3(0f, 0f, -0.05f), new Vector3(0f, 0f, 0.05f), 0.3f, 0.3f, Palette.Gold, 10);
-        m.Rod(new Vector3(0f, 0f, -0.065f), new Vector3(0f, 0f, 0.065f), 0.19f, 0.19f, Paint.Glow(0xFFE878), 5);
+        // Small beside the machines, so that a field of them reads as loot rather than as something to dodge.
+        m.Rod(new Vector3(0f, 0f, -0.04f), new Vector3(0f, 0f, 0.04f), 0.21f, 0.21f, Palette.Gold, 10);
+        m.Rod(new Vector3(0f, 0f, -0.05f), new Vector3(0f, 0f, 0.05f), 0.13f, 0.13f, Paint.Glow(0xFFE878), 5);
     });
 
     public static readonly Template<SoftLoot> Template = new("Enemies/Coin", () => new SceneObject()
         .OnLayer(Layers.Pickup)
         .With(new FlyToTarget { FlyDuration = 0.35f, FlyCurve = new Curve((0f, 0f), (0.5f, 0.2f), (1f, 1f)) }, out var flight)
-        .WithChildren(new SceneObject("Face").At(0f, 0.5f, 0f).As(out var face).With(
-            new MeshRenderer(Model) { Shadow = 0.3f, Material = { Glow = 0.35f } },
+        .WithChildren(new SceneObject("Face").At(0f, 0.35f, 0f).As(out var face).With(
+            new MeshRenderer(Model) { Shadow = 0.2f, Material = { Glow = 0.2f } },
             new SimpleRotation { Speed = 200f }))
         .With(new SphereCollider { Radius = PickupRadius, IsTrigger = true }, new SoftLoot { FlyToTarget = flight, CoinTransform = face.Transform }));
 }

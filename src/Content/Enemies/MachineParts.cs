@@ -12,7 +12,8 @@ internal sealed class MachineParts
     /// <summary>Even a crawler's collider must reach the height that bullets fly at.</summary>
     private const float LowestCollider = 1.6f;
 
-    private static readonly FloatingNumberStyle DamageNumber = new() { Size = 0.75f };
+    // Small and quick, with a moment's hits added up: in a crowd they would otherwise bury the squad.
+    private static readonly FloatingNumberStyle DamageNumber = new() { Size = 0.5f, Lifetime = 0.5f, Rise = 0.9f, Scatter = 0.4f, MergeSeconds = 0.3f };
 
     private readonly SceneObject _root;
 

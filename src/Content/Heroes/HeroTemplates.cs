@@ -23,7 +23,7 @@ public static class HeroTemplates
         .WithChildren(
             new SceneObject("Figure")
                 .With(NewAnimator(), out var animator)
-                .With(new MeshRenderer(look.Body) { Animator = animator, Shadow = 0.6f })
+                .With(new MeshRenderer(look.Body) { Animator = animator, Shadow = 0.6f }, out var figure)
                 .WithChildren(new SceneObject("Hand").At(HeroRig.Grip).With(new BoneFollower(HeroRig.GunArm)).As(out var hand)),
             new SceneObject("Hitbox").OnLayer(Layers.Hero).Tagged(Tags.Player)
                 .With(CapsuleCollider.Standing(0.45f, 2f), out var collider)
@@ -64,6 +64,10 @@ public static class HeroTemplates
             DeathVfxPrefab = SquadEffects.HeroDeath,
             DeathAnimationDuration = 1.3f,
             DeathVfxDuration = 0.15f,
+        }, out var character)
+        .With(new HeroSilhouette
+        {
+            Character = character, Figure = figure, Leader = Palette.Leader.WithAlpha(0.9f), Follower = Theme.Glow.WithAlpha(0.8f),
         });
 
     private static Animator NewAnimator()
@@ -105,7 +109,10 @@ public static class HeroTemplates
 
     private static SceneObject HealthBar(out HealthBarView view) => new SceneObject("HealthBar").At(0f, 2.85f, 0f)
         .WithChildren(
-            new SceneObject("Ammo").At(0f, 0.4f, 0f).With(new WorldText { Size = 0.52f }, out var ammoText).As(out var ammo),
+            // Rounds, not health: amber, beside a cartridge, where the bar's number would be green and bare.
+            new SceneObject("Ammo").At(0f, 0.38f, 0f).As(out var ammo).WithChildren(
+                new SceneObject("Cartridge").At(-0.62f, 0f, 0f).With(new Billboard { Sprite = new("Stats/ammo"), Size = new(0.5f) }),
+                new SceneObject("Rounds").At(0.22f, 0f, 0f).With(new WorldText { Size = 0.44f, Color = Theme.Gold }, out var ammoText)),
             new SceneObject("Reloading").At(0f, 0.58f, 0f).As(out var reloading).With(
                 new Billboard { Shape = Shape.Disc, Size = new(0.86f), Color = Theme.Ink },
                 new Billboard { Sprite = new("Stats/reload"), Size = new(0.72f) }))

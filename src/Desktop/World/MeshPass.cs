@@ -10,7 +10,7 @@ internal sealed unsafe class MeshPass : IDisposable
     private const PixelFormat PoseFormat = PixelFormat.UncompressedR32G32B32A32;
 
     private readonly StreamBuffer<MeshInstance> _instances = new(8192);
-    private readonly Dictionary<(Surface, string Motion), ShaderProgram> _programs = [];
+    private readonly Dictionary<(string Look, string Motion), ShaderProgram> _programs = [];
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh), mesh => mesh.Dispose());
     private readonly GpuCache<BakedModel, Texture2D> _bakedFrames;
 
@@ -40,14 +40,16 @@ internal sealed unsafe class MeshPass : IDisposable
             Rlgl.UpdateTexture(_bones.Id, 0, 0, PoseWidth, rows, PoseFormat, pixels);
     }
 
-    public void Draw(DrawList list, Surface surface, float outlineWidth)
+    /// <param name="isSeenThrough">Draws only the meshes that are, or only those that aren't; null for all.</param>
+    public void Draw(DrawList list, Surface surface, float outlineWidth, bool? isSeenThrough = null)
     {
         var worldToClip = list.View.WorldToClip;
         var eyeAndOutline = new Vector4(-list.View.Rotation.Rotate(Vector3.Forward), outlineWidth);
         foreach (var batch in list.Meshes)
         {
             var style = batch.Style;
-            if (style.Surface != surface || batch.Instances.IsEmpty || style.Mesh.TriangleCount == 0)
+            if (style.Surface != surface || batch.Instances.IsEmpty || style.Mesh.TriangleCount == 0
+                || (isSeenThrough is { } only && only != style.SeenThrough.A > 0f))
                 continue;
 
             var program = ProgramFor(style);
@@ -55,6 +57,35 @@ internal sealed unsafe class MeshPass : IDisposable
             program.Set("eyeAndOutline", eyeAndOutline);
             _meshes[style.Mesh].Draw(_instances, batch.Instances, withHull: surface == Surface.Solid);
         }
+    }
+
+    /// <summary>
+    /// Where something already drawn stands in front of a mesh that is seen through, its silhouette. Costs nothing without one.
+    /// Meshes that are seen through, drawn afterwards, don't hide one another's.
+    /// </summary>
+    public void DrawSeenThrough(DrawList list)
+    {
+        var worldToClip = list.View.WorldToClip;
+        var eye = new Vector4(-list.View.Rotation.Rotate(Vector3.Forward), 0f);
+        var isBehind = false;
+        foreach (var batch in list.Meshes)
+        {
+            var style = batch.Style;
+            if (style.SeenThrough.A <= 0f || batch.Instances.IsEmpty || style.Mesh.TriangleCount == 0)
+                continue;
+            if (!isBehind && !(isBehind = Gpu.TryDrawBehind()))
+                return;
+            Rlgl.EnableColorBlend();
+
+            var program = ProgramFor(style, "Silhouette");
+            program.Use(worldToClip, style.Baked is null ? _bones.Id : _bakedFrames[style.Baked].Id);
+            program.Set("eyeAndOutline", eye);
+            var color = style.SeenThrough;
+            program.Set("silhouette", new Vector4(color.R * color.A, color.G * color.A, color.B * color.A, color.A));
+            _meshes[style.Mesh].Draw(_instances, batch.Instances, withHull: false);
+        }
+        if (isBehind)
+            Gpu.DrawInFront();
     }
 
     public void ForgetScene()
@@ -79,12 +110,12 @@ internal sealed unsafe class MeshPass : IDisposable
         return Gpu.LoadTexture<Vector4>(_bakedPixels, PoseWidth, PoseWidth * model.TextureCount, PoseFormat);
     }
 
-    private ShaderProgram ProgramFor(in MeshStyle style)
+    private ShaderProgram ProgramFor(in MeshStyle style, string? look = null)
     {
-        var surface = style.Surface == Surface.Faded ? Surface.Solid : style.Surface;
+        look ??= (style.Surface == Surface.Faded ? Surface.Solid : style.Surface).ToString();
         var motion = style.IsCrossfading ? "CROSSFADING" : style.Baked is not null ? "BAKED" : style.IsPosed ? "POSED" : "STILL";
-        if (!_programs.TryGetValue((surface, motion), out var program))
-            _programs[(surface, motion)] = program = new ShaderProgram(MeshShaders.Vertex, MeshShaders.Fragment, surface.ToString(), motion);
+        if (!_programs.TryGetValue((look, motion), out var program))
+            _programs[(look, motion)] = program = new ShaderProgram(MeshShaders.Vertex, MeshShaders.Fragment, look, motion);
         return program;
     }
 }

@@ -1,6 +1,6 @@
 namespace Fivefold.Desktop.World;
 
-/// <summary>Compiled with the name of a surface, and with POSED, BAKED or CROSSFADING for a mesh that moves.</summary>
+/// <summary>Compiled with the name of a surface or Silhouette, and with POSED, BAKED or CROSSFADING for a mesh that moves.</summary>
 internal static class MeshShaders
 {
     public const string Vertex = """
@@ -61,6 +61,8 @@ internal static class MeshShaders
             }
         #if defined(Solid)
             albedo.rgb *= mix(.78, 1., clamp(max(p.y * 1.6, normal.y), 0., 1.)); // darker towards the feet
+        #elif defined(Silhouette)
+            p += eyeAndOutline.xyz * .45; // so that a model's own arm in front of its chest doesn't count
         #endif
             gl_Position = worldToClip * vec4(p, 1);
         }
@@ -72,13 +74,17 @@ internal static class MeshShaders
         in vec4 albedo;
         in vec4 unlit;
         uniform vec4 eyeAndOutline;
+        uniform vec4 silhouette; // premultiplied
         out vec4 colour;
 
         void main() {
             vec3 n = normalize(normal);
             float facing = dot(n, eyeAndOutline.xyz);
             if (eyeAndOutline.z > 0.) n.xz = -n.xz; // the light stays over the camera's shoulder when that looks along -z
-        #if defined(Veil)
+        #if defined(Silhouette)
+            float edge = 1. - abs(facing);
+            colour = silhouette * (.6 + .4 * edge * edge);
+        #elif defined(Veil)
             colour = vec4(albedo.rgb, 1) * albedo.a;
         #elif defined(Fresnel)
             float rim = 1. - abs(facing);

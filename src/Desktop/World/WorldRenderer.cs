@@ -44,7 +44,10 @@ internal sealed class WorldRenderer : IDisposable
         // Solids before the ground, which then needn't be shaded where they stand.
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
-        _meshes.Draw(_list, Surface.Solid, camera.OutlineWidth);
+        _meshes.Draw(_list, Surface.Solid, camera.OutlineWidth, isSeenThrough: false);
+        _meshes.DrawSeenThrough(_list);
+        Rlgl.DisableColorBlend();
+        _meshes.Draw(_list, Surface.Solid, camera.OutlineWidth, isSeenThrough: true);
         Rlgl.DisableBackfaceCulling();
         _ground.Draw(_list);
 
@@ -128,6 +131,11 @@ internal sealed class WorldRenderer : IDisposable
         {
             foreach (var style in surface is Surface.Solid or Surface.Faded ? styles : [still])
                 _list.AddMesh(style with { Surface = surface }, nothing, Platform.Graphics.Color.White, posePixel: style.IsPosed ? pose : 0f);
+        }
+        foreach (var style in styles)
+        {
+            var seenThrough = style with { SeenThrough = Platform.Graphics.Color.White };
+            _list.AddMesh(seenThrough, nothing, Platform.Graphics.Color.White, posePixel: style.IsPosed ? pose : 0f);
         }
         var ahead = _list.View.FromViewport(new Vector2(0.5f), 10f);
         _list.AddText(" ", ahead, 1f, default);

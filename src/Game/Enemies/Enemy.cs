@@ -114,7 +114,7 @@ public class Enemy : PoolElement, IDamageable, ISlowable, IKnockBackable, IShock
 
         var damage = ElementalDamageCalculator.GetElementalDamage(args.Damage, args.Elemental, ElementalType, out var hasResist, IsElemental);
         var color = _elementalVisualData is { } visual && !hasResist ? visual.Color : DefaultDmgColor;
-        Hurt(EnemyStats.Defence.ReduceDamage(damage), ownerId, color);
+        Hurt(EnemyStats.Defence.ReduceDamage(damage), ownerId, color, args.IsCritical);
     }
 
     public virtual void TakePureDamage(int damage, int ownerId)
@@ -224,14 +224,14 @@ public class Enemy : PoolElement, IDamageable, ISlowable, IKnockBackable, IShock
         EnemyAttack.OnReloaded -= _onReloaded;
     }
 
-    private void Hurt(int damage, int ownerId, Color color)
+    private void Hurt(int damage, int ownerId, Color color, bool isCritical = false)
     {
         // A killing hit runs the whole death in here, and the hero is still credited with all of it.
         Health.TakeDamage(damage);
         if (ownerId >= 0)
             _statisticsService.RegisterHitWithId((ECharacterId)ownerId, damage);
         HitEffect?.ShowEffect();
-        HitText.Display(damage, color);
+        HitText.Display(damage, color, isCritical);
     }
 
     private IEnumerator<Wait?> Slow(EnemyMovement movement, float percent, float duration)

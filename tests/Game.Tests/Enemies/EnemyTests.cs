@@ -25,6 +25,28 @@ public class EnemyTests
     }
 
     [Fact]
+    public void AMomentsHitsOnOneMachineAddUpInOneNumberAndCriticalOnesInALouderOne()
+    {
+        using var battle = new BattleGame();
+        battle.HoldFire();
+        var (first, second) = (battle.SpawnDummy(-3f, 9f), battle.SpawnDummy(3f, 9f));
+        var critical = new DamageArgs(40, EElementalType.None, IsCritical: true);
+
+        first.TakePureDamage(10, -1);
+        first.TakePureDamage(20, -1);
+        second.TakePureDamage(5, -1);
+        first.TakeDamage(critical, -1);
+        var criticalNumber = FloatingNumbers.OfActiveScene.Shown[^1].Number;
+        first.TakeDamage(critical, -1);
+        battle.StepSeconds(first.HitText.NumberPrefab.MergeSeconds + 0.05f);
+        first.TakePureDamage(7, -1);
+
+        Assert.Equal(
+            [(30, false), (5, false), (2 * criticalNumber, true), (7, false)],
+            FloatingNumbers.OfActiveScene.Shown.Select(number => (number.Number, number.IsLoud)));
+    }
+
+    [Fact]
     public void AKillingHitIsCreditedInFullAndTheWreckLeavesLater()
     {
         using var battle = new Skirmish();

@@ -1,6 +1,7 @@
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Tests.Story;
+using Fivefold.Game.Tutorial.Behavior;
 using Fivefold.Game.Ui.Screens.Pause;
 using Fivefold.Game.Ui.Screens.Results;
 
@@ -123,6 +124,23 @@ public sealed class ShippedTutorialTests
         game.Click(game.Find<PauseScreenView>().CloseButton);
         game.StepSeconds(1f);
         Assert.Equal((0f, true), (Time.Scale, game.Overlay.IsBlocking));
+    }
+
+    [Fact]
+    public void TheUltimateLessonHoldsTheBattleUntilItsButtonIsClicked()
+    {
+        using var game = Lessons.Begin("ultimate");
+        Lessons.Follow(game, "ultimate", clicks: 1);
+        game.StepUntil(() => game.WaitingStep is WaitForTargetButtonClick);
+
+        var now = Time.Now;
+        game.StepSeconds(15f);
+        Assert.Equal((now, 0f, "ultimate"), (Time.Now, Time.Scale, game.Tutorial));
+
+        Lessons.Follow(game, "ultimate");
+        AimUltimate(game);
+        game.StepUntil(() => game.IsScreenClear, timeoutSeconds: 1f);
+        Assert.Contains("ultimate", game.FinishedTutorials);
     }
 
     [Fact]

@@ -42,6 +42,25 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void NumbersOverTheClearingAreFaintAndLoudOnesLessSo()
+    {
+        using var game = new TestEngine();
+        CameraTests.SpawnCamera(game);
+        var (list, style) = (new DrawList(), new FloatingNumberStyle { Scatter = 0f, Rise = 0f });
+        game.Step();
+        list.Collect();
+        var (middle, aside) = (list.View.FromViewport(new Vector2(0.5f), 40f), list.View.FromViewport(new Vector2(0.85f, 0.5f), 40f));
+        FloatingNumbers.OfActiveScene.KeepClear(middle, 1.5f);
+
+        style.Spawn(1, middle);
+        style.Spawn(2, middle, isLoud: true);
+        style.Spawn(3, aside);
+        list.Collect();
+
+        Assert.Equal([0.3f, 0.65f, 1f], list.Texts.ToArray().Select(text => text.Color.A));
+    }
+
+    [Fact]
     public void AWarmFrameAllocatesNothing()
     {
         using var game = new TestEngine();

@@ -59,6 +59,28 @@ internal static class BattleLegs
         }
     }
 
+    /// <summary>The level where newcomers give up, at the moment when the most machines are near the squad.</summary>
+    public static void Busiest(Visit visit)
+    {
+        var game = visit.Game;
+        visit.StartUndisturbed();
+        visit.Reach(game.Catalogues.ChaptersStaticData.GetLevelContinuousNumber(1, 3));
+        visit.OpenNextLevel();
+        var (enemies, start, most) = (game.Resolve<EnemiesService>(), game.Seconds, 0);
+        Fight(visit, () =>
+        {
+            var near = enemies.Enemies.Count(enemy => IsNear(enemy, visit));
+            if (near > most)
+            {
+                most = near;
+                visit.Snap("2-4");
+            }
+            return visit.Squad.IsGameplayFinished || game.Seconds - start > 300f;
+        });
+        visit.Keep("2-4");
+        Console.WriteLine($"At its busiest, {most} machines were near the squad.");
+    }
+
     /// <summary>What the interface shows in the course of a battle, and at both its ends.</summary>
     public static void Screens(Visit visit)
     {
@@ -73,6 +95,12 @@ internal static class BattleLegs
         game.Wait(5f);
 
         Surround(visit);
+
+        // While the bar charges, so that it doesn't fire at once.
+        var auto = visit.WaitFor<HUDView>().AutoButton.Button;
+        visit.Click(auto);
+        visit.Shoot("auto-on", after: 0.3f);
+        visit.Click(auto);
         cheats.FillUltBar();
         visit.Shoot("ultimates");
         visit.Click(game.Look().OfType<CharacterUltimateButtonView>().First().Button);
@@ -84,6 +112,8 @@ internal static class BattleLegs
         game.WaitUntil(() => !game.Resolve<SkillAimingService>().IsAiming);
         visit.Shoot("ultimate-clip", after: 0.8f);
         visit.Shoot("ultimate", after: 1.5f);
+        Crowd(visit);
+        visit.Shoot("crowd", after: 0.4f);
 
         visit.Click(visit.WaitFor<HUDView>().PauseButton);
         visit.Shoot("pause");
@@ -141,6 +171,18 @@ internal static class BattleLegs
         visit.Game.Engine.Assets.Provide($"Levels/{scene}", new LevelWaves { Waves = [new() { WaveDuration = 3600f }] });
         visit.Reach(level, heroes);
         visit.OpenNextLevel();
+    }
+
+    /// <summary>Bruisers between the squad and the camera, which would hide it but for its silhouettes.</summary>
+    private static void Crowd(Visit visit)
+    {
+        var squad = visit.Squad.Transform.Position;
+        for (var i = 0; i < 6; i++)
+        {
+            var at = squad + new Vector3(-2.5f + i, 0f, -1.6f - i % 2 * 0.9f);
+            visit.Game.Resolve<EnemiesFactory>().SpawnEnemy(
+                Assets.Load<EnemyConfig>("StaticData/Enemies/Bruiser"), 30, softReward: 1, at, Quaternion.LookRotation(Vector3.Forward));
+        }
     }
 
     /// <summary>With sturdy machines, in a spiral.</summary>

@@ -13,6 +13,7 @@ internal static class TourCommand
         ["map"] = MapLeg.Walk,
         ["chapter"] = BattleLegs.Chapters,
         ["battle"] = BattleLegs.Screens,
+        ["busiest"] = BattleLegs.Busiest,
         ["drone"] = BattleLegs.DroneSkills,
         ["debug"] = DebugLeg.Walk,
     };

@@ -36,6 +36,11 @@ internal sealed class Visit(string leg, Playthrough game, GameWindow window, Alb
         game.Step();
     }
 
+    /// <summary>Photographs this very moment, over any earlier picture of that name; <see cref="Keep"/> puts the last one in the album.</summary>
+    public void Snap(string name) => window.SaveScreenshot(album.PathOf($"{leg}-{name}"));
+
+    public void Keep(string name) => album.Add($"{leg}-{name}", game.Look());
+
     /// <summary>Starts up into an empty scene, with consent given and neither stories nor tutorials.</summary>
     public void StartUndisturbed()
     {

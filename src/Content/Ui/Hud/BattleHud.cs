@@ -18,7 +18,7 @@ public static class BattleHud
                 .Spaced(8f).Hugging().Pinned(Anchor.TopLeft, 50f, -20f).Scaled(0.8f),
             LevelTimer(),
             BossBar(),
-            Picture("Ui/button-dark").Sized(108f, 116f).WithChildren(AutoButton(out var auto)).Pinned(Anchor.TopRight, -156f, -30f),
+            AutoButton(out var auto).Pinned(Anchor.TopRight, -156f, -30f),
             IconButton("Icons/pause", out var pause).Pinned(Anchor.TopRight, -30f, -30f),
             SkillCards.Panel(),
             UltimateBars.Build(rageEffect),
@@ -52,10 +52,21 @@ public static class BattleHud
         .Named("BossBar").Sized(1010f, 130f).Pinned(Anchor.Top, 0f, -138f).Entering(offset: new Vector2(0f, 80f)).Inactive()
         .With(new HPBarView { HpSlider = health, TargetName = name, Ease = Ease.OutQuad, ProgressAnimationDuration = 0.2f });
 
-    private static SceneObject AutoButton(out AutoModeButton auto) =>
-        SquareButton(Tone.Violet, out var button, Icon("Icons/auto", 66f).Moved(0f, 10f), Text("hud.auto", Theme.Title.Sized(26f)).Moved(0f, -32f))
-            .Named("Auto").Grouped(out var group)
-            .With(new AutoModeButton { Button = button, CanvasGroup = group }, out auto);
+    // Off it is dim and still over a dark tag; on it is bright and turns over an amber one. Neither reads as the other at a glance.
+    private static SceneObject AutoButton(out AutoModeButton auto) => Group(
+            Picture("Ui/button-dark").Sized(108f, 116f).WithChildren(
+                SquareButton(Tone.Violet, out var button,
+                        Icon("Icons/auto", 66f).Moved(0f, 10f).As(out var still),
+                        Icon("Icons/auto", 66f).Moved(0f, 10f).With(new SimpleRotation { RotationAxis = Vector3.Forward, Speed = -120f })
+                            .Inactive().As(out var turning),
+                        Text("hud.auto", Theme.Title.Sized(26f)).Moved(0f, -32f))
+                    .Named("Auto").Grouped(out var group)),
+            Solid(Theme.Gold).Chamfered(10f).Sized(84f, 36f).CenteredOn(Anchor.Bottom, 0f, -14f).Inactive().As(out var onTag)
+                .WithChildren(Text("hud.auto.on", Theme.Heading.Sized(26f).Colored(Theme.Ink))),
+            Solid(Theme.Well).Chamfered(10f).Sized(84f, 36f).CenteredOn(Anchor.Bottom, 0f, -14f).As(out var offTag)
+                .WithChildren(Text("hud.auto.off", Theme.Heading.Sized(26f).Colored(Theme.Muted))))
+        .Sized(108f, 116f)
+        .With(new AutoModeButton { Button = button, CanvasGroup = group, OnLook = [turning, onTag], OffLook = [still, offTag] }, out auto);
 
     private static SceneObject WaveAlerts(out EnemiesAlertView view) => Group(
             Alert("Icons/warning", "hud.alert.wave", Theme.Primary).As(out var wave),

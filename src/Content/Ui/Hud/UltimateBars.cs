@@ -19,12 +19,17 @@ public static class UltimateBars
                     Picture("Ui/card-back-epic").Covering().Chamfered(28f).Stretched(8f).WithChildren(
                         Picture(null, out var portrait).Covering().Chamfered(28f),
                         Solid(Theme.Ink.WithAlpha(0.75f)).Chamfered(28f).As(out var shade),
-                        Text(Theme.Title.Sized(72f), out var cooldown)),
+                        Text(Theme.Title.Sized(72f), out var cooldown),
+                        Text(Theme.Title.Sized(36f), out var stageText).Stretched(8f, 30f, 8f, 60f)),
                     Picture("Ui/card-frame-epic"),
                     Icon(null, 76f, out var stage).CenteredOn(Anchor.Bottom, 0f, 4f))
                 .Clickable(out var button))
         .Sized(176f).Entering(scale: 0.3f).With(new TutorialTarget("ultimate-button"))
-        .With(new CharacterUltimateButtonView { Button = button, Icon = portrait, TypeIcon = stage, CooldownText = cooldown, CooldownBg = shade }));
+        .With(new CharacterUltimateButtonView
+        {
+            Button = button, Icon = portrait, TypeIcon = stage, CooldownText = cooldown, CooldownBg = shade, StageText = stageText,
+            StageFormat = Terms.Get("hud.ultimate.stage"),
+        }));
 
     internal static SceneObject Build(RageModeScreenEffect rageEffect) => Group(
             StageBar("hud.ultimate", Tone.Violet, litStages: 0, out var charge, out _)

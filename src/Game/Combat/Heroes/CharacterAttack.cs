@@ -154,8 +154,8 @@ public sealed class CharacterAttack : Component
 
     private void DoAttack()
     {
-        var damage = CriticalDamage.ApplyCriticalDamage(
-            (int)_characterStats.Attack.Value, (int)_characterStats.CritDamage.Value, (int)_characterStats.CritRate.Value);
-        WeaponController.Attack(new DamageArgs(damage, ActiveElementalType));
+        var attack = (int)_characterStats.Attack.Value;
+        var damage = CriticalDamage.ApplyCriticalDamage(attack, (int)_characterStats.CritDamage.Value, (int)_characterStats.CritRate.Value);
+        WeaponController.Attack(new DamageArgs(damage, ActiveElementalType, IsCritical: damage > attack));
     }
 }

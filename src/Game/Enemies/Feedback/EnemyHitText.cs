@@ -10,5 +10,7 @@ public sealed class EnemyHitText : Component
 
     public void Init(Transform enemyTransform) => _enemyTr = enemyTransform;
 
-    public void Display(int damage, Color? color = null) => NumberPrefab.Spawn(damage, _enemyTr.Position + Vector3.Up * OffsetUp, color);
+    /// <summary>Hits that follow one another closely add up in one number; a critical one stands out on its own.</summary>
+    public void Display(int damage, Color? color = null, bool isCritical = false) =>
+        NumberPrefab.Spawn(damage, _enemyTr.Position + Vector3.Up * OffsetUp, color, target: this, isLoud: isCritical);
 }

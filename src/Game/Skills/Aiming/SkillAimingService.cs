@@ -59,18 +59,22 @@ public sealed class SkillAimingService : Component
     {
         _timeService.SetTimeScale(0f);
         AimingOverlay.Show(request.Character, request.SkillEffect);
+
+        // A mouse points before it presses, and the strike's circle goes with it from the start.
+        var indicator = CreateAimObject(request.Radius);
         while (!AimingOverlay.PointerHeld)
         {
             // The battle can end in the frame of the click, and the panel would then cover its result.
             if (_squadProvider.Squad.IsGameplayFinished)
             {
+                indicator.SceneObject.Destroy();
                 EndAiming();
                 yield break;
             }
+            PlaceAimTargetIndicator(indicator, AimingOverlay.PointerPosition);
             yield return null;
         }
 
-        var indicator = CreateAimObject(request.Radius);
         do
         {
             PlaceAimTargetIndicator(indicator, AimingOverlay.PointerPosition);

@@ -27,8 +27,10 @@ public readonly record struct MeshInstance(
 
 /// <summary>What the instances of one draw call have in common.</summary>
 /// <param name="IsCrossfading">Drawn apart, so that the rest of a crowd doesn't pay for reading two frames.</param>
+/// <param name="SeenThrough">The colour in which the mesh shows through whatever stands in front of it; clear for not at all.</param>
 public readonly record struct MeshStyle(
-    Mesh Mesh, Surface Surface = Surface.Solid, bool IsPosed = false, BakedModel? Baked = null, bool IsCrossfading = false);
+    Mesh Mesh, Surface Surface = Surface.Solid, bool IsPosed = false, BakedModel? Baked = null, bool IsCrossfading = false,
+    Color SeenThrough = default);
 
 public sealed class MeshBatch(MeshStyle style)
 {

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Fivefold.Platform.Graphics.Renderers;
 
-public readonly record struct FloatingNumber(FloatingNumberStyle Style, int Number, Vector3 Position, Color Color, float Born, float Drift);
+/// <param name="Target">Whose number it is, for merging; or null.</param>
+/// <param name="IsLoud">Bigger, with a "!", and merged only with loud ones.</param>
+public readonly record struct FloatingNumber(
+    FloatingNumberStyle Style, int Number, Vector3 Position, Color Color, float Born, float Drift, object? Target = null, bool IsLoud = false);
 
 /// <summary>All the floating numbers of a scene, without an object for each.</summary>
 public sealed class FloatingNumbers : Renderer
@@ -18,8 +21,13 @@ public sealed class FloatingNumbers : Renderer
     /// <summary>Where a number may start, counted in rooms. Below comes first, since the older numbers are on their way up.</summary>
     private static readonly Vector2[] Places = [new(0, 0), new(0, -1), new(1, 0), new(-1, 0), new(0, 1), new(1, -1), new(-1, -1), new(0, -2)];
 
+    /// <summary>Of a number that lies over the clearing; a loud one keeps more.</summary>
+    private const float FaintAlpha = 0.3f, LoudFaintAlpha = 0.65f;
+
     private readonly List<FloatingNumber> _shown = new(Capacity);
     private readonly RandomSource _random = new(0);
+    private Vector3 _clearing;
+    private float _clearingRadius;
 
     public static FloatingNumbers OfActiveScene
     {
@@ -35,11 +43,21 @@ public sealed class FloatingNumbers : Renderer
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<FloatingNumber> Shown => _shown;
 
-    internal void Add(FloatingNumberStyle style, int number, Vector3 position, Color color)
+    /// <summary>Numbers that lie over this sphere, as the camera sees it, are drawn faint so that what is in it stays in sight.</summary>
+    public void KeepClear(Vector3 centre, float radius) => (_clearing, _clearingRadius) = (centre, radius);
+
+    internal void Add(FloatingNumberStyle style, int number, Vector3 position, Color color, object? target = null, bool isLoud = false)
     {
+        if (target is not null && IndexToMergeWith(style, color, target, isLoud) is var index and >= 0)
+        {
+            _shown[index] = _shown[index] with { Number = _shown[index].Number + number };
+            return;
+        }
+
         if (_shown.Count == Capacity)
             _shown.RemoveAt(0);
-        _shown.Add(InFreePlace(new FloatingNumber(style, number, position, color, Time.Now, _random.Range(-style.Scatter, style.Scatter))));
+        var drift = _random.Range(-style.Scatter, style.Scatter);
+        _shown.Add(InFreePlace(new FloatingNumber(style, number, position, color, Time.Now, drift, target, isLoud)));
     }
 
     protected internal override void OnAnimate() => _shown.RemoveAll(static shown => Interval.HasElapsed(Time.Now - shown.Born, shown.Style.Lifetime));
@@ -47,14 +65,17 @@ public sealed class FloatingNumbers : Renderer
     protected internal override void Draw(DrawList list)
     {
         Span<char> text = stackalloc char[32];
-        foreach (var (style, number, position, color, born, drift) in _shown)
+        foreach (var (style, number, position, color, born, drift, _, isLoud) in _shown)
         {
             var age = (Time.Now - born) / style.Lifetime;
             var travel = 1f - (1f - age) * (1f - age);
             var centre = position + list.View.Up * style.Rise * travel + list.View.Right * drift * (0.5f + 0.5f * travel);
-            var alpha = color.A * Maths.InverseLerp(1f, 0.75f, age);
+            var alpha = color.A * Maths.InverseLerp(1f, 0.75f, age) * ClearingAlpha(list.View, centre, isLoud);
             number.TryFormat(text, out var length, provider: CultureInfo.InvariantCulture);
-            list.AddText(text[..length], centre, style.Size * Pop.Evaluate(age), color.WithAlpha(alpha));
+            if (isLoud)
+                text[length++] = '!';
+            var size = style.Size * Pop.Evaluate(age) * (isLoud ? style.LoudScale : 1f);
+            list.AddText(text[..length], centre, size, color.WithAlpha(alpha));
         }
     }
 
@@ -65,12 +86,31 @@ public sealed class FloatingNumbers : Renderer
         Engine.Current.Local<Slot>().Numbers = null;
     }
 
+    private float ClearingAlpha(in CameraView view, Vector3 centre, bool isLoud)
+    {
+        var apart = centre - _clearing;
+        var across = new Vector2(Vector3.Dot(apart, view.Right), Vector3.Dot(apart, view.Up));
+        return across.LengthSquared() >= _clearingRadius * _clearingRadius ? 1f : isLoud ? LoudFaintAlpha : FaintAlpha;
+    }
+
+    // The newest first: an older one of the same target may have had its moment.
+    private int IndexToMergeWith(FloatingNumberStyle style, Color color, object target, bool isLoud)
+    {
+        for (var i = _shown.Count - 1; i >= 0; i--)
+        {
+            var shown = _shown[i];
+            if (shown.Target == target && shown.IsLoud == isLoud && ReferenceEquals(shown.Style, style) && shown.Color == color)
+                return Time.Now - shown.Born < style.MergeSeconds ? i : -1;
+        }
+        return -1;
+    }
+
     private FloatingNumber InFreePlace(FloatingNumber number)
     {
         if (Camera.MainOrNull?.Transform is not { } camera)
             return number;
 
-        var (right, up, room) = (camera.Right, camera.Up, Room * number.Style.Size);
+        var (right, up, room) = (camera.Right, camera.Up, Room * number.Style.Size * (number.IsLoud ? number.Style.LoudScale : 1f));
         foreach (var place in Places)
         {
             var moved = number with { Position = number.Position + right * place.X * room.X + up * place.Y * room.Y };

@@ -17,6 +17,9 @@ public sealed class GroundDecal : Renderer
     /// <summary>0 adds light to the ground; 1 paints over it.</summary>
     public float Cover { get; init; } = 1f;
 
+    /// <summary><see cref="QuadLayer.Overlay"/> shows it over whatever stands on it.</summary>
+    public QuadLayer Layer { get; init; } = QuadLayer.Ground;
+
     /// <summary>Degrees a second.</summary>
     public float Spin { get; init; }
 
@@ -33,14 +36,14 @@ public sealed class GroundDecal : Renderer
         var turn = Quaternion.LookRotation(Transform.Forward.Flat()) * Quaternion.Euler(0f, Spin * Time.Now, 0f);
         var (right, forward) = (turn.Rotate(Vector3.Right) * half.X, turn.Rotate(Vector3.Forward) * half.Y);
         var color = Material.FadedColor;
-        list.Quads(QuadLayer.Ground, Sprite).Add(Shape, centre, right, forward, new QuadPaint(color, Cover));
+        list.Quads(Layer, Sprite).Add(Shape, centre, right, forward, new QuadPaint(color, Cover));
         if (Fill <= 0f)
             return;
 
         var (fill, paint) = (MathF.Min(Fill, 1f), new QuadPaint(color.WithAlpha(color.A * 0.5f), Cover));
         if (Shape == Shape.Square)
-            list.Quads(QuadLayer.Ground).Add(Shape.Square, centre - forward * (1f - fill), right, forward * fill, paint);
+            list.Quads(Layer).Add(Shape.Square, centre - forward * (1f - fill), right, forward * fill, paint);
         else
-            list.Quads(QuadLayer.Ground).Add(Shape.Disc, centre, right * fill, forward * fill, paint);
+            list.Quads(Layer).Add(Shape.Disc, centre, right * fill, forward * fill, paint);
     }
 }

@@ -16,6 +16,9 @@ public sealed class MeshRenderer(Model? model = null) : Renderer
     /// <summary>Blended into the baked frame during a crossfade.</summary>
     public OutgoingFrame Outgoing { get; set; }
 
+    /// <summary>Shown flat in this colour wherever something else stands in front of the model; clear for not at all.</summary>
+    public Color SeenThrough { get; set; }
+
     /// <summary>The radius of a blob shadow on the ground below the object; 0 for none.</summary>
     public float Shadow { get; set; }
 
@@ -39,7 +42,7 @@ public sealed class MeshRenderer(Model? model = null) : Renderer
         var posePixel = Baked is not null ? Material.TextureIndex * BakedModel.PixelsPerTexture + Material.PixelOffset
             : Animator is not null ? list.AddPose(Animator.Pose)
             : 0f;
-        var style = new MeshStyle(mesh, Surface, IsPosed: Baked is null && Animator is not null, Baked, IsCrossfading: Outgoing.Weight > 0f);
+        var style = new MeshStyle(mesh, Surface, IsPosed: Baked is null && Animator is not null, Baked, IsCrossfading: Outgoing.Weight > 0f, SeenThrough);
         list.AddMesh(style, placement, color, Material.HitColor, Material.Glow, posePixel, Outgoing);
     }
 

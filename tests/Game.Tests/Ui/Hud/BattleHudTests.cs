@@ -2,6 +2,7 @@ using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Enemies.Waves;
 using Fivefold.Game.Skills;
+using Fivefold.Game.Skills.Aiming;
 using Fivefold.Game.Skills.Ultimates;
 using Fivefold.Game.Tests.Enemies;
 using Fivefold.Game.Tests.Enemies.Bosses;
@@ -9,6 +10,7 @@ using Fivefold.Game.Ui.Hud;
 using Fivefold.Game.Ui.Hud.Heroes;
 using Fivefold.Game.Ui.Hud.Skills;
 using Fivefold.Game.Ui.Hud.Ultimates;
+using R3;
 using static Fivefold.Game.Tests.BattleGame;
 
 namespace Fivefold.Game.Tests.Ui.Hud;
@@ -108,7 +110,7 @@ public class BattleHudTests
         Assert.Equal(Brenna, game.Leader.Id);
         Assert.Equal((brenna.SelectedHeight, 0f), (brenna.CharacterImageRectTr.Height, brenna.AmmoPanelCanvasGroup.Alpha));
         Assert.Equal((odran.DefaultHeight, 1f), (odran.CharacterImageRectTr.Height, odran.AmmoPanelCanvasGroup.Alpha));
-        Assert.Equal(("0", true), (isaye.HealthBarText.Text, isaye.DeathElements[0].IsActiveSelf));
+        Assert.Equal(("0", true, false), (isaye.HealthBarText.Text, isaye.DeathElements[0].IsActiveSelf, isaye.AmmoPanelCanvasGroup.SceneObject.IsActiveSelf));
     }
 
     [Fact]
@@ -149,7 +151,7 @@ public class BattleHudTests
 
         Assert.Contains("odran", button.CharacterImage.Sprite!.Name);
         Assert.Equal(($"{standIn.Health.HealthPoints}", true), (button.HealthBarText.Text, button.CharacterButton.Interactable));
-        Assert.False(button.DeathElements[0].IsActiveSelf);
+        Assert.Equal((false, true), (button.DeathElements[0].IsActiveSelf, button.AmmoPanelCanvasGroup.SceneObject.IsActiveSelf));
     }
 
     [Fact]
@@ -214,14 +216,38 @@ public class BattleHudTests
     }
 
     [Fact]
-    public void TheAutoButtonRunsTheWholeChain()
+    public void TheAutoButtonRunsTheWholeChainAndItsStrikesAimThemselves()
     {
-        using var game = new BattleGame([Brenna, Odran, Isaye]);
+        // Brenna's and Wren's ultimates are aimed strikes.
+        using var game = new BattleGame([Brenna, Odran, Wren]);
+        game.SpawnDummy(0f, 8f);
+        List<(ECharacterId, EUltBarStageType)> fired = [];
+        foreach (var hero in game.Squad.CharactersInSquad)
+            hero.CharacterSkills.UltimateSkill.ActivationStarted.Subscribe(ultimate => fired.Add((ultimate.Owner.Id, game.Stage)));
         game.Click(game.Find<AutoModeButton>().Button);
         game.FillUltimateBar();
 
         game.WaitFor<RageModeBarView>();
         game.WaitFor<ChargingUltBarView>();
+        Assert.Equal([(Brenna, EUltBarStageType.ULT1), (Odran, EUltBarStageType.ULT2), (Wren, EUltBarStageType.ULT3)], fired);
+        Assert.False(game.Shows<SkillAimingOverlay>());
+    }
+
+    [Fact]
+    public void AButtonOfferedOutsideItsStageSaysWhichStageItBelongsTo()
+    {
+        using var game = new BattleGame([Brenna, Odran]);
+        game.FillUltimateBar();
+        var panel = game.Find<CharactersUltimatesPanel>();
+        var inStage = game.Find<CharacterUltimateButtonView>();
+
+        var odran = game.Hero(Odran);
+        var outOfStage = panel.CreateUltimateButton(odran, game.Catalogues.CharactersStaticData.CharactersData[Odran]);
+        game.Step();
+
+        Assert.Equal((false, false), (inStage.IsOutOfStage, inStage.StageText.SceneObject.IsActiveSelf));
+        Assert.Equal((true, true, 1f), (outOfStage.IsOutOfStage, outOfStage.StageText.SceneObject.IsActiveInHierarchy, outOfStage.Icon.Grey));
+        Assert.Equal("Stage II", outOfStage.StageText.Text);
     }
 
     [Fact]

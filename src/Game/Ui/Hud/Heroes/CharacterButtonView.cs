@@ -68,6 +68,7 @@ public sealed class CharacterButtonView : Component, IElementalHintButton
         SkillBuffsPanel.Clear();
         _isDead = false;
         SetAllActive(DeathElements, false);
+        AmmoPanelCanvasGroup.SceneObject.SetActive(true);
         CharacterButton.Interactable = true;
     }
 
@@ -130,6 +131,11 @@ public sealed class CharacterButtonView : Component, IElementalHintButton
         SetAllActive(CoveredElements, false);
         SkillBuffsPanel.Clear();
         CharacterButton.Interactable = false;
+
+        // A fallen hero fires no more, so its rounds would only be read as something still to come.
+        _reloadSweep?.Kill();
+        AmmoReloadImage.SceneObject.SetActive(false);
+        AmmoPanelCanvasGroup.SceneObject.SetActive(false);
     }
 
     private void SetAmmo(int ammo)

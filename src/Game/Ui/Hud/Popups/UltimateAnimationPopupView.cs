@@ -25,6 +25,8 @@ public sealed class UltimateAnimationPopupView : View<UltimateAnimationPopupView
         PlayVideo();
     }
 
+    protected override void OnLateUpdate() => ViewModel.HoldTime();
+
     protected override void OnHide()
     {
         base.OnHide();

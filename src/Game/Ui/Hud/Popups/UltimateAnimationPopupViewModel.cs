@@ -20,6 +20,13 @@ public sealed class UltimateAnimationPopupViewModel(TimeService timeService, Vid
         timeService.Pause();
     }
 
+    /// <summary>Whatever set time going again in the meantime, such as a tutorial that began with the clip.</summary>
+    public void HoldTime()
+    {
+        if (IsVisible.CurrentValue)
+            timeService.Pause();
+    }
+
     public override void Hide()
     {
         base.Hide();

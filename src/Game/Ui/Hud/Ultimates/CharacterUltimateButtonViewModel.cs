@@ -1,4 +1,5 @@
 using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Skills.Configs;
 using Fivefold.Game.Skills.Ultimates;
 
 namespace Fivefold.Game.Ui.Hud.Ultimates;
@@ -20,6 +21,7 @@ public sealed class CharacterUltimateButtonViewModel : IDisposable
     public bool IsOnCooldown => RemainingCooldown > 0f;
     public float RemainingCooldown => _ultimateSkill.RemainingCooldown;
     public float Cooldown => _ultimateSkill.Cooldown;
+    public EUltimateSkillType UltimateSkillType => _ultimateSkill.UltimateSkillType;
 
     /// <summary>During the cooldown the ultimate itself refuses.</summary>
     public void OnButtonClick() => _ultimateSkill.TryActivate();
