@@ -32,7 +32,7 @@ internal sealed class RasterStore : IDisposable
         if (width > LargestShared || height > LargestShared)
             return Keep(bitmap);
 
-        var shelf = ShelfFor(width, height + Gap) ?? OpenShelf(height + Gap, _pages.Find(page => page.FreeY + Rounded(height + Gap) <= PageSize));
+        var shelf = ShelfFor(width, height + Gap) ?? OpenShelf(height + Gap, PageWithRoom(Rounded(height + Gap)));
         return Place(shelf, bitmap);
     }
 
@@ -73,6 +73,16 @@ internal sealed class RasterStore : IDisposable
             }
         }
         return best;
+    }
+
+    private Page? PageWithRoom(int height)
+    {
+        foreach (var page in _pages)
+        {
+            if (page.FreeY + height <= PageSize)
+                return page;
+        }
+        return null;
     }
 
     private Shelf OpenShelf(int height, Page? page)

@@ -14,6 +14,7 @@ public sealed class BakedModel
     public const int PixelsPerTexture = TextureSize * TextureSize;
 
     private readonly Lazy<BakedClip[]> _clips;
+    private int _rowsPerTexture;
 
     public BakedModel(Model model, params AnimationClip[] clips)
     {
@@ -32,7 +33,16 @@ public sealed class BakedModel
     public int TextureCount => Clips.Sum(clip => clip.TextureCount);
 
     /// <summary>Rows of <see cref="TextureSize"/> pixels that each texture takes up in <see cref="BakePixels"/>.</summary>
-    public int RowsPerTexture => (Clips.Max(clip => clip.MostPixelsInATexture) + TextureSize - 1) / TextureSize;
+    public int RowsPerTexture
+    {
+        get
+        {
+            // Asked for by each of a crowd's models in each frame.
+            if (_rowsPerTexture == 0)
+                _rowsPerTexture = (Clips.Max(clip => clip.MostPixelsInATexture) + TextureSize - 1) / TextureSize;
+            return _rowsPerTexture;
+        }
+    }
 
     public int PixelCount => TextureCount * RowsPerTexture * TextureSize;
 
