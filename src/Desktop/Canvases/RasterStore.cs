@@ -12,9 +12,8 @@ internal sealed class RasterStore : IDisposable
     private const int ShelfStep = 8;
 
     private readonly List<Texture2D> _textures = [];
-    private readonly Dictionary<int, (int X, int Y)> _shelves = [];
-    private Texture2D _page;
-    private int _nextShelfY;
+    private readonly List<Page> _pages = [];
+    private readonly List<Shelf> _shelves = [];
 
     public RasterStore() => StartPage();
 
@@ -23,24 +22,18 @@ internal sealed class RasterStore : IDisposable
 
     public long Pixels { get; private set; }
 
+    /// <summary>
+    /// On the lowest shelf, of any page, that it fits and wouldn't waste much of; or on a new shelf, under the others of a page that
+    /// has room. A screen's pictures come in many heights, and a shelf for each would leave most of every page empty.
+    /// </summary>
     public unsafe Raster Add(SKBitmap bitmap)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
         if (width > LargestShared || height > LargestShared)
             return Keep(bitmap);
 
-        var shelfHeight = (height + Gap + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!_shelves.TryGetValue(shelfHeight, out var place) || place.X + width + Gap > PageSize)
-        {
-            if (_nextShelfY + shelfHeight > PageSize)
-                StartPage();
-            place = (Gap, _nextShelfY);
-            _nextShelfY += shelfHeight;
-        }
-        _shelves[shelfHeight] = (place.X + width + Gap, place.Y);
-
-        Raylib.UpdateTextureRec(_page, new Rectangle(place.X, place.Y, width, height), (void*)bitmap.GetPixels());
-        return new Raster(_page, new Rect(new Vector2(place.X, place.Y) / PageSize, new Vector2(width, height) / PageSize), width, height);
+        var shelf = ShelfFor(width, height + Gap) ?? OpenShelf(height + Gap, PageWithRoom(Rounded(height + Gap)));
+        return Place(shelf, bitmap);
     }
 
     public void Clear()
@@ -53,6 +46,8 @@ internal sealed class RasterStore : IDisposable
     {
         _textures.ForEach(Raylib.UnloadTexture);
         _textures.Clear();
+        _pages.Clear();
+        _shelves.Clear();
         Pixels = 0;
     }
 
@@ -64,16 +59,76 @@ internal sealed class RasterStore : IDisposable
         return raster;
     }
 
+    private static int Rounded(int height) => (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+
+    private Shelf? ShelfFor(int width, int height)
+    {
+        Shelf? best = null;
+        foreach (var shelf in _shelves)
+        {
+            if (shelf.Height >= height && shelf.Height <= height + height / 4 + ShelfStep && shelf.X + width + Gap <= PageSize &&
+                shelf.Height < (best?.Height ?? int.MaxValue))
+            {
+                best = shelf;
+            }
+        }
+        return best;
+    }
+
+    private Page? PageWithRoom(int height)
+    {
+        foreach (var page in _pages)
+        {
+            if (page.FreeY + height <= PageSize)
+                return page;
+        }
+        return null;
+    }
+
+    private Shelf OpenShelf(int height, Page? page)
+    {
+        if (page is null)
+        {
+            StartPage();
+            page = _pages[^1];
+        }
+        var shelf = new Shelf(page, page.FreeY, Rounded(height)) { X = Gap };
+        page.FreeY += shelf.Height;
+        _shelves.Add(shelf);
+        return shelf;
+    }
+
+    private unsafe Raster Place(Shelf shelf, SKBitmap bitmap)
+    {
+        var (width, height, x) = (bitmap.Width, bitmap.Height, shelf.X);
+        shelf.X += width + Gap;
+        Raylib.UpdateTextureRec(shelf.Page.Texture, new Rectangle(x, shelf.Y, width, height), (void*)bitmap.GetPixels());
+        var uv = new Rect(new Vector2(x, shelf.Y) / PageSize, new Vector2(width, height) / PageSize);
+        return new Raster(shelf.Page.Texture, uv, width, height);
+    }
+
     private void StartPage()
     {
-        using var blank = Raster.NewBitmap(PageSize, PageSize);
-        _page = Keep(blank).Texture;
-        _shelves.Clear();
-        _nextShelfY = Gap;
+        using (var blank = Raster.NewBitmap(PageSize, PageSize))
+            _pages.Add(new Page(Keep(blank).Texture) { FreeY = Gap });
 
         using var white = Raster.NewBitmap(4, 4);
         white.Erase(SKColors.White);
-        var patch = Add(white);
+        var patch = Place(OpenShelf(white.Height + Gap, _pages[^1]), white);
         White = patch with { Uv = new Rect(patch.Uv.Center, Vector2.Zero) };
+    }
+
+    private sealed class Page(Texture2D texture)
+    {
+        public Texture2D Texture { get; } = texture;
+        public int FreeY { get; set; }
+    }
+
+    private sealed class Shelf(Page page, int y, int height)
+    {
+        public Page Page { get; } = page;
+        public int Y { get; } = y;
+        public int Height { get; } = height;
+        public int X { get; set; }
     }
 }

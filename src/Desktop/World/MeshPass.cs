@@ -107,7 +107,7 @@ internal sealed unsafe class MeshPass : IDisposable
     private Texture2D Bake(BakedModel model)
     {
         _bakedPixels = model.BakePixels(_bakedPixels);
-        return Gpu.LoadTexture<Vector4>(_bakedPixels, PoseWidth, PoseWidth * model.TextureCount, PoseFormat);
+        return Gpu.LoadTexture<Vector4>(_bakedPixels, PoseWidth, model.PixelCount / PoseWidth, PoseFormat);
     }
 
     private ShaderProgram ProgramFor(in MeshStyle style, string? look = null)

@@ -90,6 +90,10 @@ public sealed class Mixer(SoundBank bank)
 
     private sealed class Channel
     {
+        private readonly short[] _block = new short[2 * Recording.BlockFrames];
+        private Recording? _unpacked;
+        private int _unpackedBlock;
+
         public Playback Playback;
         public bool IsHeld;
         public double Position;
@@ -122,10 +126,23 @@ public sealed class Mixer(SoundBank bank)
 
                 var at = (int)Position;
                 var next = at + 1 == frames ? 0 : at + 1;
-                var sample = Vector2.Lerp(recording[at], recording[next], (float)(Position - at)) * Gain;
+                var following = next % Recording.BlockFrames == 0 ? recording.FirstOf(next / Recording.BlockFrames) : FrameOf(recording, next);
+                var sample = Vector2.Lerp(FrameOf(recording, at), following, (float)(Position - at)) * Gain;
                 output[i] += sample.X;
                 output[i + 1] += sample.Y;
             }
+        }
+
+        private Vector2 FrameOf(Recording recording, int frame)
+        {
+            var block = frame / Recording.BlockFrames;
+            if (recording != _unpacked || block != _unpackedBlock)
+            {
+                recording.Unpack(block, _block);
+                (_unpacked, _unpackedBlock) = (recording, block);
+            }
+            var i = 2 * (frame - block * Recording.BlockFrames);
+            return recording.ToFrame(_block[i], _block[i + 1]);
         }
     }
 }

@@ -23,8 +23,27 @@ public sealed class CrowdTests
 
         Assert.Equal(["Peak", "Jump"], heard);
         Assert.True(renderer.Material.TextureIndex > animator.CurrentClip.FirstTexture);
-        var pixel = (int)(renderer.Material.TextureIndex * BakedModel.PixelsPerTexture + renderer.Material.PixelOffset);
+        var pixel = Jumper.PixelOf(renderer.Material.TextureIndex, renderer.Material.PixelOffset);
         Assert.Equal(Jumper.Model.Mesh.Vertices[0].Position.Y + 5f, Jumper.BakePixels()[pixel].Y, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void ShortClipsAreBakedOnlyAsTallAsTheirFramesAndEachIsFoundWhereItStarts()
+    {
+        var box = new BakedModel(
+            new Model(m => m.Box(default, Vector3.One, Color.White)),
+            new AnimationClip("Rest", 1f, loop: true),
+            new AnimationClip("Rise", 0.5f).Move(Skeleton.Root, share => Vector3.Up * (2f + share)));
+
+        var pixels = box.BakePixels();
+        var rise = box.Clips[1];
+
+        Assert.Equal(2, box.TextureCount);
+        Assert.True(box.PixelCount < BakedModel.PixelsPerTexture / 4 && box.PixelCount % BakedModel.TextureSize == 0);
+        var (offset, texture) = rise.Locate(0);
+        Assert.Equal(box.Model.Mesh.Vertices[0].Position.Y + 2f, pixels[box.PixelOf(texture, offset)].Y, tolerance: 0.001f);
+        (offset, texture) = rise.Locate(rise.FrameCount - 1);
+        Assert.Equal(box.Model.Mesh.Vertices[^1].Position.Y + 3f, pixels[box.PixelOf(texture, offset) + 2 * (rise.VertexCount - 1)].Y, tolerance: 0.001f);
     }
 
     [Fact]

@@ -33,6 +33,9 @@ public sealed class BakedClip
 
     public int TextureCount => (FrameCount + FramesPerTexture - 1) / FramesPerTexture;
 
+    /// <summary>In the fullest of its textures.</summary>
+    internal int MostPixelsInATexture => 2 * VertexCount * Math.Min(FrameCount, FramesPerTexture);
+
     private int FramesPerTexture => BakedModel.PixelsPerTexture / (2 * VertexCount);
 
     public int FrameAt(float seconds) => Math.Clamp((int)(seconds / Length * FrameCount), 0, FrameCount - 1);

@@ -147,7 +147,7 @@ public class MeshAnimator : Component
         _fade = fade;
         var time = fade.StartTime + fade.Elapsed * fade.Speed;
         var (pixelOffset, textureIndex) = fade.Clip.Locate(fade.Clip.FrameAt(fade.Clip.IsLooping ? time % fade.Clip.Length : time));
-        Renderer.Outgoing = new OutgoingFrame(textureIndex * BakedModel.PixelsPerTexture + pixelOffset, 1f - fade.Elapsed / fade.Duration);
+        Renderer.Outgoing = new OutgoingFrame(Model.PixelOf(textureIndex, pixelOffset), 1f - fade.Elapsed / fade.Duration);
     }
 
     private void EndFade() => (_fade, Renderer.Outgoing) = (null, default);

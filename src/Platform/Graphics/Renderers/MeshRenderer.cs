@@ -39,7 +39,7 @@ public sealed class MeshRenderer(Model? model = null) : Renderer
         if (!IsIn(list.View, mesh, placement))
             return;
 
-        var posePixel = Baked is not null ? Material.TextureIndex * BakedModel.PixelsPerTexture + Material.PixelOffset
+        var posePixel = Baked is not null ? Baked.PixelOf(Material.TextureIndex, Material.PixelOffset)
             : Animator is not null ? list.AddPose(Animator.Pose)
             : 0f;
         var style = new MeshStyle(mesh, Surface, IsPosed: Baked is null && Animator is not null, Baked, IsCrossfading: Outgoing.Weight > 0f, SeenThrough);
