@@ -22,7 +22,8 @@ public abstract class Collider : Component
 
     internal bool IsStale;
     internal Volume Volume;
-    internal GridEntry Entry;
+    /// <summary>Its place in the grid's arrays; 0 while it is in none.</summary>
+    internal int Slot;
 
     /// <summary>A point inside the collider is its own closest point.</summary>
     public Vector3 ClosestPoint(Vector3 point) => MeasureVolume().ClosestPoint(point);
@@ -43,6 +44,9 @@ public abstract class Collider : Component
         Transform.Moved -= _onMoved;
         PhysicsWorld.Current.Remove(this);
     }
+
+    /// <summary>The grid keeps the layer, for searches to read.</summary>
+    internal void OnLayerChanged() => MarkStale();
 
     private protected abstract Volume MeasureVolume(Vector3 center, Vector3 scale);
 

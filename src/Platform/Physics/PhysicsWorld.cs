@@ -59,7 +59,7 @@ public sealed class PhysicsWorld
     {
         collider.Id = 0;
         (collider.IsTrigger ? _triggers : _solids).Remove(collider);
-        SpatialGrid.Remove(collider);
+        _grid.Remove(collider);
     }
 
     internal void MarkStale(Collider collider)
@@ -132,7 +132,7 @@ public sealed class PhysicsWorld
             if (collider.Id == 0)
                 continue;
             collider.Volume = collider.MeasureVolume();
-            _grid.Place(collider, collider.Volume.Bounds);
+            _grid.Place(collider, collider.Volume);
         }
         _stale.Clear();
     }
