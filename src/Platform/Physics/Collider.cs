@@ -13,6 +13,9 @@ public abstract class Collider : Component
 
     private Action? _onMoved;
 
+    /// <summary>Kept while enabled: a crowd marks its colliders stale on every step.</summary>
+    private PhysicsWorld? _world;
+
     public Body? Body { get; private set; }
     public int Layer => SceneObject.Layer;
     public Bounds Bounds => MeasureVolume().Bounds;
@@ -36,13 +39,15 @@ public abstract class Collider : Component
     {
         Body = SceneObject.FindInParents<Body>();
         Transform.Moved += _onMoved ??= MarkStale;
-        PhysicsWorld.Current.Add(this);
+        _world = PhysicsWorld.Current;
+        _world.Add(this);
     }
 
     protected override void OnDisabled()
     {
         Transform.Moved -= _onMoved;
-        PhysicsWorld.Current.Remove(this);
+        _world?.Remove(this);
+        _world = null;
     }
 
     /// <summary>The grid keeps the layer, for searches to read.</summary>
@@ -59,6 +64,6 @@ public abstract class Collider : Component
     private void MarkStale()
     {
         if (Id != 0 && !IsStale)
-            PhysicsWorld.Current.MarkStale(this);
+            _world?.MarkStale(this);
     }
 }

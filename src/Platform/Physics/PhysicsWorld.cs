@@ -14,9 +14,13 @@ public sealed class PhysicsWorld
     private readonly List<Collider> _triggers = [];
     private readonly List<Collider> _stale = [];
     private readonly List<Collider> _found = [];
+    private readonly List<int> _foundSlots = [];
+    private readonly Comparison<int> _byId;
     private readonly List<Body> _bodies = [];
     private readonly List<InterpolatedMotion> _motions = [];
     private int _lastId;
+
+    public PhysicsWorld() => _byId = (a, b) => _grid.EntryAt(a).Id.CompareTo(_grid.EntryAt(b).Id);
 
     public static PhysicsWorld Current => Engine.Current.Physics;
 
@@ -106,14 +110,15 @@ public sealed class PhysicsWorld
     private int Overlap(in Volume volume, Span<Collider> results, LayerMask mask)
     {
         var bounds = volume.Bounds;
-        FindNear(bounds.Min, bounds.Max, mask);
-        _found.Sort(static (a, b) => a.Id.CompareTo(b.Id));
+        CatchUp();
+        _grid.Find(bounds.Min, bounds.Max, mask, _foundSlots);
+        _foundSlots.Sort(_byId);
 
         var count = 0;
-        for (var i = 0; i < _found.Count && count < results.Length; i++)
+        for (var i = 0; i < _foundSlots.Count && count < results.Length; i++)
         {
-            if (Separation.Overlap(volume, _found[i].Volume))
-                results[count++] = _found[i];
+            if (Separation.Overlap(volume, _grid.VolumeAt(_foundSlots[i])))
+                results[count++] = _grid.ColliderAt(_foundSlots[i]);
         }
         return count;
     }
