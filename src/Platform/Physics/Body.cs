@@ -34,8 +34,8 @@ public sealed class Body : InterpolatedMotion
     /// <summary>The part of the step's move that impulses cause.</summary>
     internal Vector3 Knock;
 
-    /// <summary>Its place in the contact solver's state, in the step being solved.</summary>
-    internal int SolverIndex;
+    /// <summary>How far round itself it looks for contacts in the step being solved.</summary>
+    internal float Reach;
 
     /// <summary>Takes effect in the next simulation, on top of whatever velocity components have written by then.</summary>
     public void AddImpulse(Vector3 impulse) => _impulse += impulse;

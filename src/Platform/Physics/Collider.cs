@@ -13,9 +13,6 @@ public abstract class Collider : Component
 
     private Action? _onMoved;
 
-    /// <summary>Kept while enabled: a crowd marks its colliders stale on every step.</summary>
-    private PhysicsWorld? _world;
-
     public Body? Body { get; private set; }
     public int Layer => SceneObject.Layer;
     public Bounds Bounds => MeasureVolume().Bounds;
@@ -25,8 +22,7 @@ public abstract class Collider : Component
 
     internal bool IsStale;
     internal Volume Volume;
-    /// <summary>Its place in the grid's arrays; 0 while it is in none.</summary>
-    internal int Slot;
+    internal GridEntry Entry;
 
     /// <summary>A point inside the collider is its own closest point.</summary>
     public Vector3 ClosestPoint(Vector3 point) => MeasureVolume().ClosestPoint(point);
@@ -39,19 +35,14 @@ public abstract class Collider : Component
     {
         Body = SceneObject.FindInParents<Body>();
         Transform.Moved += _onMoved ??= MarkStale;
-        _world = PhysicsWorld.Current;
-        _world.Add(this);
+        PhysicsWorld.Current.Add(this);
     }
 
     protected override void OnDisabled()
     {
         Transform.Moved -= _onMoved;
-        _world?.Remove(this);
-        _world = null;
+        PhysicsWorld.Current.Remove(this);
     }
-
-    /// <summary>The grid keeps the layer, for searches to read.</summary>
-    internal void OnLayerChanged() => MarkStale();
 
     private protected abstract Volume MeasureVolume(Vector3 center, Vector3 scale);
 
@@ -64,6 +55,6 @@ public abstract class Collider : Component
     private void MarkStale()
     {
         if (Id != 0 && !IsStale)
-            _world?.MarkStale(this);
+            PhysicsWorld.Current.MarkStale(this);
     }
 }

@@ -14,13 +14,9 @@ public sealed class PhysicsWorld
     private readonly List<Collider> _triggers = [];
     private readonly List<Collider> _stale = [];
     private readonly List<Collider> _found = [];
-    private readonly List<int> _foundSlots = [];
-    private readonly Comparison<int> _byId;
     private readonly List<Body> _bodies = [];
     private readonly List<InterpolatedMotion> _motions = [];
     private int _lastId;
-
-    public PhysicsWorld() => _byId = (a, b) => _grid.EntryAt(a).Id.CompareTo(_grid.EntryAt(b).Id);
 
     public static PhysicsWorld Current => Engine.Current.Physics;
 
@@ -63,7 +59,7 @@ public sealed class PhysicsWorld
     {
         collider.Id = 0;
         (collider.IsTrigger ? _triggers : _solids).Remove(collider);
-        _grid.Remove(collider);
+        SpatialGrid.Remove(collider);
     }
 
     internal void MarkStale(Collider collider)
@@ -110,15 +106,14 @@ public sealed class PhysicsWorld
     private int Overlap(in Volume volume, Span<Collider> results, LayerMask mask)
     {
         var bounds = volume.Bounds;
-        CatchUp();
-        _grid.Find(bounds.Min, bounds.Max, mask, _foundSlots);
-        _foundSlots.Sort(_byId);
+        FindNear(bounds.Min, bounds.Max, mask);
+        _found.Sort(static (a, b) => a.Id.CompareTo(b.Id));
 
         var count = 0;
-        for (var i = 0; i < _foundSlots.Count && count < results.Length; i++)
+        for (var i = 0; i < _found.Count && count < results.Length; i++)
         {
-            if (Separation.Overlap(volume, _grid.VolumeAt(_foundSlots[i])))
-                results[count++] = _grid.ColliderAt(_foundSlots[i]);
+            if (Separation.Overlap(volume, _found[i].Volume))
+                results[count++] = _found[i];
         }
         return count;
     }
@@ -137,7 +132,7 @@ public sealed class PhysicsWorld
             if (collider.Id == 0)
                 continue;
             collider.Volume = collider.MeasureVolume();
-            _grid.Place(collider, collider.Volume);
+            _grid.Place(collider, collider.Volume.Bounds);
         }
         _stale.Clear();
     }

@@ -13,8 +13,7 @@ internal sealed class TriggerContacts
         _current.Clear();
         foreach (var trigger in triggers)
         {
-            ref readonly var entry = ref grid.EntryAt(trigger.Slot);
-            grid.Find(entry.Min, entry.Max, layers.TouchedBy(trigger.Layer), _nearby);
+            grid.Find(trigger.Entry.Min, trigger.Entry.Max, layers.TouchedBy(trigger.Layer), _nearby);
             foreach (var other in _nearby)
             {
                 var isFoundByOther = other.IsTrigger && other.Id <= trigger.Id;

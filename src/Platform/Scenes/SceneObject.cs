@@ -20,18 +20,7 @@ public sealed partial class SceneObject
 
     public string Name { get; set; }
     public Transform Transform { get; }
-    public int Layer
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            foreach (var component in _components)
-                (component as Collider)?.OnLayerChanged();
-        }
-    }
+    public int Layer { get; set; }
     public string? Tag { get; set; }
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => _children;
