@@ -16,6 +16,7 @@ public sealed class QueryTests
             // No step in between: queries must keep up with the transforms by themselves.
             colliders[Rng.Range(0, colliders.Count)].Transform.Position = RandomPlace();
             colliders[Rng.Range(0, colliders.Count)].SceneObject.SetActive(false);
+            colliders[Rng.Range(0, colliders.Count)].SceneObject.Layer = Rng.Range(0, 3);
             var (center, radius, mask) = (RandomPlace(), RandomSize(), new LayerMask(Rng.Range(1, 8)));
             var candidates = colliders.FindAll(collider => collider.IsRunning && mask.Contains(collider.Layer));
 

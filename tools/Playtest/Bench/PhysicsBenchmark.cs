@@ -11,13 +11,13 @@ internal static class PhysicsBenchmark
 
     public static Command Command()
     {
-        var command = new Command("bench-physics", "Time physics steps with 250, 500 and 1,000 moving, colliding bodies.");
+        var command = new Command("bench-physics", "Time physics steps with 250 to 4,000 moving, colliding bodies.");
         command.SetAction(_ =>
         {
             // Once unreported, so that the code is fully compiled.
             Measure(500);
             Console.WriteLine("bodies  ms/step  µs/body  bytes allocated");
-            foreach (var count in (int[])[250, 500, 1000])
+            foreach (var count in (int[])[250, 500, 1000, 2000, 4000])
             {
                 var (milliseconds, bytes) = Measure(count);
                 Console.WriteLine(FormattableString.Invariant($"{count,6}  {milliseconds,7:F3}  {milliseconds * 1000 / count,7:F2}  {bytes,15}"));
