@@ -75,6 +75,23 @@ public class MapViewTests
         Assert.Equal((1, new Vector3(40f, -30f, 0f)), (taps.Count, Assert.Single(pans)));
     }
 
+    /// <summary>Only a gate's sign stands high above it: the squad is in sight anywhere between the bars.</summary>
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(0.86f, false)]
+    [InlineData(0.97f, true)]
+    public void TheSquadsPointerShowsOnlyWhenTheSquadIsUnderABar(float height, bool isShown)
+    {
+        using var game = new MapGame();
+        var pointer = game.Find<MinimapNavigationUIManager>().PlayerPointer;
+        Assert.True(Camera.Main.ViewportPointToRay(new Vector2(0.5f, height)).TryHitGround(out var point, game.Position.Y));
+
+        game.Squad.Transform.Position = point;
+        game.Step();
+
+        Assert.Equal(isShown, pointer.ViewRoot.SceneObject.IsActiveInHierarchy);
+    }
+
     [Fact]
     public void PointersShowWhatIsOffScreenAndTakeTheCameraThere()
     {

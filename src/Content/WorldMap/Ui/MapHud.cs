@@ -7,11 +7,14 @@ namespace Fivefold.Content.WorldMap.Ui;
 
 public static class MapHud
 {
+    /// <summary>What the bars at the top and the bottom leave of the viewport.</summary>
+    private static readonly Rect InView = new(0f, 0.08f, 1f, 0.84f);
+
     /// <summary>
-    /// What the bars at the top and the bottom leave of the viewport, for the ground under a gate: its guard and sign reach a
-    /// sixth of the screen above it, which would be lost under the top bar.
+    /// The same for the ground under a gate: its guard and sign reach a sixth of the screen above it, which would be lost under
+    /// the top bar.
     /// </summary>
-    private static readonly Rect InView = new(0f, 0.08f, 1f, 0.67f);
+    private static readonly Rect GateInView = new(0f, 0.08f, 1f, 0.67f);
 
     public static readonly Template<HUDMinimapView> Template = new("Ui/MapHud", () => Group(
             Group(
@@ -62,13 +65,13 @@ public static class MapHud
 
     // They keep between the currencies above and the panel below.
     private static SceneObject Pointers() => Group(
-            Pointer("Icons/squad", Theme.Glow, out var squad),
-            Pointer("Icons/target", Theme.Gold, out var enemy),
-            Pointer("Icons/skull", Theme.Danger, out var boss))
+            Pointer("Icons/squad", Theme.Glow, InView, out var squad),
+            Pointer("Icons/target", Theme.Gold, GateInView, out var enemy),
+            Pointer("Icons/skull", Theme.Danger, GateInView, out var boss))
         .Named("Pointers").Stretched(0f, 150f, 0f, 470f).AsRect(out var area)
         .With(new MinimapNavigationUIManager { PointerRootRect = area, PlayerPointer = squad, EnemyPointer = enemy, BossPointer = boss });
 
-    private static SceneObject Pointer(string icon, Color color, out MinimapTargetPointerUI pointer) => Group(
+    private static SceneObject Pointer(string icon, Color color, Rect inView, out MinimapTargetPointerUI pointer) => Group(
             Group(Picture("Ui/Map/pointer").Tinted(color).As(out var arrow), Icon(icon, 72f)).Sized(184f).Clickable(out var button)
                 .AsRect(out var view))
         .Named("Pointer").Sized(184f).Inactive()
@@ -77,6 +80,6 @@ public static class MapHud
             ViewRoot = view,
             ArrowTransform = arrow.Transform,
             PointerButton = button,
-            ViewPortRect = InView,
+            ViewPortRect = inView,
         }, out pointer);
 }
