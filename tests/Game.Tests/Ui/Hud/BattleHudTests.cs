@@ -234,6 +234,24 @@ public class BattleHudTests
     }
 
     [Fact]
+    public void TheAutoSwitchLooksOnOnlyWhileItIsOn()
+    {
+        using var game = new BattleGame([Brenna]);
+        var auto = game.Find<AutoModeButton>();
+        List<bool> published = [];
+        auto.StateChanged.Subscribe(published.Add);
+        (float, string) Look() => (auto.CanvasGroup.Alpha, string.Concat(auto.OnLook.Concat(auto.OffLook).Select(look => look.IsActiveSelf ? "+" : "-")));
+        var (on, off) = ((1f, "++--"), (auto.DisabledAlpha, "--++"));
+
+        Assert.Equal(off, Look());
+        game.Click(auto.Button);
+        Assert.Equal(on, Look());
+        game.Click(auto.Button);
+        Assert.Equal(off, Look());
+        Assert.Equal([true, false], published);
+    }
+
+    [Fact]
     public void AButtonOfferedOutsideItsStageSaysWhichStageItBelongsTo()
     {
         using var game = new BattleGame([Brenna, Odran]);
