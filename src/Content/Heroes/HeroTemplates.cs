@@ -67,7 +67,7 @@ public static class HeroTemplates
         }, out var character)
         .With(new HeroSilhouette
         {
-            Character = character, Figure = figure, Leader = Palette.Leader.WithAlpha(0.9f), Follower = Theme.Glow.WithAlpha(0.8f),
+            Character = character, Figure = figure, Leader = Theme.Gold, Follower = Theme.Glow,
         });
 
     private static Animator NewAnimator()
