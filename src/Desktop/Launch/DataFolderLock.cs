@@ -13,7 +13,12 @@ internal sealed class DataFolderLock : IDisposable
         try
         {
             Folder = Directory.CreateDirectory(folder).FullName;
-            _file = new FileStream(Path.Combine(Folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var path = Path.Combine(Folder, "lock");
+
+            // Opening a pipe to write would wait for a reader for ever, before there is a window.
+            if (FileKind.IsNotAFile(path))
+                throw new IOException($"{path} is not a file");
+            _file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             // An old lock file opens even where no new file can be made, and then nothing could be saved.
             File.Create(Path.Combine(Folder, "lock.tmp"), 1, FileOptions.DeleteOnClose).Dispose();

@@ -78,6 +78,9 @@ internal sealed class LogOutput : IDisposable
 
     private void Open()
     {
+        // Opening a pipe to write would wait for a reader for ever.
+        if (FileKind.IsNotAFile(_path))
+            throw new IOException($"{_path} is not a file");
         var stream = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
         _file = new StreamWriter(stream, bufferSize: BufferSize);
         _length = stream.Length;

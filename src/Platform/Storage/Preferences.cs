@@ -32,6 +32,9 @@ public sealed class Preferences(string path)
     {
         try
         {
+            // Reading a pipe would wait for a writer for ever.
+            if (FileKind.IsNotAFile(path))
+                throw new IOException("it is not a file");
             return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [] : [];
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
