@@ -31,6 +31,15 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
 
     private const float SlowestThought = 0.8f;
 
+    /// <summary>How often a newcomer's eyes take in the field: whatever comes into sight shows within this.</summary>
+    private const float LookSeconds = 0.05f;
+
+    /// <summary>
+    /// A click takes the eyes down to the button, and they need a moment to find the squad again: nothing new on the field
+    /// is seen meanwhile. The keys stay held, as the other hand has no reason to let go.
+    /// </summary>
+    private const float EyesOnButtonSeconds = 0.35f;
+
     /// <summary>How far off, in radians, a newcomer's chosen way usually is before the keys round it.</summary>
     private const float AimError = 0.3f;
 
@@ -46,19 +55,21 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
     private float _nextGlance;
     private float _nextClick;
     private float _nextLeader;
-    private (Vector2 Way, Func<bool>? Click)? _decision;
+    private readonly Queue<(float Due, Vector2 Way, Func<bool>? Click)> _decisions = new();
 
     public int UltimatesFired { get; private set; }
 
     public void Act()
     {
-        if (standsStill || Time.RealNow < _nextGlance)
+        if (standsStill)
             return;
         if (isNewcomer)
         {
             ActLate();
             return;
         }
+        if (Time.RealNow < _nextGlance)
+            return;
         _nextGlance = Time.RealNow + GlanceSeconds;
 
         if (Look() is not var (view, footwork))
@@ -119,28 +130,40 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
     }
 
     /// <summary>
-    /// Carries out what was decided a moment ago, and then looks again and makes up its mind about the next moment,
-    /// which comes once it has thought about it. Keys stay held in between.
+    /// Carries out each decision when its thought is over, and keeps an eye on the field. A thought starts whenever the last one
+    /// has been acted on, and also whenever something new comes into sight, so that each act comes a thought's time after what
+    /// prompted it and follows the field as it was then. Keys stay held in between.
     /// </summary>
     private void ActLate()
     {
-        if (_decision is var (way, click))
+        while (_decisions.TryPeek(out var decision) && decision.Due <= Time.RealNow)
         {
-            _decision = null;
-            Walk(way);
-            _intent = way;
-            if (click is not null && Time.RealNow >= _nextClick && click())
-                _nextClick = Time.RealNow + SecondsBetweenClicks;
+            _decisions.Dequeue();
+            Walk(decision.Way);
+            _intent = decision.Way;
+            if (decision.Click is null || Time.RealNow < _nextClick || !decision.Click())
+                continue;
+
+            _nextClick = Time.RealNow + SecondsBetweenClicks;
+            _nextGlance = Time.RealNow + EyesOnButtonSeconds;
         }
 
-        var thought = float.Lerp(QuickestThought, SlowestThought, _random.NextSingle());
-        _nextGlance = Time.RealNow + thought;
-        if (Look() is not var (view, footwork))
+        if (Time.RealNow < _nextGlance)
             return;
 
-        if (Time.RealNow < _nextClick || _random.NextSingle() < LapseChance)
-            _nextGlance += LapseSeconds * 0.5f;
-        _decision = (Misjudge(footwork.Choose(_intent, _nextGlance - Time.RealNow)), ChooseClick(view));
+        _nextGlance = Time.RealNow + LookSeconds;
+        if (Look() is not var (view, footwork))
+        {
+            _decisions.Clear();
+            return;
+        }
+        if (_decisions.Count > 0 && !view.SawSomethingNew)
+            return;
+
+        // A quick thought may finish before a slow one begun earlier, but the hands keep to the order they were told.
+        var (now, last) = (Time.RealNow, _decisions.LastOrDefault((Due: 0f, Way: _intent, Click: null)));
+        var due = MathF.Max(now + float.Lerp(QuickestThought, SlowestThought, _random.NextSingle()), last.Due);
+        _decisions.Enqueue((due, Misjudge(footwork.Choose(last.Way, due - now)), ChooseClick(view)));
     }
 
     /// <summary>Turns a way by a random error, and rounds it to the nearest that the keys can give.</summary>

@@ -23,6 +23,8 @@ internal sealed class BattleView(Squad squad, Random random, bool isNewcomer = f
 
     private readonly IReadOnlyList<Vector2> _area = isNewcomer ? [] : LevelWaves.Load(Scene.Active.Name).Area;
     private readonly Dictionary<Enemy, (Vector2 Position, float Time, float Speed)> _sightings = [];
+    private readonly Dictionary<object, (Vector2 Position, float Time)> _shotSightings = [];
+    private Sight? _sight;
     private Dictionary<object, float> _noticedAt = [];
 
     public Squad Squad => squad;
@@ -43,13 +45,28 @@ internal sealed class BattleView(Squad squad, Random random, bool isNewcomer = f
     /// <summary>The middle of a boss's ring, once there is one.</summary>
     public Vector2? Arena { get; private set; }
 
+    /// <summary>Where a newcomer last saw an enemy, until it gets back there.</summary>
+    public Vector2? LastSeenFight { get; private set; }
+
+    /// <summary>
+    /// Where to go with nothing in sight. The ground plan has its middle at the origin; a newcomer goes back to where the fight
+    /// was last seen, or else to the middle of the fence seen so far.
+    /// </summary>
+    public Vector2 Rallying => !isNewcomer ? Vector2.Zero : LastSeenFight
+        ?? (Fences.Count > 0 ? Fences.Values.Aggregate(Vector2.Zero, (sum, fence) => sum + fence.Point) / Fences.Count : Position);
+
+    /// <summary>Whether the last look found an enemy or a threat that was not in sight the look before.</summary>
+    public bool SawSomethingNew { get; private set; }
+
     public void Look()
     {
+        SawSomethingNew = false;
         Foes.Clear();
         Coins.Clear();
         Chest = null;
         List<Hazard> hazards = [];
         var sawBoss = false;
+        _sight = isNewcomer ? Sight.OfBattle(Scene.Active) : null;
         foreach (var component in Scene.Active.FindAll<Component>().Where(component => component.SceneObject.IsActiveInHierarchy))
         {
             var at = component.Transform.Position;
@@ -75,6 +92,12 @@ internal sealed class BattleView(Squad squad, Random random, bool isNewcomer = f
                     break;
             }
         }
+        if (isNewcomer)
+            Remember(hazards);
+        if (Nearest(Foes) is { } fight)
+            LastSeenFight = fight.Position;
+        else if (LastSeenFight is { } last && Vector2.Distance(last, Position) < 2f)
+            LastSeenFight = null;
         if (sawBoss)
             LastSeenBoss = Foes.Where(foe => foe.EndsLevel).MinBy(foe => Vector2.Distance(foe.Position, Position)).Position;
         else if (LastSeenBoss is { } boss && Vector2.Distance(boss, Position) < 4f)
@@ -96,14 +119,43 @@ internal sealed class BattleView(Squad squad, Random random, bool isNewcomer = f
             Fences[wall] = (middle, outward);
     }
 
-    private static bool IsOnScreen(Vector3 point) => Camera.Main.View.Sees(point, 0.5f);
+    /// <summary>A newcomer sees only the field between the HUD's bars; the others, a little round the whole view.</summary>
+    private bool IsOnScreen(Vector3 point) => _sight?.Shows(point) ?? Camera.Main.View.Sees(point, 0.5f);
+
+    private Foe? Nearest(List<Foe> foes) => foes.Count == 0 ? null : foes.MinBy(foe => Vector2.Distance(foe.Position, Position));
+
+    /// <summary>Gives each shot the velocity that it seemed to have between the last two glances at it.</summary>
+    private void Remember(List<Hazard> hazards)
+    {
+        var now = Time.Now;
+        for (var i = 0; i < hazards.Count; i++)
+        {
+            var hazard = hazards[i];
+            if (hazard.From != hazard.To)
+                continue;
+
+            var velocity = _shotSightings.TryGetValue(hazard.Source, out var last) && now - last.Time is > 0.02f and < 1f
+                ? (hazard.From - last.Position) / (now - last.Time)
+                : Vector2.Zero;
+            _shotSightings[hazard.Source] = (hazard.From, now);
+            hazards[i] = hazard with { Velocity = velocity };
+        }
+        foreach (var gone in _shotSightings.Where(sighting => now - sighting.Value.Time > 1f).Select(sighting => sighting.Key).ToList())
+            _shotSightings.Remove(gone);
+    }
 
     /// <summary>How fast an enemy has seemed to move between the glances that caught it.</summary>
     private float Guess(Enemy enemy)
     {
         var (position, now) = (enemy.Transform.Position.XZ(), Time.Now);
         var speed = 0f;
-        if (_sightings.TryGetValue(enemy, out var last) && now - last.Time is > 0.05f and < 1.5f)
+        var isKnown = _sightings.TryGetValue(enemy, out var last) && now - last.Time < 1.5f;
+        SawSomethingNew |= !isKnown;
+
+        // Glances too close together show no movement worth judging by.
+        if (isKnown && now - last.Time < 0.08f)
+            return last.Speed;
+        if (isKnown)
             speed = float.Lerp(last.Speed, Vector2.Distance(position, last.Position) / (now - last.Time), SpeedLearning);
         _sightings[enemy] = (position, now, speed);
         return speed;
@@ -111,6 +163,7 @@ internal sealed class BattleView(Squad squad, Random random, bool isNewcomer = f
 
     private void Notice(List<Hazard> hazards)
     {
+        SawSomethingNew |= hazards.Exists(hazard => !_noticedAt.ContainsKey(hazard.Source));
         _noticedAt = hazards.ToDictionary(
             hazard => hazard.Source,
             hazard => _noticedAt.TryGetValue(hazard.Source, out var time)

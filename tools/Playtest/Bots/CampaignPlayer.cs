@@ -15,6 +15,7 @@ using Fivefold.Game.Ui.Screens.Pause;
 using Fivefold.Game.Ui.Screens.Recruit.Reveal;
 using Fivefold.Game.Ui.Screens.Results;
 using Fivefold.Game.Ui.Screens.Rewards;
+using Fivefold.Game.WorldMap;
 using Fivefold.Game.WorldMap.Popups;
 using Fivefold.Platform.Story;
 
@@ -33,6 +34,7 @@ internal sealed class CampaignPlayer(Playthrough game, int seed, PlayStyle style
 
     private readonly Random _random = new(seed);
     private readonly Chores? _chores = style.IsNewcomer ? new() : null;
+    private readonly HashSet<HiddenReward>? _seenCaches = style.IsNewcomer ? [] : null;
     private (Scene Scene, BattlePilot Pilot)? _battle;
 
     private StoryEngine Story => game.Resolve<StoryEngine>();
@@ -99,7 +101,7 @@ internal sealed class CampaignPlayer(Playthrough game, int seed, PlayStyle style
         else if (game.Scene.Name == SceneNames.MainMenu)
             Pause(new Quartermaster(plan, shown).Choose());
         else if (game.Scene.Name == SceneNames.MiniMap)
-            Travel(new Pathfinder(game, plan, shown));
+            Travel(new Pathfinder(game, plan, shown, _seenCaches));
         else
             Fight();
     }

@@ -38,7 +38,7 @@ internal sealed class Footwork(BattleView view, Random random)
         var foe = Nearest(view.Foes.Select(foe => foe.Position));
         if (Nearest(view.Coins) is { } coin && (foe is not { } rival || DistanceTo(coin) < DistanceTo(rival) + 2f))
             return new Goal(coin, 0f, 0.35f);
-        return foe is { } target ? new Goal(target, fightingDistance, 0.4f) : new Goal(Vector2.Zero, 0f, 0.1f);
+        return foe is { } target ? new Goal(target, fightingDistance, 0.4f) : new Goal(view.Rallying, 0f, 0.1f);
     }
 
     private float DistanceTo(Vector2 point) => Vector2.Distance(point, view.Position);

@@ -6,7 +6,8 @@ using Fivefold.Platform.Navigation;
 namespace Fivefold.Playtest.Bots;
 
 /// <summary>Finds the next move on the world map: to every cache within reach, back to base if there is something to spend, then to battle.</summary>
-internal sealed class Pathfinder(Playthrough game, SquadPlan plan, List<Component> shown)
+/// <param name="seenCaches">For a newcomer, the caches that have shown in the window so far: only those are worth a detour.</param>
+internal sealed class Pathfinder(Playthrough game, SquadPlan plan, List<Component> shown, HashSet<HiddenReward>? seenCaches = null)
 {
     private const float CloseEnough = 0.5f;
 
@@ -20,11 +21,12 @@ internal sealed class Pathfinder(Playthrough game, SquadPlan plan, List<Componen
     /// <summary>A cache's trail branches off behind the gate of the same number.</summary>
     private HiddenReward? NextCache => Map.HiddenRewardsManager.HiddenRewards
         .Take(Map.NextLevelCheckPoint?.LevelId ?? int.MaxValue)
-        .FirstOrDefault(cache => cache.SceneObject.IsActiveSelf);
+        .FirstOrDefault(cache => cache.SceneObject.IsActiveSelf && (seenCaches?.Contains(cache) ?? true));
 
     /// <summary>Null when it is time to walk.</summary>
     public Component? Choose()
     {
+        LookForCaches();
         if (shown.OfType<SquadManageScreenView>().FirstOrDefault() is { } editor)
             return Edit(editor);
         if (shown.OfType<StartBattleScreenView>().FirstOrDefault() is { } briefing)
@@ -44,6 +46,7 @@ internal sealed class Pathfinder(Playthrough game, SquadPlan plan, List<Componen
             if (goal is null)
                 continue;
 
+            LookForCaches();
             var position = Map.Player.Transform.Position;
             NavMeshSurface.Current.FindPath(position, goal.Position, way);
             var heading = way.Select(corner => corner - position).FirstOrDefault(step => step.Length() > CloseEnough).Normalized();
@@ -54,6 +57,15 @@ internal sealed class Pathfinder(Playthrough game, SquadPlan plan, List<Componen
             game.Hold(Key.A, heading.X > KeyThreshold);
             game.Hold(Key.D, heading.X < -KeyThreshold);
         }
+    }
+
+    private void LookForCaches()
+    {
+        if (seenCaches is null || !_service.HasMiniMapInstance || shown.OfType<HUDMinimapView>().FirstOrDefault() is not { } hud)
+            return;
+
+        var sight = Sight.OfMap(hud);
+        seenCaches.UnionWith(Map.HiddenRewardsManager.HiddenRewards.Where(cache => cache.SceneObject.IsActiveSelf && sight.Shows(cache.Transform.Position)));
     }
 
     private Button Edit(SquadManageScreenView editor)

@@ -1,0 +1,58 @@
+using Fivefold.Game.Ui.Hud;
+using Fivefold.Game.WorldMap.Hud;
+
+namespace Fivefold.Playtest.Bots;
+
+/// <summary>
+/// The part of the window where the field shows: between the HUD's top bar and its bottom panel, less any other panel
+/// that stands out into it. A point counts as seen only when it falls there, with no margin.
+/// </summary>
+internal sealed class Sight
+{
+    private readonly float _floor;
+    private readonly float _ceiling = Screen.Size.Y;
+    private readonly List<Rect> _covers = [];
+
+    /// <param name="panels">Each panel's rectangle on the canvas; those in the upper half make the top bar, the rest the bottom one.</param>
+    /// <param name="covers">Panels that cover only their own rectangle.</param>
+    private Sight(IEnumerable<Rect> panels, IEnumerable<Rect> covers)
+    {
+        foreach (var panel in panels)
+        {
+            if (panel.Center.Y > Screen.Size.Y / 2f)
+                _ceiling = MathF.Min(_ceiling, panel.Min.Y);
+            else
+                _floor = MathF.Max(_floor, panel.Max.Y);
+        }
+        _covers.AddRange(covers);
+    }
+
+    /// <summary>What the battle HUD leaves open: the timer, the boss's bar and the buttons above; the hero cards and the ultimate bars below.</summary>
+    public static Sight OfBattle(Scene scene)
+    {
+        if (scene.FindAll<HUDView>().FirstOrDefault() is not { } hud)
+            return new Sight([], []);
+
+        var parts = hud.SceneObject.Children.Where(part => part.IsActiveInHierarchy).ToList();
+        var ultimates = parts.Find(part => part.Name == "UltimateBar");
+        var bars = ultimates?.Children.Where(part => part.IsActiveInHierarchy && part.Name != "UltimateButtons") ?? [];
+        var cards = parts.Find(part => part.Name == "Heroes")?.Children ?? [];
+        var panels = parts.Where(part => part.Name is "LevelTimer" or "BossBar").Concat(bars).Concat(cards)
+            .Append(hud.PauseButton.SceneObject).Append(hud.AutoButton.SceneObject).Where(part => part.IsActiveInHierarchy);
+        var buttons = ultimates?.Children.Where(part => part.IsActiveInHierarchy && part.Name == "UltimateButtons") ?? [];
+        return new Sight(panels.Select(part => part.RectTransform.WorldRect), buttons.Select(part => part.RectTransform.WorldRect));
+    }
+
+    /// <summary>What the world map's HUD leaves open between its buttons above and below.</summary>
+    public static Sight OfMap(HUDMinimapView hud) => new(
+        new Component[] { hud.MinimapPanel, hud.MapButton, hud.BackButton, hud.ChapterInfoButton }
+            .Where(part => part.SceneObject.IsActiveInHierarchy).Select(part => part.RectTransform.WorldRect),
+        []);
+
+    public bool Shows(Vector3 point)
+    {
+        var screen = Camera.Main.WorldToScreenPoint(point);
+        var on = screen.XY();
+        return screen.Z > 0f && on.X >= 0f && on.X <= Screen.Size.X && on.Y >= _floor && on.Y <= _ceiling && !_covers.Exists(cover => cover.Contains(on));
+    }
+}
