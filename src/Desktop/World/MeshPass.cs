@@ -9,6 +9,9 @@ internal sealed unsafe class MeshPass : IDisposable
     private const int PoseWidth = BakedModel.TextureSize;
     private const PixelFormat PoseFormat = PixelFormat.UncompressedR32G32B32A32;
 
+    // Asking an enum for its name boxes it, and this is asked for each batch of every frame.
+    private static readonly string[] Looks = Enum.GetNames<Surface>();
+
     private readonly StreamBuffer<MeshInstance> _instances = new(8192);
     private readonly Dictionary<(string Look, string Motion), ShaderProgram> _programs = [];
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh), mesh => mesh.Dispose());
@@ -112,7 +115,7 @@ internal sealed unsafe class MeshPass : IDisposable
 
     private ShaderProgram ProgramFor(in MeshStyle style, string? look = null)
     {
-        look ??= (style.Surface == Surface.Faded ? Surface.Solid : style.Surface).ToString();
+        look ??= Looks[(int)(style.Surface == Surface.Faded ? Surface.Solid : style.Surface)];
         var motion = style.IsCrossfading ? "CROSSFADING" : style.Baked is not null ? "BAKED" : style.IsPosed ? "POSED" : "STILL";
         if (!_programs.TryGetValue((look, motion), out var program))
             _programs[(look, motion)] = program = new ShaderProgram(MeshShaders.Vertex, MeshShaders.Fragment, look, motion);

@@ -12,15 +12,19 @@ public sealed class DrawList
     public const float DecalLift = 0.02f;
 
     private const int IdleFramesKept = 600;
+    private const int ShapeQuadsKept = 2048;
 
     private static readonly Color ShadowColor = Color.Hex(0x161636, 0.5f);
     private static readonly Vector3 ShadowSlant = new(0.2f, 0f, 0.08f);
 
     private readonly Dictionary<MeshStyle, MeshBatch> _meshes = [];
-    private readonly List<QuadBatch>[] _quads = [.. Enum.GetValues<QuadLayer>().Select(_ => new List<QuadBatch> { new(null) })];
-    private readonly List<Vector4> _bones = [];
-    private readonly List<TextRun> _texts = [];
-    private readonly List<char> _characters = [];
+    // Room for what a crowded battle draws from the start: each list would otherwise grow by doubling in the middle of the fight,
+    // one new high after another.
+    private readonly List<QuadBatch>[] _quads =
+        [.. Enum.GetValues<QuadLayer>().Select(_ => new List<QuadBatch> { new(null, capacity: 4 * ShapeQuadsKept) })];
+    private readonly List<Vector4> _bones = new(capacity: 4096);
+    private readonly List<TextRun> _texts = new(capacity: 256);
+    private readonly List<char> _characters = new(capacity: 4096);
     private CameraView _view;
 
     public Camera? Camera { get; private set; }

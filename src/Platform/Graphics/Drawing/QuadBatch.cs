@@ -20,11 +20,11 @@ public readonly record struct QuadPaint(Color Color, float Cover = 1f, float Cor
 public readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, Vector4 Color, float Core);
 
 /// <summary>Flat things that share a texture: a sprite, or else the sheet of all <see cref="Shape"/>s.</summary>
-public sealed class QuadBatch(Sprite? sprite)
+public sealed class QuadBatch(Sprite? sprite, int capacity = 0)
 {
     public const int ShapesPerRow = 4;
 
-    private readonly List<QuadVertex> _vertices = [];
+    private readonly List<QuadVertex> _vertices = new(capacity);
 
     public Sprite? Sprite { get; } = sprite;
 
