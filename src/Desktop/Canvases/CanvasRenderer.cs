@@ -12,8 +12,9 @@ internal sealed class CanvasRenderer : IPainter, IDisposable
     // While the window is being resized the old rasters are stretched; new ones are made once it has kept a size this long.
     private const int FramesToSettle = 8;
 
-    // Past so many pixels all rasters are dropped, and made again as they are needed. That costs a hitch, except between scenes.
-    private const long PixelsKept = 64L << 20, PixelsKeptBetweenScenes = 8L << 20;
+    // Past so many pixels all rasters are dropped, and made again as they are needed. That costs a hitch, except between scenes:
+    // there little is kept, or a battle would start with the map's and the lobby's pictures still on top of its own.
+    private const long PixelsKept = 64L << 20, PixelsKeptBetweenScenes = 2L << 20;
 
     private readonly SpriteCache _sprites;
     private readonly RasterStore _store = new();
