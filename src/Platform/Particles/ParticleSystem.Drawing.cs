@@ -52,6 +52,8 @@ public sealed partial class ParticleSystem
         }
     }
 
+    protected override void Prepare() => _ = Model?.Mesh;
+
     private void DrawModel(DrawList list, Mesh mesh, Vector3 position, float size, float angle, Color color)
     {
         var tumble = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(angle, angle * 0.7f, 0f));

@@ -87,6 +87,7 @@ public sealed partial class ParticleSystem : Renderer
         _random = Engine.Current.Local<Stage>().NewRandomSource();
         _serial = _random.Range(0, 1000);
         _particles = new Particle[Math.Min(MaxParticles, Burst + (int)(Rate * Lifetime.Max) + 2)];
+        Prepare();
     }
 
     protected override void OnEnabled()

@@ -61,6 +61,25 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void ModelsAreBuiltWhenTheirRenderersAreMadeNotWhenFirstDrawn()
+    {
+        using var game = new TestEngine();
+        var built = new List<string>();
+        Model Counted(string name) => new(m =>
+        {
+            built.Add(name);
+            m.Box(default, Vector3.One, Color.White);
+        });
+
+        game.Spawn(new SceneObject().Inactive().With(
+            new MeshRenderer(Counted("mesh")),
+            new ParticleSystem { Model = Counted("particle") },
+            new Scatter { Models = [Counted("scatter")] }));
+
+        Assert.Equal(["mesh", "particle", "scatter"], built.Order());
+    }
+
+    [Fact]
     public void AWarmFrameAllocatesNothing()
     {
         using var game = new TestEngine();

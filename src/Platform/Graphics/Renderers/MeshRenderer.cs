@@ -46,6 +46,12 @@ public sealed class MeshRenderer(Model? model = null) : Renderer
         list.AddMesh(style, placement, color, Material.HitColor, Material.Glow, posePixel, Outgoing);
     }
 
+    protected override void Prepare()
+    {
+        _ = Model?.Mesh;
+        _ = Baked?.RowsPerTexture;
+    }
+
     private bool IsIn(in CameraView view, Mesh mesh, in Matrix4x4 placement)
     {
         var scale = Vector3.Abs(Transform.WorldScale);

@@ -13,6 +13,14 @@ public abstract class Renderer : Component
 
     protected internal abstract void Draw(DrawList list);
 
+    /// <summary>
+    /// Does the work that the first drawing would otherwise do, such as building meshes. Called once the object is made, which for
+    /// a scene's objects and a pool's stock is behind the loading screen rather than in the middle of a fight.
+    /// </summary>
+    protected virtual void Prepare() { }
+
+    protected override void OnCreated() => Prepare();
+
     protected override void OnEnabled() => Engine.Current.Local<Stage>().Add(this);
 
     protected override void OnDisabled() => Engine.Current.Local<Stage>().Remove(this);

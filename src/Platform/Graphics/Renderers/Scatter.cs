@@ -33,6 +33,12 @@ public sealed class Scatter : Renderer
         }
     }
 
+    protected override void Prepare()
+    {
+        foreach (var model in Models)
+            _ = model.Mesh;
+    }
+
     private void DrawCell(DrawList list, int x, int z)
     {
         if (Roll(0) >= Density)
