@@ -100,6 +100,25 @@ public sealed class TweenTests
         Assert.Equal((3f, 1f), (transform.Position.X, transform.Position.Z));
     }
 
+    [Fact]
+    public void A_restarted_sequence_plays_clean_from_the_values_that_it_then_finds()
+    {
+        using var game = new TestEngine();
+        var completions = 0;
+        var sequence = Tweens.Sequence().Then(Move(10f, 1f)).OnComplete(() => completions++);
+        game.StepSeconds(1.5f);
+        _value = 6f;
+
+        sequence.Restart();
+        Assert.Equal([8f], Watch(game, 1));
+        sequence.Kill();
+        sequence.Restart();
+
+        // Killed in the same frame, it is still listed: advanced once a frame, not twice.
+        Assert.Equal([9f, 10f, 10f], Watch(game, 3));
+        Assert.Equal(2, completions);
+    }
+
     private Tween Move(float end, float seconds) => Tweens.To(() => _value, value => _value = value, end, seconds).WithEase(Ease.Linear);
 
     private List<float> Watch(TestEngine game, int halfSeconds) => [.. Enumerable.Range(0, halfSeconds).Select(_ =>
