@@ -39,16 +39,7 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
     }
 
     /// <summary>A premultiplied, mipmapped texture of the sprite alone, top row first. It lasts as long as the cache.</summary>
-    public Texture2D GetTexture(Sprite sprite)
-    {
-        if (_textures.TryGetValue(sprite, out var texture))
-            return texture;
-
-        var entry = EntryOf(sprite);
-        var pixels = PixelSize(entry.Size, TextureSide / MathF.Max(entry.Size.X, entry.Size.Y));
-        using var bitmap = OrBlank(() => _drawings.Rasterise(entry.File, entry.Crop, pixels), pixels);
-        return _textures[sprite] = Mipmapped(bitmap);
-    }
+    public Texture2D GetTexture(Sprite sprite) => _textures.TryGetValue(sprite, out var texture) ? texture : MakeTexture(sprite);
 
     /// <summary>
     /// Software OpenGL prepares its mipmap generation on first use, which takes some sixty milliseconds: better before the first
@@ -112,6 +103,15 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
         WaitForMissed(andStandIns: true);
         foreach (var texture in _textures.Values)
             Raylib.UnloadTexture(texture);
+    }
+
+    // Apart from the lookup, which runs each frame: the lambda's captures would be allocated on every call.
+    private Texture2D MakeTexture(Sprite sprite)
+    {
+        var entry = EntryOf(sprite);
+        var pixels = PixelSize(entry.Size, TextureSide / MathF.Max(entry.Size.X, entry.Size.Y));
+        using var bitmap = OrBlank(() => _drawings.Rasterise(entry.File, entry.Crop, pixels), pixels);
+        return _textures[sprite] = Mipmapped(bitmap);
     }
 
     private static Texture2D Mipmapped(SKBitmap bitmap)

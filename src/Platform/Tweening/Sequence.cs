@@ -26,6 +26,14 @@ public sealed class Sequence() : Tween(Ease.Linear)
 
     public Sequence ThenCall(Action callback) => Then(Tweens.Delay(0f).OnComplete(callback));
 
+    internal override void Reset()
+    {
+        base.Reset();
+        _time = 0f;
+        foreach (var (_, tween) in _entries)
+            tween.Reset();
+    }
+
     private protected override void Show(float progress)
     {
         var time = Ease.Evaluate(progress) * Duration;

@@ -28,6 +28,10 @@ public abstract class Tween : Wait
     public bool IsComplete { get; private set; }
 
     internal object? Target { get; private set; }
+
+    /// <summary>In the runner's list, which drops it on the frame after it ends.</summary>
+    internal bool IsListed { get; set; }
+
     internal bool IsInRealTime { get; private set; }
     internal bool IsInSequence { get; set; }
     internal bool HasStarted { get; private set; }
@@ -104,6 +108,20 @@ public abstract class Tween : Wait
             Seek(TotalDuration);
     }
 
+    /// <summary>
+    /// Plays again from the beginning, whether it is running, complete or killed, with its settings and callbacks; start values are
+    /// read anew. For a tween that a view plays over and over, instead of a new one each time.
+    /// </summary>
+    public Tween Restart()
+    {
+        if (IsInSequence)
+            throw new InvalidOperationException("A tween in a sequence follows the sequence: restart that.");
+        Reset();
+        if (!IsListed)
+            Engine.Current.Tweens.Add(this);
+        return this;
+    }
+
     /// <summary>Stops, and puts back the values that it started from.</summary>
     public void Rewind()
     {
@@ -156,6 +174,8 @@ public abstract class Tween : Wait
             _completed?.Invoke();
         }
     }
+
+    internal virtual void Reset() => (IsActive, IsComplete, HasStarted, _elapsed, _cycle) = (true, false, false, 0, 0);
 
     private protected virtual void CaptureStart() { }
 

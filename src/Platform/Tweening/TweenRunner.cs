@@ -5,7 +5,11 @@ internal sealed class TweenRunner
 {
     private readonly List<Tween> _tweens = [];
 
-    public void Add(Tween tween) => _tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        tween.IsListed = true;
+        _tweens.Add(tween);
+    }
 
     public void Advance(Clock clock)
     {
@@ -26,7 +30,7 @@ internal sealed class TweenRunner
                 Log.Exception(exception);
             }
         }
-        _tweens.RemoveAll(static tween => !tween.IsActive || tween.IsInSequence);
+        _tweens.RemoveAll(Leaves);
     }
 
     public void ForEachOf(object target, Action<Tween> action)
@@ -36,5 +40,14 @@ internal sealed class TweenRunner
             if (_tweens[i] is { IsInSequence: false } tween && tween.Target == target)
                 action(tween);
         }
+    }
+
+    /// <summary>An ended tween leaves, and so does one that a sequence has taken over.</summary>
+    private static bool Leaves(Tween tween)
+    {
+        if (tween.IsActive && !tween.IsInSequence)
+            return false;
+        tween.IsListed = false;
+        return true;
     }
 }

@@ -12,7 +12,23 @@ public static class Tweens
     public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
         new ValueTween<Vector3>(get, set, end, seconds, Vector3.Lerp);
 
-    public static Tween Between(float start, float end, float seconds, Action<float> set) => To(() => start, set, end, seconds);
+    /// <summary>Of a value of <paramref name="owner"/>: with static accessors nothing is captured.</summary>
+    public static Tween To<TObject>(TObject owner, Func<TObject, float> get, Action<TObject, float> set, float end, float seconds)
+        where TObject : class =>
+        new PropertyTween<TObject, float>(owner, get, set, end, seconds, float.Lerp);
+
+    /// <inheritdoc cref="To{TObject}(TObject, Func{TObject, float}, Action{TObject, float}, float, float)"/>
+    public static Tween To<TObject>(TObject owner, Func<TObject, Vector2> get, Action<TObject, Vector2> set, Vector2 end, float seconds)
+        where TObject : class =>
+        new PropertyTween<TObject, Vector2>(owner, get, set, end, seconds, Vector2.Lerp);
+
+    /// <inheritdoc cref="To{TObject}(TObject, Func{TObject, float}, Action{TObject, float}, float, float)"/>
+    public static Tween To<TObject>(TObject owner, Func<TObject, Vector3> get, Action<TObject, Vector3> set, Vector3 end, float seconds)
+        where TObject : class =>
+        new PropertyTween<TObject, Vector3>(owner, get, set, end, seconds, Vector3.Lerp);
+
+    public static Tween Between(float start, float end, float seconds, Action<float> set) =>
+        new ValueTween<float>(start, set, end, seconds, float.Lerp);
 
     /// <summary>Changes nothing; it is there for its callbacks.</summary>
     public static Tween Delay(float seconds) => To(static () => 0f, static _ => { }, 0f, seconds);

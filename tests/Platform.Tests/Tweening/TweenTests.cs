@@ -80,6 +80,45 @@ public sealed class TweenTests
         Assert.Equal(0f, _value);
     }
 
+    [Fact]
+    public void A_tween_of_a_transform_reads_its_start_after_the_delay_and_a_tween_between_two_values_does_not()
+    {
+        using var game = new TestEngine();
+        var transform = game.Spawn(new SceneObject()).Transform;
+        transform.TweenY(10f, 1f).WithDelay(0.5f).WithEase(Ease.Linear);
+        Tweens.Between(4f, 8f, 1f, value => _value = value).WithDelay(0.5f).WithEase(Ease.Linear);
+        (transform.Position, _value) = (new Vector3(3f, 2f, 1f), 0f);
+
+        List<(float, float)> seen = [];
+        for (var i = 0; i < 3; i++)
+        {
+            game.StepSeconds(0.5f);
+            seen.Add((MathF.Round(transform.Position.Y), MathF.Round(_value)));
+        }
+
+        Assert.Equal([(2f, 4f), (6f, 6f), (10f, 8f)], seen);
+        Assert.Equal((3f, 1f), (transform.Position.X, transform.Position.Z));
+    }
+
+    [Fact]
+    public void A_restarted_sequence_plays_clean_from_the_values_that_it_then_finds()
+    {
+        using var game = new TestEngine();
+        var completions = 0;
+        var sequence = Tweens.Sequence().Then(Move(10f, 1f)).OnComplete(() => completions++);
+        game.StepSeconds(1.5f);
+        _value = 6f;
+
+        sequence.Restart();
+        Assert.Equal([8f], Watch(game, 1));
+        sequence.Kill();
+        sequence.Restart();
+
+        // Killed in the same frame, it is still listed: advanced once a frame, not twice.
+        Assert.Equal([9f, 10f, 10f], Watch(game, 3));
+        Assert.Equal(2, completions);
+    }
+
     private Tween Move(float end, float seconds) => Tweens.To(() => _value, value => _value = value, end, seconds).WithEase(Ease.Linear);
 
     private List<float> Watch(TestEngine game, int halfSeconds) => [.. Enumerable.Range(0, halfSeconds).Select(_ =>

@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Fivefold.Game.Combat.Stats;
 
 /// <summary>A number that a fight runs on. It is recalculated at the first read after its modifiers change.</summary>
 public class Stat(float baseValue = 1f)
 {
-    private readonly List<StatModifier> _modifiers = [];
+    // Made with the first modifier: most stats, such as every enemy's health in each life, never have one.
+    private List<StatModifier>? _modifiers;
     private float _leaderMultiplier = 1f;
     private bool _dirty = true;
 
@@ -25,13 +28,13 @@ public class Stat(float baseValue = 1f)
 
     public void AddModifier(StatModifier modifier)
     {
-        _modifiers.Add(modifier);
+        (_modifiers ??= []).Add(modifier);
         _dirty = true;
     }
 
     public void RemoveModifier(StatModifier modifier)
     {
-        _modifiers.Remove(modifier);
+        _modifiers?.Remove(modifier);
         _dirty = true;
     }
 
@@ -46,7 +49,7 @@ public class Stat(float baseValue = 1f)
     {
         var flat = 0f;
         var percent = 0f;
-        foreach (var modifier in _modifiers)
+        foreach (var modifier in CollectionsMarshal.AsSpan(_modifiers))
         {
             flat += modifier.Flat;
             percent += modifier.Percent;

@@ -3,6 +3,8 @@ namespace Fivefold.Game.Enemies.Animation;
 /// <summary>Plays an ordinary enemy's states on its baked mesh animators, all in step.</summary>
 public sealed class RegularEnemyAnimatorController : EnemyAnimatorController
 {
+    // Made once, for every life: each life subscribes anew.
+    private readonly Action<string> _onAnimationFinished;
     private AnimationState? _currentState;
     private bool _isSubscribed;
 
@@ -12,11 +14,13 @@ public sealed class RegularEnemyAnimatorController : EnemyAnimatorController
 
     public event Action? OnAttackFinished;
 
+    public RegularEnemyAnimatorController() => _onAnimationFinished = OnAnimationFinished;
+
     public override void Init()
     {
         if (_isSubscribed || MeshAnimators is not [var first, ..])
             return;
-        first.AnimationFinished += OnAnimationFinished;
+        first.AnimationFinished += _onAnimationFinished;
         _isSubscribed = true;
     }
 
@@ -71,7 +75,7 @@ public sealed class RegularEnemyAnimatorController : EnemyAnimatorController
     public override void Dispose()
     {
         if (MeshAnimators is [var first, ..])
-            first.AnimationFinished -= OnAnimationFinished;
+            first.AnimationFinished -= _onAnimationFinished;
         _isSubscribed = false;
         AnimationsCallbacks.Dispose();
     }

@@ -31,11 +31,7 @@ public abstract class ContactAttack : EnemyAttack
         return true;
     }
 
-    protected override IEnumerator<Wait?> Reload()
-    {
-        yield return Wait.For(base.Reload());
-        InvokeOnReloaded();
-    }
+    protected override void OnReloadEnded() => InvokeOnReloaded();
 
     private Collider? FindCandidate()
     {

@@ -70,11 +70,15 @@ public class EnemyAttack : Component
 
     protected virtual void AssignAnimationsCallbacks() { }
 
-    protected virtual IEnumerator<Wait?> Reload()
+    /// <summary>Runs in the frame in which the attack period is over.</summary>
+    protected virtual void OnReloadEnded() { }
+
+    private IEnumerator<Wait?> Reload()
     {
         IsReload = true;
         yield return ScaledWaitCache.Get(AttackSpeed);
         IsReload = false;
+        OnReloadEnded();
     }
 
     protected void InvokeOnAttacked() => OnAttacked?.Invoke();

@@ -9,12 +9,16 @@ public sealed class EnemyRangedAttack : EnemyAttack
 {
     private const int Accuracy = 100;
 
+    // Made once, for every life: each life wires them up anew.
+    private readonly Action _onLaunchProjectile, _onAttackFinished;
     private RangedEnemyConfig _rangedConfig;
     private bool _isAttacking;
     private bool _hasLaunched;
     private Action? _onLaunchCallback;
 
     public required Transform FirePoint { get; init; }
+
+    public EnemyRangedAttack() => (_onLaunchProjectile, _onAttackFinished) = (OnLaunchProjectile, OnAttackFinished);
 
     public override void SetEnemyConfig(EnemyConfig config) => _rangedConfig = config.As<RangedEnemyConfig>();
 
@@ -44,10 +48,10 @@ public sealed class EnemyRangedAttack : EnemyAttack
             ?? throw new InvalidOperationException($"{this} needs a regular animator controller.");
 
         // The controller outlives each life, and may still hold the last one's handlers.
-        controller.AnimationsCallbacks.Launch -= OnLaunchProjectile;
-        controller.AnimationsCallbacks.Launch += OnLaunchProjectile;
-        controller.OnAttackFinished -= OnAttackFinished;
-        controller.OnAttackFinished += OnAttackFinished;
+        controller.AnimationsCallbacks.Launch -= _onLaunchProjectile;
+        controller.AnimationsCallbacks.Launch += _onLaunchProjectile;
+        controller.OnAttackFinished -= _onAttackFinished;
+        controller.OnAttackFinished += _onAttackFinished;
     }
 
     private void OnLaunchProjectile()

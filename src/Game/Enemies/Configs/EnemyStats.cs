@@ -24,27 +24,23 @@ public class EnemyStats(EnemyConfig config, int level)
         Defence = new Defence(BaseDeff);
     }
 
-    protected virtual bool DetermineModifierAction(EStatModifierType type, out Action<float>? action)
-    {
-        action = type switch
-        {
-            EStatModifierType.AttackDamage => AttackModifier,
-            EStatModifierType.Defence => DefenceModifier,
-            EStatModifierType.HP => HPModifier,
-            EStatModifierType.AttackSpeed => AttackSpeedModifier,
-            EStatModifierType.MovementSpeed => MovementSpeedModifier,
-            EStatModifierType.Range => RangeModifier,
-            _ => null,
-        };
-        return action is not null;
-    }
-
     private void ApplyModifiers(Dictionary<EStatModifierType, float> modifiers)
     {
         foreach (var (type, value) in modifiers)
+            ApplyModifier(type, value);
+    }
+
+    // A modifier of another kind, such as a boss's projectile damage, changes nothing here.
+    private void ApplyModifier(EStatModifierType type, float value)
+    {
+        switch (type)
         {
-            if (DetermineModifierAction(type, out var action))
-                action?.Invoke(value);
+            case EStatModifierType.AttackDamage: AttackModifier(value); break;
+            case EStatModifierType.Defence: DefenceModifier(value); break;
+            case EStatModifierType.HP: HPModifier(value); break;
+            case EStatModifierType.AttackSpeed: AttackSpeedModifier(value); break;
+            case EStatModifierType.MovementSpeed: MovementSpeedModifier(value); break;
+            case EStatModifierType.Range: RangeModifier(value); break;
         }
     }
 

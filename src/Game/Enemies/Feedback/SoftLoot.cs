@@ -8,6 +8,8 @@ namespace Fivefold.Game.Enemies.Feedback;
 /// <summary>A coin. It lies where it fell until a hero touches it, then flies to that hero and pays.</summary>
 public sealed class SoftLoot : PoolElement, ITriggerListener
 {
+    // Made once: a coin flies many times over its pooled lives.
+    private readonly Action _pickup;
     private bool _pickedUp;
     private int _rewardAmount;
     private CurrencyService _currencyService;
@@ -15,6 +17,8 @@ public sealed class SoftLoot : PoolElement, ITriggerListener
 
     public required FlyToTarget FlyToTarget { get; init; }
     public required Transform CoinTransform { get; init; }
+
+    public SoftLoot() => _pickup = Pickup;
 
     public void Construct(CurrencyService currencyService, CameraService cameraService)
     {
@@ -40,7 +44,7 @@ public sealed class SoftLoot : PoolElement, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         if (!_pickedUp && other.SceneObject.TryGet(out CharacterPhysics? hero))
-            FlyToTarget.FlyTo(hero.Transform, Pickup);
+            FlyToTarget.FlyTo(hero.Transform, _pickup);
     }
 
     public void Pickup()

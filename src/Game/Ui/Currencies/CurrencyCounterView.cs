@@ -8,7 +8,7 @@ namespace Fivefold.Game.Ui.Currencies;
 public sealed class CurrencyCounterView : Component
 {
     private CurrencyService _currencyService;
-    private Tween? _sequence;
+    private Tween? _streak;
     private int _counter;
 
     public required Transform IconTr { get; init; }
@@ -40,16 +40,18 @@ public sealed class CurrencyCounterView : Component
         AddedAmountText.Text = $"{CounterPrefix}{++_counter}";
         AddedAmountText.SceneObject.SetActive(true);
 
-        _sequence?.Kill();
         IconTr.LocalScale = Vector3.One;
-        _sequence = Tweens.Sequence()
-            .Then(IconTr.TweenScale(ScaleUpFactor, DurationScale).WithEase(Ease).Yoyo(2))
-            .With(AddedAmountText.TweenAlpha(1f, FadeInDuration))
-            .ThenWait(Duration - FadeInDuration - FadeOutDuration)
-            .Then(AddedAmountText.TweenAlpha(0f, FadeOutDuration))
-            .OnComplete(EndStreak)
-            .WithTarget(this);
+        (_streak ??= Streak()).Restart();
     }
+
+    // Made once, and played again from the start by each pick-up.
+    private Tween Streak() => Tweens.Sequence()
+        .Then(IconTr.TweenScale(ScaleUpFactor, DurationScale).WithEase(Ease).Yoyo(2))
+        .With(AddedAmountText.TweenAlpha(1f, FadeInDuration))
+        .ThenWait(Duration - FadeInDuration - FadeOutDuration)
+        .Then(AddedAmountText.TweenAlpha(0f, FadeOutDuration))
+        .OnComplete(EndStreak)
+        .WithTarget(this);
 
     private void ShowAmount(ulong amount) => AmountText.Text = amount.ToString(CultureInfo.InvariantCulture);
 
