@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Fivefold.Platform.Graphics;
 using Fivefold.Platform.Ui;
 using Raylib_cs;
 using SkiaSharp;
@@ -25,7 +26,7 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
     private const float PreviewScale = 0.25f;
 
     private readonly DrawingLibrary _drawings = new(assets);
-    private readonly ConcurrentDictionary<string, SKBitmap> _previews = [];
+    private readonly ConcurrentDictionary<string, Preview> _previews = [];
     private readonly Dictionary<Sprite, Entry> _entries = [];
     private readonly Dictionary<Sprite, Texture2D> _textures = [];
     private readonly List<Entry> _underWay = [];
@@ -34,8 +35,10 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
     /// <summary>Slow, and safe on any thread: reads a file and, if it is a large drawing, makes its first stand-in.</summary>
     public void Prepare(string file)
     {
-        if (_drawings.Parse(file)?.CullRect is { } whole && MathF.Max(whole.Width, whole.Height) > LargestQuick)
-            _previews[file] = _drawings.Rasterise(file, new Rect(0f, 0f, 1f, 1f), PixelSize(new Vector2(whole.Width, whole.Height), PreviewScale));
+        if (_drawings.Parse(file)?.CullRect is not { } whole || MathF.Max(whole.Width, whole.Height) <= LargestQuick)
+            return;
+        using var bitmap = _drawings.Rasterise(file, new Rect(0f, 0f, 1f, 1f), PixelSize(new Vector2(whole.Width, whole.Height), PreviewScale));
+        _previews[file] = new Preview(bitmap.Width, bitmap.Height, new PackedPixels(Raster.PixelsOf(bitmap)));
     }
 
     /// <summary>A premultiplied, mipmapped texture of the sprite alone, top row first. It lasts as long as the cache.</summary>
@@ -168,13 +171,18 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
 
     private Raster? PreviewOf(Entry entry, RasterStore store)
     {
-        if (entry.Preview is null && _previews.TryGetValue(entry.File, out var bitmap))
+        if (entry.Preview is null && _previews.TryGetValue(entry.File, out var preview))
         {
+            using var bitmap = Raster.NewBitmap(preview.Width, preview.Height);
+            preview.Pixels.Unpack(Raster.PixelsOf(bitmap));
             var whole = store.Add(bitmap);
             entry.Preview = whole with { Uv = new Rect(whole.Uv.Min + whole.Uv.Size * entry.Crop.Min, whole.Uv.Size * entry.Crop.Size) };
         }
         return entry.Preview;
     }
+
+    /// <summary>Every large drawing has one from the start, and most are never shown: they are kept packed.</summary>
+    private sealed record Preview(int Width, int Height, PackedPixels Pixels);
 
     private sealed class Entry
     {
