@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
+using Fivefold.Desktop.Windowing;
 using Fivefold.Platform.Graphics;
 using Fivefold.Platform.Ui;
 using Raylib_cs;
@@ -8,7 +10,8 @@ namespace Fivefold.Desktop.Canvases;
 
 /// <summary>
 /// Rasterises sprites from their SVG files, on first use and at the size asked for. A large one takes longer than a frame, so that is
-/// done on another thread, and meanwhile the same picture at another size stands in for it.
+/// done on another thread, and meanwhile the same picture at another size stands in for it. Such a picture, once it has gone unseen
+/// for a while, gives up its texture and keeps its pixels packed, to be unpacked at once when it is wanted again.
 /// </summary>
 internal sealed class SpriteCache(AssetStore assets) : IDisposable
 {
@@ -25,12 +28,18 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
 
     private const float PreviewScale = 0.25f;
 
+    /// <summary>Longer than any clip that shows a picture, so that only those that are done with go.</summary>
+    private const double IdleSeconds = 4;
+
     private readonly DrawingLibrary _drawings = new(assets);
     private readonly ConcurrentDictionary<string, Preview> _previews = [];
     private readonly Dictionary<Sprite, Entry> _entries = [];
     private readonly Dictionary<Sprite, Texture2D> _textures = [];
     private readonly List<Entry> _underWay = [];
     private readonly List<Task> _missed = [];
+    private readonly List<Entry> _withPacked = [];
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private double _now;
 
     /// <summary>Slow, and safe on any thread: reads a file and, if it is a large drawing, makes its first stand-in.</summary>
     public void Prepare(string file)
@@ -70,8 +79,13 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
         var pixels = PixelSize(Vector2.Min(entry.Size * density, new Vector2(LargestSide)), windowScale);
         foreach (var raster in entry.Rasters)
         {
-            if ((raster.Width + raster.Height) / (pixels.X + pixels.Y) is >= SmallestShare and <= LargestShare)
-                return raster;
+            if (Fits(raster.Width, raster.Height, pixels))
+                return Seen(entry, raster);
+        }
+        foreach (var packed in entry.Packed)
+        {
+            if (packed.Resident is null && Fits(packed.Width, packed.Height, pixels))
+                return Restore(entry, packed, store);
         }
         return Order(entry, pixels, store);
     }
@@ -80,14 +94,24 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
     public void BeginFrame(RasterStore store)
     {
         _missed.Clear();
+        _now = _clock.Elapsed.TotalSeconds;
         for (var i = _underWay.Count - 1; i >= 0; i--)
         {
             if (_underWay[i] is not { Order: ({ IsCompleted: true } task, var pixels) } entry)
                 continue;
             _underWay.RemoveAt(i);
             entry.Order = null;
-            Keep(entry, OrBlank(task.GetAwaiter().GetResult, pixels), store);
+            (SKBitmap, PackedPixels?)? done = null;
+            Log.Guard(() => done = task.GetAwaiter().GetResult());
+            var (bitmap, packed) = done ?? (Raster.NewBitmap((int)pixels.X, (int)pixels.Y), null);
+            var raster = Keep(entry, bitmap, store);
+            if (packed is null)
+                continue;
+            entry.Packed.Add(new Packed(raster.Width, raster.Height, packed) { Resident = raster, LastSeen = _now });
+            if (!_withPacked.Contains(entry))
+                _withPacked.Add(entry);
         }
+        ReleaseIdle(store);
     }
 
     /// <summary>Waits for the sprites that this frame has had to leave out. True if there were any: it must then be painted again.</summary>
@@ -106,8 +130,10 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
         foreach (var entry in _entries.Values)
         {
             entry.Rasters.Clear();
+            entry.Packed.Clear();
             entry.Preview = null;
         }
+        _withPacked.Clear();
     }
 
     public void Dispose()
@@ -132,6 +158,55 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
         SKBitmap? bitmap = null;
         Log.Guard(() => bitmap = rasterise());
         return bitmap ?? Raster.NewBitmap((int)pixels.X, (int)pixels.Y);
+    }
+
+    private static bool Fits(int width, int height, Vector2 pixels) => (width + height) / (pixels.X + pixels.Y) is >= SmallestShare and <= LargestShare;
+
+    /// <summary>Drawn on another thread, and packed there too if it is to have a texture of its own.</summary>
+    private (SKBitmap Bitmap, PackedPixels? Packed) RasteriseApart(Entry entry, Vector2 pixels)
+    {
+        var bitmap = _drawings.Rasterise(entry.File, entry.Crop, pixels);
+        return (bitmap, RasterStore.IsShared(bitmap.Width, bitmap.Height) ? null : new PackedPixels(Raster.PixelsOf(bitmap)));
+    }
+
+    private Raster Seen(Entry entry, Raster raster)
+    {
+        foreach (var packed in entry.Packed)
+        {
+            if (packed.Resident == raster)
+                packed.LastSeen = _now;
+        }
+        return raster;
+    }
+
+    private Raster Restore(Entry entry, Packed packed, RasterStore store)
+    {
+        using var bitmap = Raster.NewBitmap(packed.Width, packed.Height);
+        packed.Pixels.Unpack(Raster.PixelsOf(bitmap));
+        entry.Rasters.Add(store.Add(bitmap));
+        (packed.Resident, packed.LastSeen) = (entry.Rasters[^1], _now);
+        return entry.Rasters[^1];
+    }
+
+    private void ReleaseIdle(RasterStore store)
+    {
+        var released = false;
+        foreach (var entry in _withPacked)
+        {
+            foreach (var packed in entry.Packed)
+            {
+                if (packed.Resident is not { } raster || _now - packed.LastSeen < IdleSeconds)
+                    continue;
+                store.Remove(raster);
+                entry.Rasters.Remove(raster);
+                packed.Resident = null;
+                released = true;
+            }
+        }
+
+        // Textures smaller than the heap's mapping threshold lie in its middle, where freeing them hands nothing back by itself.
+        if (released)
+            NativeHeap.Trim();
     }
 
     private static Raster Keep(Entry entry, SKBitmap bitmap, RasterStore store)
@@ -159,7 +234,7 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
 
         if (entry.Order is not { } order)
         {
-            entry.Order = order = (Task.Run(Rasterise), pixels);
+            entry.Order = order = (Task.Run(() => RasteriseApart(entry, pixels)), pixels);
             _underWay.Add(entry);
         }
 
@@ -199,6 +274,18 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
         public bool IsSmall { get; }
         public List<Raster> Rasters { get; } = [];
         public Raster? Preview { get; set; }
-        public (Task<SKBitmap> Task, Vector2 Pixels)? Order { get; set; }
+        public (Task<(SKBitmap, PackedPixels?)> Task, Vector2 Pixels)? Order { get; set; }
+
+        /// <summary>Pictures with textures of their own, each resident or given up.</summary>
+        public List<Packed> Packed { get; } = [];
+    }
+
+    private sealed class Packed(int width, int height, PackedPixels pixels)
+    {
+        public int Width { get; } = width;
+        public int Height { get; } = height;
+        public PackedPixels Pixels { get; } = pixels;
+        public Raster? Resident { get; set; }
+        public double LastSeen { get; set; }
     }
 }
