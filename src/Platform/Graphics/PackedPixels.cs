@@ -4,24 +4,21 @@ namespace Fivefold.Platform.Graphics;
 
 /// <summary>
 /// Pixels kept compressed without loss until they are wanted again. Drawn pictures, with their flat fills and clear edges, shrink many
-/// times over, and unpack in a small part of the time that drawing them again would take.
+/// times over, and most unpack sooner than they would draw.
 /// </summary>
 public sealed class PackedPixels
 {
-    /// <summary>The fastest setting: these are packed on the way to the screen, and it already finds most of what there is to find.</summary>
-    private const int Quality = 1;
-
-    private const int Window = 22;
-
     private readonly byte[] _packed;
 
+    // Deflate at its fastest: unpacking comes in the middle of a frame, and this unpacks several times as fast as the formats that pack
+    // tighter. Streamed, so that packing needs no room as large as the pixels themselves, which would be garbage at once.
     public PackedPixels(ReadOnlySpan<byte> pixels)
     {
         Length = pixels.Length;
-        var room = new byte[BrotliEncoder.GetMaxCompressedLength(pixels.Length)];
-        if (!BrotliEncoder.TryCompress(pixels, room, out var written, Quality, Window))
-            throw new InvalidOperationException("The packed pixels outgrew the largest size that they can take.");
-        _packed = room.AsSpan(0, written).ToArray();
+        using var packed = new MemoryStream(pixels.Length / 8);
+        using (var packer = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true))
+            packer.Write(pixels);
+        _packed = packed.ToArray();
     }
 
     /// <summary>In bytes, unpacked.</summary>
@@ -34,7 +31,7 @@ public sealed class PackedPixels
     {
         if (into.Length != Length)
             throw new ArgumentException($"The pixels take {Length} bytes, not {into.Length}.", nameof(into));
-        if (!BrotliDecoder.TryDecompress(_packed, into, out var written) || written != Length)
-            throw new InvalidDataException("The packed pixels are damaged.");
+        using var unpacker = new ZLibStream(new MemoryStream(_packed, writable: false), CompressionMode.Decompress);
+        unpacker.ReadExactly(into);
     }
 }
