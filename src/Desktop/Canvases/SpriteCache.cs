@@ -28,7 +28,7 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
 
     private const float PreviewScale = 0.25f;
 
-    /// <summary>Longer than any clip that shows a picture, so that only those that are done with go.</summary>
+    /// <summary>A picture out of sight for less than this keeps its texture: one hidden for a moment, behind a popup or a clip, costs nothing.</summary>
     private const double IdleSeconds = 4;
 
     private readonly DrawingLibrary _drawings = new(assets);
