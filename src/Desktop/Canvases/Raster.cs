@@ -13,6 +13,8 @@ internal readonly record struct Raster(Texture2D Texture, Rect Uv, int Width, in
         return bitmap;
     }
 
+    public static unsafe Span<byte> PixelsOf(SKBitmap bitmap) => new((void*)bitmap.GetPixels(), bitmap.ByteCount);
+
     /// <summary>Gives the pixels a texture of their own.</summary>
     public static unsafe Raster Upload(SKBitmap bitmap)
     {

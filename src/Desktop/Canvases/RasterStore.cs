@@ -29,11 +29,25 @@ internal sealed class RasterStore : IDisposable
     public unsafe Raster Add(SKBitmap bitmap)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
-        if (width > LargestShared || height > LargestShared)
+        if (!IsShared(width, height))
             return Keep(bitmap);
 
         var shelf = ShelfFor(width, height + Gap) ?? OpenShelf(height + Gap, PageWithRoom(Rounded(height + Gap)));
         return Place(shelf, bitmap);
+    }
+
+    /// <summary>Whether a picture so large goes on an atlas page, or has a texture of its own.</summary>
+    public static bool IsShared(int width, int height) => width <= LargestShared && height <= LargestShared;
+
+    /// <summary>Gives up a picture's own texture. One on a shared page stays until the page goes.</summary>
+    public void Remove(Raster raster)
+    {
+        var index = _textures.FindIndex(texture => texture.Id == raster.Texture.Id);
+        if (index < 0 || _pages.Exists(page => page.Texture.Id == raster.Texture.Id))
+            return;
+        Raylib.UnloadTexture(_textures[index]);
+        _textures.RemoveAt(index);
+        Pixels -= raster.Width * raster.Height;
     }
 
     public void Clear()

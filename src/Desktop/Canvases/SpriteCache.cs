@@ -1,4 +1,7 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
+using Fivefold.Desktop.Windowing;
+using Fivefold.Platform.Graphics;
 using Fivefold.Platform.Ui;
 using Raylib_cs;
 using SkiaSharp;
@@ -7,7 +10,8 @@ namespace Fivefold.Desktop.Canvases;
 
 /// <summary>
 /// Rasterises sprites from their SVG files, on first use and at the size asked for. A large one takes longer than a frame, so that is
-/// done on another thread, and meanwhile the same picture at another size stands in for it.
+/// done on another thread, and meanwhile the same picture at another size stands in for it. Such a picture, once it has gone unseen
+/// for a while, gives up its texture and keeps its pixels packed, to be unpacked at once when it is wanted again.
 /// </summary>
 internal sealed class SpriteCache(AssetStore assets) : IDisposable
 {
@@ -24,18 +28,26 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
 
     private const float PreviewScale = 0.25f;
 
+    /// <summary>A picture out of sight for less than this keeps its texture: one hidden for a moment, behind a popup or a clip, costs nothing.</summary>
+    private const double IdleSeconds = 4;
+
     private readonly DrawingLibrary _drawings = new(assets);
-    private readonly ConcurrentDictionary<string, SKBitmap> _previews = [];
+    private readonly ConcurrentDictionary<string, Preview> _previews = [];
     private readonly Dictionary<Sprite, Entry> _entries = [];
     private readonly Dictionary<Sprite, Texture2D> _textures = [];
     private readonly List<Entry> _underWay = [];
     private readonly List<Task> _missed = [];
+    private readonly List<Entry> _withPacked = [];
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private double _now;
 
     /// <summary>Slow, and safe on any thread: reads a file and, if it is a large drawing, makes its first stand-in.</summary>
     public void Prepare(string file)
     {
-        if (_drawings.Parse(file)?.CullRect is { } whole && MathF.Max(whole.Width, whole.Height) > LargestQuick)
-            _previews[file] = _drawings.Rasterise(file, new Rect(0f, 0f, 1f, 1f), PixelSize(new Vector2(whole.Width, whole.Height), PreviewScale));
+        if (_drawings.Parse(file)?.CullRect is not { } whole || MathF.Max(whole.Width, whole.Height) <= LargestQuick)
+            return;
+        using var bitmap = _drawings.Rasterise(file, new Rect(0f, 0f, 1f, 1f), PixelSize(new Vector2(whole.Width, whole.Height), PreviewScale));
+        _previews[file] = new Preview(bitmap.Width, bitmap.Height, new PackedPixels(Raster.PixelsOf(bitmap)));
     }
 
     /// <summary>A premultiplied, mipmapped texture of the sprite alone, top row first. It lasts as long as the cache.</summary>
@@ -58,8 +70,13 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
         var pixels = PixelSize(Vector2.Min(entry.Size * density, new Vector2(LargestSide)), windowScale);
         foreach (var raster in entry.Rasters)
         {
-            if ((raster.Width + raster.Height) / (pixels.X + pixels.Y) is >= SmallestShare and <= LargestShare)
-                return raster;
+            if (Fits(raster.Width, raster.Height, pixels))
+                return Seen(entry, raster);
+        }
+        foreach (var packed in entry.Packed)
+        {
+            if (packed.Resident is null && Fits(packed.Width, packed.Height, pixels))
+                return Restore(entry, packed, store);
         }
         return Order(entry, pixels, store);
     }
@@ -68,14 +85,24 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
     public void BeginFrame(RasterStore store)
     {
         _missed.Clear();
+        _now = _clock.Elapsed.TotalSeconds;
         for (var i = _underWay.Count - 1; i >= 0; i--)
         {
             if (_underWay[i] is not { Order: ({ IsCompleted: true } task, var pixels) } entry)
                 continue;
             _underWay.RemoveAt(i);
             entry.Order = null;
-            Keep(entry, OrBlank(task.GetAwaiter().GetResult, pixels), store);
+            (SKBitmap, PackedPixels?)? done = null;
+            Log.Guard(() => done = task.GetAwaiter().GetResult());
+            var (bitmap, packed) = done ?? (Raster.NewBitmap((int)pixels.X, (int)pixels.Y), null);
+            var raster = Keep(entry, bitmap, store);
+            if (packed is null)
+                continue;
+            entry.Packed.Add(new Packed(raster.Width, raster.Height, packed) { Resident = raster, LastSeen = _now });
+            if (!_withPacked.Contains(entry))
+                _withPacked.Add(entry);
         }
+        ReleaseIdle(store);
     }
 
     /// <summary>Waits for the sprites that this frame has had to leave out. True if there were any: it must then be painted again.</summary>
@@ -94,8 +121,10 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
         foreach (var entry in _entries.Values)
         {
             entry.Rasters.Clear();
+            entry.Packed.Clear();
             entry.Preview = null;
         }
+        _withPacked.Clear();
     }
 
     public void Dispose()
@@ -131,6 +160,55 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
         return bitmap ?? Raster.NewBitmap((int)pixels.X, (int)pixels.Y);
     }
 
+    private static bool Fits(int width, int height, Vector2 pixels) => (width + height) / (pixels.X + pixels.Y) is >= SmallestShare and <= LargestShare;
+
+    /// <summary>Drawn on another thread, and packed there too if it is to have a texture of its own.</summary>
+    private (SKBitmap Bitmap, PackedPixels? Packed) RasteriseApart(Entry entry, Vector2 pixels)
+    {
+        var bitmap = _drawings.Rasterise(entry.File, entry.Crop, pixels);
+        return (bitmap, RasterStore.IsShared(bitmap.Width, bitmap.Height) ? null : new PackedPixels(Raster.PixelsOf(bitmap)));
+    }
+
+    private Raster Seen(Entry entry, Raster raster)
+    {
+        foreach (var packed in entry.Packed)
+        {
+            if (packed.Resident == raster)
+                packed.LastSeen = _now;
+        }
+        return raster;
+    }
+
+    private Raster Restore(Entry entry, Packed packed, RasterStore store)
+    {
+        using var bitmap = Raster.NewBitmap(packed.Width, packed.Height);
+        packed.Pixels.Unpack(Raster.PixelsOf(bitmap));
+        entry.Rasters.Add(store.Add(bitmap));
+        (packed.Resident, packed.LastSeen) = (entry.Rasters[^1], _now);
+        return entry.Rasters[^1];
+    }
+
+    private void ReleaseIdle(RasterStore store)
+    {
+        var released = false;
+        foreach (var entry in _withPacked)
+        {
+            foreach (var packed in entry.Packed)
+            {
+                if (packed.Resident is not { } raster || _now - packed.LastSeen < IdleSeconds)
+                    continue;
+                store.Remove(raster);
+                entry.Rasters.Remove(raster);
+                packed.Resident = null;
+                released = true;
+            }
+        }
+
+        // Textures smaller than the heap's mapping threshold lie in its middle, where freeing them hands nothing back by itself.
+        if (released)
+            NativeHeap.Trim();
+    }
+
     private static Raster Keep(Entry entry, SKBitmap bitmap, RasterStore store)
     {
         using (bitmap)
@@ -156,7 +234,7 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
 
         if (entry.Order is not { } order)
         {
-            entry.Order = order = (Task.Run(Rasterise), pixels);
+            entry.Order = order = (Task.Run(() => RasteriseApart(entry, pixels)), pixels);
             _underWay.Add(entry);
         }
 
@@ -168,13 +246,18 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
 
     private Raster? PreviewOf(Entry entry, RasterStore store)
     {
-        if (entry.Preview is null && _previews.TryGetValue(entry.File, out var bitmap))
+        if (entry.Preview is null && _previews.TryGetValue(entry.File, out var preview))
         {
+            using var bitmap = Raster.NewBitmap(preview.Width, preview.Height);
+            preview.Pixels.Unpack(Raster.PixelsOf(bitmap));
             var whole = store.Add(bitmap);
             entry.Preview = whole with { Uv = new Rect(whole.Uv.Min + whole.Uv.Size * entry.Crop.Min, whole.Uv.Size * entry.Crop.Size) };
         }
         return entry.Preview;
     }
+
+    /// <summary>Every large drawing has one from the start, and most are never shown: they are kept packed.</summary>
+    private sealed record Preview(int Width, int Height, PackedPixels Pixels);
 
     private sealed class Entry
     {
@@ -191,6 +274,18 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
         public bool IsSmall { get; }
         public List<Raster> Rasters { get; } = [];
         public Raster? Preview { get; set; }
-        public (Task<SKBitmap> Task, Vector2 Pixels)? Order { get; set; }
+        public (Task<(SKBitmap, PackedPixels?)> Task, Vector2 Pixels)? Order { get; set; }
+
+        /// <summary>Pictures with textures of their own, each resident or given up.</summary>
+        public List<Packed> Packed { get; } = [];
+    }
+
+    private sealed class Packed(int width, int height, PackedPixels pixels)
+    {
+        public int Width { get; } = width;
+        public int Height { get; } = height;
+        public PackedPixels Pixels { get; } = pixels;
+        public Raster? Resident { get; set; }
+        public double LastSeen { get; set; }
     }
 }
