@@ -35,11 +35,13 @@ internal sealed class ContactSolver
         _withWalls.Clear();
         foreach (var body in bodies)
             body.Reach = 2f * (body.Move.Length() + body.Knock.Length()) + Margin;
+        grid.Pack();
         foreach (var solid in solids)
         {
             if (solid.Body is { IsDynamic: true } body)
                 FindContacts(solid, body, grid, layers.TouchedBy(solid.Layer).Except(body.PassesThrough));
         }
+        grid.Unpack();
 
         for (var pass = 0; pass < Passes; pass++)
         {
@@ -146,7 +148,9 @@ internal sealed class ContactSolver
         if (contact.Body.UseGravity && contact.OtherBody is null)
             return gap;
 
-        normal = normal.XZ().Length() > 0.01f ? normal.Flat().Normalized() : Vector3.Zero;
+        // As long as the flat normal itself: a height of 0 adds nothing.
+        var level = normal.XZ().Length();
+        normal = level > 0.01f ? normal.Flat() / level : Vector3.Zero;
         if (normal == Vector3.Zero && other.Kind == VolumeKind.Round)
         {
             // On the very same spot: fan out, each pair its own way.
