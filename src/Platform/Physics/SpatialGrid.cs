@@ -120,10 +120,13 @@ internal sealed class SpatialGrid
                 for (var x = 0; x < countX; x++)
                 {
                     var cell = level.CellAt(firstX + x, firstZ + z);
-                    if (_isPacked)
-                        CollectPacked(level, cell, min, max, mask, found);
-                    else
-                        Collect(level.Heads[cell], min, max, mask, found);
+                    if (level.Heads[cell] is not None and var head)
+                    {
+                        if (_isPacked)
+                            CollectPacked(level, cell, min, max, mask, found);
+                        else
+                            Collect(head, min, max, mask, found);
+                    }
                 }
             }
         }
