@@ -44,7 +44,12 @@ public static class Vectors
     }
 
     /// <summary>Zero for a vector too short to have a direction, where <see cref="Vector3.Normalize"/> gives NaN.</summary>
-    public static Vector3 Normalized(this Vector3 vector) => vector.Length() is var length and > Tiny ? vector / length : Vector3.Zero;
+    public static Vector3 Normalized(this Vector3 vector) => vector.Normalized(out _);
+
+    /// <inheritdoc cref="Normalized(Vector3)"/>
+    /// <param name="length">The vector's length, which normalising measures anyway.</param>
+    public static Vector3 Normalized(this Vector3 vector, out float length) =>
+        (length = vector.Length()) > Tiny ? vector / length : Vector3.Zero;
 
     /// <inheritdoc cref="Normalized(Vector3)"/>
     public static Vector2 Normalized(this Vector2 vector) => vector.Length() is var length and > Tiny ? vector / length : Vector2.Zero;

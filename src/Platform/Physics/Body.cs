@@ -37,6 +37,9 @@ public sealed class Body : InterpolatedMotion
     /// <summary>How far round itself it looks for contacts in the step being solved.</summary>
     internal float Reach;
 
+    /// <summary>Its place in the list of bodies being solved.</summary>
+    internal int SolverIndex;
+
     /// <summary>Takes effect in the next simulation, on top of whatever velocity components have written by then.</summary>
     public void AddImpulse(Vector3 impulse) => _impulse += impulse;
 

@@ -29,17 +29,32 @@ internal sealed class ContactSolver
     private readonly List<Contact> _withWalls = [];
     private readonly List<Collider> _nearby = [];
 
+    /// <summary>What the passes read and write of each body, side by side rather than scattered over the heap with the bodies.</summary>
+    private Motion[] _motions = [];
+
+    private List<Body> _bodies = [];
+
     public void Solve(List<Collider> solids, List<Body> bodies, SpatialGrid grid, LayerMatrix layers)
     {
         _betweenBodies.Clear();
         _withWalls.Clear();
-        foreach (var body in bodies)
+        _bodies = bodies;
+        if (_motions.Length < bodies.Count)
+            _motions = new Motion[Math.Max(bodies.Count, 2 * _motions.Length)];
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            var body = bodies[i];
             body.Reach = 2f * (body.Move.Length() + body.Knock.Length()) + Margin;
+            body.SolverIndex = i;
+            _motions[i] = new Motion(body);
+        }
+        grid.Pack();
         foreach (var solid in solids)
         {
             if (solid.Body is { IsDynamic: true } body)
                 FindContacts(solid, body, grid, layers.TouchedBy(solid.Layer).Except(body.PassesThrough));
         }
+        grid.Unpack();
 
         for (var pass = 0; pass < Passes; pass++)
         {
@@ -48,8 +63,8 @@ internal sealed class ContactSolver
         }
 
         // A knock does shove the neighbours, but doesn't pass through walls.
-        foreach (var body in bodies)
-            body.Move += body.Knock;
+        for (var i = 0; i < bodies.Count; i++)
+            _motions[i].Move += bodies[i].Knock;
         StopAtWalls();
 
         // Walls have the last word.
@@ -58,6 +73,9 @@ internal sealed class ContactSolver
             PushApart(_betweenBodies, LongestPush);
             PushApart(_withWalls, float.MaxValue);
         }
+
+        for (var i = 0; i < bodies.Count; i++)
+            bodies[i].Move = _motions[i].Move;
     }
 
     private void FindContacts(Collider solid, Body body, SpatialGrid grid, LayerMask mask)
@@ -74,7 +92,7 @@ internal sealed class ContactSolver
             if (otherBody is { IsKinematic: false, Reach: var otherReach } && (otherReach > reach || (otherReach == reach && other.Id < solid.Id)))
                 continue;
 
-            var contact = new Contact(solid, body, other, otherBody);
+            var contact = new Contact(solid, body.SolverIndex, other, otherBody?.SolverIndex ?? Contact.Wall);
             contact.Gap = Measure(contact, solid.Volume, other.Volume, out contact.Normal);
             if (contact.Gap < reach && contact.Normal != Vector3.Zero)
                 (otherBody is null ? _withWalls : _betweenBodies).Add(contact);
@@ -83,16 +101,19 @@ internal sealed class ContactSolver
 
     private void YieldToBodies()
     {
+        var motions = _motions;
         foreach (ref var contact in CollectionsMarshal.AsSpan(_betweenBodies))
         {
-            if (contact.OtherBody is not { } other)
+            if (contact.OtherBody == Contact.Wall)
                 continue;
-            Yield(contact.Body, other, -contact.Normal, contact.Gap);
-            Yield(other, contact.Body, contact.Normal, contact.Gap);
+            ref var body = ref motions[contact.Body];
+            ref var other = ref motions[contact.OtherBody];
+            Yield(ref body, ref other, -contact.Normal, contact.Gap);
+            Yield(ref other, ref body, contact.Normal, contact.Gap);
         }
     }
 
-    private static void Yield(Body body, Body ahead, Vector3 toward, float gap)
+    private static void Yield(ref Motion body, ref Motion ahead, Vector3 toward, float gap)
     {
         if (!ahead.IsKinematic && body.Mass > ahead.Mass * ShovingRatio)
             return;
@@ -108,21 +129,25 @@ internal sealed class ContactSolver
     {
         foreach (ref var contact in CollectionsMarshal.AsSpan(_withWalls))
         {
-            var (body, normal) = (contact.Body, contact.Normal);
-            var excess = -Vector3.Dot(body.Move, normal) - MathF.Max(contact.Gap, 0f);
+            ref var motion = ref _motions[contact.Body];
+            var normal = contact.Normal;
+            var excess = -Vector3.Dot(motion.Move, normal) - MathF.Max(contact.Gap, 0f);
             if (excess <= 0f)
                 continue;
-            body.Move += normal * excess;
+            motion.Move += normal * excess;
+            var body = _bodies[contact.Body];
             body.Velocity -= normal * MathF.Min(Vector3.Dot(body.Velocity, normal), 0f);
         }
     }
 
-    private static void PushApart(List<Contact> contacts, float longestPush)
+    private void PushApart(List<Contact> contacts, float longestPush)
     {
+        var motions = _motions;
         foreach (ref var contact in CollectionsMarshal.AsSpan(contacts))
         {
-            var (body, other) = (contact.Body, contact.OtherBody);
-            var closing = body.Move - (other?.Move ?? Vector3.Zero);
+            ref var body = ref motions[contact.Body];
+            var hasOther = contact.OtherBody != Contact.Wall;
+            var closing = body.Move - (hasOther ? motions[contact.OtherBody].Move : Vector3.Zero);
             if (contact.Gap - closing.Length() > -Slack)
                 continue;
 
@@ -133,20 +158,28 @@ internal sealed class ContactSolver
                 continue;
 
             var push = normal * MathF.Min(depth, longestPush);
-            var share = other is { IsKinematic: false } ? other.Mass / (body.Mass + other.Mass) : 1f;
+            if (!hasOther)
+            {
+                body.Move += push;
+                continue;
+            }
+            ref var other = ref motions[contact.OtherBody];
+            var share = other.IsKinematic ? 1f : other.Mass / (body.Mass + other.Mass);
             body.Move += push * share;
-            other?.Move -= push * (1f - share);
+            other.Move -= push * (1f - share);
         }
     }
 
     /// <summary>The gap, and the way in which the contact's own body is pushed: none where it only rests on a floor.</summary>
-    private static float Measure(in Contact contact, in Volume volume, in Volume other, out Vector3 normal)
+    private float Measure(in Contact contact, in Volume volume, in Volume other, out Vector3 normal)
     {
         var gap = Separation.Between(volume, other, out normal);
-        if (contact.Body.UseGravity && contact.OtherBody is null)
+        if (_motions[contact.Body].UseGravity && contact.OtherBody == Contact.Wall)
             return gap;
 
-        normal = normal.XZ().Length() > 0.01f ? normal.Flat().Normalized() : Vector3.Zero;
+        // As long as the flat normal itself: a height of 0 adds nothing.
+        var level = normal.XZ().Length();
+        normal = level > 0.01f ? normal.Flat() / level : Vector3.Zero;
         if (normal == Vector3.Zero && other.Kind == VolumeKind.Round)
         {
             // On the very same spot: fan out, each pair its own way.
@@ -156,15 +189,27 @@ internal sealed class ContactSolver
         return gap;
     }
 
-    private struct Contact(Collider collider, Body body, Collider other, Body? otherBody)
+    /// <summary>The bodies are given by their places in the list being solved.</summary>
+    private struct Contact(Collider collider, int body, Collider other, int otherBody)
     {
+        public const int Wall = -1;
+
         public readonly Collider Collider = collider;
-        public readonly Body Body = body;
         public readonly Collider Other = other;
-        public readonly Body? OtherBody = otherBody;
+        public readonly int Body = body;
+        public readonly int OtherBody = otherBody;
 
         // As they were before anything moved.
         public Vector3 Normal;
         public float Gap;
+    }
+
+    private struct Motion(Body body)
+    {
+        public Vector3 Move = body.Move;
+        public readonly Vector3 LastMove = body.LastMove;
+        public readonly float Mass = body.Mass;
+        public readonly bool IsKinematic = body.IsKinematic;
+        public readonly bool UseGravity = body.UseGravity;
     }
 }

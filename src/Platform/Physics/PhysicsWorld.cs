@@ -59,7 +59,7 @@ public sealed class PhysicsWorld
     {
         collider.Id = 0;
         (collider.IsTrigger ? _triggers : _solids).Remove(collider);
-        SpatialGrid.Remove(collider);
+        _grid.Remove(collider);
     }
 
     internal void MarkStale(Collider collider)

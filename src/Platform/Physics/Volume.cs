@@ -49,8 +49,8 @@ internal struct Volume
         if (Kind == VolumeKind.Ring)
             return RingDistanceTo(point, out normal);
         var away = point - SegmentPointNearest(point);
-        normal = away.Normalized();
-        return away.Length() - Radius;
+        normal = away.Normalized(out var length);
+        return length - Radius;
     }
 
     public readonly Vector3 SegmentPointNearest(Vector3 point) => Extents.LengthSquared() is var squared and > 0f

@@ -75,6 +75,44 @@ public sealed class BodyTests
         Assert.True(closest > 0.85f && meanStep < 0.004f && after.Max(place => place.Length()) < 12f, $"closest {closest}, mean step {meanStep}");
     }
 
+    /// <summary>
+    /// Where a crowd ends up is fixed to the last bit by where it started: a replay, or a battle played again from the same seed, goes
+    /// the same way. The figure was taken from this very scene; a change that moves it changes how play goes.
+    /// </summary>
+    [Fact]
+    public void A_mixed_crowd_moves_exactly_as_it_always_has()
+    {
+        using var game = new TestEngine();
+        game.Spawn(new RingCollider { InnerRadius = 14f });
+        game.Spawn(new SceneObject().At(4f, 1f, 0f).With(new BoxCollider { Size = new Vector3(0.5f, 2f, 6f) }));
+        var leader = game.Spawn(new SceneObject().At(0f, 0f, 8f).With(new Body { IsKinematic = true }, CapsuleCollider.Standing(0.6f, 2f))).Get<Body>();
+        var crowd = new List<Body>();
+        for (var i = 0; i < 400; i++)
+        {
+            // Some start on the same spot, some are heavy, some round.
+            var place = i % 50 == 0 ? Vector3.Zero : (Rng.InsideUnitCircle * 12f).OnGround();
+            var body = Walker(game, place, at => (leader.Transform.Position - at).Flat().Normalized() * (2f + i % 3));
+            body.Mass = i % 7 == 0 ? 5f : 1f;
+            if (i % 4 == 0)
+                body.SceneObject.With(new SphereCollider { Radius = 0.4f, Center = Vector3.Up * 0.4f });
+            crowd.Add(body);
+        }
+
+        for (var step = 0; step < 400; step++)
+        {
+            var (sin, cos) = MathF.SinCos(step * 0.02f);
+            leader.Transform.Position = new Vector3(sin, 0f, cos) * 8f;
+            crowd[step % crowd.Count].AddImpulse(new Vector3(cos, 0f, sin) * 20f);
+            crowd[step * 7 % crowd.Count].SceneObject.SetActive(step % 2 == 0);
+            game.Step();
+        }
+
+        var hash = 14695981039346656037UL;
+        foreach (var value in crowd.SelectMany(body => (float[])[body.Transform.Position.X, body.Transform.Position.Z, body.Velocity.X]))
+            hash = (hash ^ BitConverter.SingleToUInt32Bits(value)) * 1099511628211UL;
+        Assert.Equal(7587867342125787631UL, hash);
+    }
+
     [Fact]
     public void A_body_is_drawn_gliding_between_steps_and_a_teleport_does_not_smear()
     {
