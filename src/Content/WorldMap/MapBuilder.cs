@@ -57,10 +57,15 @@ public static class MapBuilder
                     .With(new BoxCollider { Size = floor.Size.OnGround(1f) }),
                 new SceneObject("View").At(0f, 0.01f, 0f)
                     .With(new MeshRenderer { Surface = Surface.Veil, Color = Color.White.WithAlpha(0.06f) }, out var view),
-                new SceneObject("Walls").WithChildren(layout.Edges.Select(Wall)))
+                new SceneObject("Walls").WithChildren(layout.Walls.Select(Wall)),
+                new SceneObject("Posts").WithChildren(layout.Posts.Select(Post)))
             .With(new NavMeshSurface { Mesh = layout.NavMesh }, out var surface)
             .With(new Map { NavMeshSurface = surface, MapRenderer = view }, out map);
     }
+
+    // Reaching below the ground, so that its middle meets the squad's at any height.
+    private static SceneObject Post(Vector2 centre) => new SceneObject("Post").At(centre.OnGround(-1f)).OnLayer(Layers.Obstacle)
+        .With(CapsuleCollider.Standing(MapLayout.PostRadius, 6f));
 
     private static SceneObject Wall(MapEdge edge) => new SceneObject("Wall")
         .At((edge.Middle + edge.Outward * WallThickness / 2f).OnGround(0.5f)).Turned(0f, edge.Yaw, 0f).OnLayer(Layers.Obstacle)

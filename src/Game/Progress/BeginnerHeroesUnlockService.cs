@@ -8,18 +8,19 @@ public sealed class BeginnerHeroesUnlockService(IStaticDataService staticData, I
 {
     public void AddFirstHeroIfNeed() => AddIfNeed(1, staticData.BeginnerHeroesData);
 
-    public void AddBeginnerHeroesIfNeed() => AddIfNeed(staticData.BeginnerHeroesData.BeginnerCompletedAtLevel, staticData.BeginnerHeroesData);
+    /// <summary>Whether anyone joined.</summary>
+    public bool AddBeginnerHeroesIfNeed() => AddIfNeed(staticData.BeginnerHeroesData.BeginnerCompletedAtLevel, staticData.BeginnerHeroesData);
 
-    private void AddIfNeed(int levelLimit, BeginnerHeroesData data)
+    private bool AddIfNeed(int levelLimit, BeginnerHeroesData data)
     {
         var levels = progressData.LevelsProgress;
         var levelNumber = staticData.ChaptersStaticData.GetLevelContinuousNumber(levels.CurrentChapterIndex, levels.LevelIndex);
-        if (levelNumber <= levelLimit && data.BeginnerHeroes.TryGetValue(levelNumber, out var heroes))
-            AddCharacterersIfMissing(heroes);
+        return levelNumber <= levelLimit && data.BeginnerHeroes.TryGetValue(levelNumber, out var heroes) && AddCharacterersIfMissing(heroes);
     }
 
-    private void AddCharacterersIfMissing(List<CharacterStaticData> heroes)
+    private bool AddCharacterersIfMissing(List<CharacterStaticData> heroes)
     {
+        var hasAdded = false;
         foreach (var hero in heroes)
         {
             if (progressData.CharactersInventory.GetCharacter(hero.CharacterId) is not null)
@@ -27,6 +28,8 @@ public sealed class BeginnerHeroesUnlockService(IStaticDataService staticData, I
 
             progressData.CharactersInventory.AddCharacter(new CharacterData(hero.CharacterId, 1));
             progressData.SquadData.TryAdd(hero.CharacterId);
+            hasAdded = true;
         }
+        return hasAdded;
     }
 }

@@ -123,6 +123,28 @@ public sealed class NarrativeServiceTests
         Assert.Equal("<b>Ash", game.Resolve<AccountService>().GetPlayerName());
     }
 
+    /// <summary>The window hands a held key's character over again at every repeat, as it does the key.</summary>
+    [Fact]
+    public void Space_held_to_read_the_story_on_is_not_typed_into_the_name_that_it_opens()
+    {
+        using var game = new TestGame();
+        game.Narrative.TryTriggerNarrative(NarrativeTriggerType.ChapterStart).Forget();
+        var panel = game.Story.Root.VariableInput;
+        for (var frames = 0; frames < 3; frames += panel.IsOpen ? 1 : 0)
+        {
+            game.Engine.Input.PressKey(Key.Space);
+            game.Engine.Input.Type(" ");
+            game.Step();
+        }
+        Assert.Equal("", panel.Field.Text);
+
+        game.Engine.Input.ReleaseKey(Key.Space);
+        game.Step();
+        game.Engine.Input.Type(" Ash");
+        game.Step();
+        Assert.Equal(" Ash", panel.Field.Text);
+    }
+
     [Fact]
     public void Skipping_at_the_name_panel_leaves_no_name_and_frees_the_keyboard()
     {

@@ -63,6 +63,32 @@ public sealed class MapGame : TestGame
         Step(2);
     }
 
+    /// <summary>
+    /// Walks as a player on the keys does: holds up the screen for as long as the way ahead runs within 45 degrees of it, and then
+    /// steers along the way, until the squad is there or a check point stops it.
+    /// </summary>
+    /// <returns>The longest time for which the squad crawled, at under a metre a second, with a key held.</returns>
+    public float WalkUpTo(Vector3 goal)
+    {
+        List<Vector3> way = [];
+        var (longest, crawling, last, isUp) = (0f, 0f, Position, true);
+        StepUntil(() =>
+        {
+            NavMeshSurface.Current.FindPath(Position, goal, way);
+            var (ahead, next) = (way.Find(corner => Vector3.Distance(corner, Position) > 3f), way.Find(corner => Vector3.Distance(corner, Position) > 0.4f));
+            isUp &= ahead != default && (ahead - Position).Normalized().Z < -0.7f;
+            var heading = isUp ? -Vector3.Forward : (next - Position).Normalized();
+            Hold(heading.Z < -0.38f, heading.X > 0.38f, heading.Z > 0.38f, heading.X < -0.38f);
+
+            crawling = Vector3.Distance(Position, last) < TestEngine.FrameTime ? crawling + TestEngine.FrameTime : 0f;
+            (longest, last) = (MathF.Max(longest, crawling), Position);
+            return IsAtCheckPoint || Vector3.Distance(Position, goal) <= 1f;
+        }, timeoutSeconds: 60f);
+        Hold(false, false, false, false);
+        Step(2);
+        return longest;
+    }
+
     /// <summary>Closes the start-battle screen, and waits until the player steers again.</summary>
     public void LeaveCheckPoint()
     {

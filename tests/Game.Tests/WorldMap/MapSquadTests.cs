@@ -88,6 +88,23 @@ public class MapSquadTests
         }
     }
 
+    /// <summary>2-2 is the sixth level, before which the fourth hero joins.</summary>
+    [Fact]
+    public void AHeroWhoJoinsAtTheGateStandsOnTheMapAsInTheBriefing()
+    {
+        using var game = new MapGame(chapter: 1, level: 1, beforeMap: game => game.Enlist(ECharacterId.Character_2, ECharacterId.Character_3));
+        var squad = game.Progress.SquadData.SelectedSquad;
+        var before = squad.Count;
+        game.WalkTo(game.Map.GetCheckpoint(1).Transform.Position);
+        Assert.True(game.IsAtCheckPoint);
+
+        var figures = game.Squad.Crowd.CrowdPoints.Select(point => point.Unit).OfType<PlayerUnit>().ToList();
+        Assert.Equal(before + 1, squad.Count);
+        Assert.Equal(squad.Count, game.Find<StartBattleScreenView>().CharacterIcons.Count(icon => !icon.IsEmpty));
+        Assert.Equal(squad.Count, figures.Count);
+        Assert.All(figures, figure => Assert.False(figure.NavMeshAgent.Enabled));
+    }
+
     [Fact]
     public void ASquadThatIsOutsideTheTriggerAlreadyGetsItsControlBack()
     {

@@ -75,6 +75,64 @@ public class ShippedMapTests
         Assert.Equal(game.Map.HiddenRewardsManager.TotalRewards, game.Levels.GetHiddenRewardCollectedCount(chapter));
     }
 
+    /// <summary>From where play goes on, up the screen as far as the way goes that way, to the next gate and to the caches on the way.</summary>
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void TheSquadWalksUpTheScreenToEachNextGateAndCacheWithoutSnagging(int chapter, string key)
+    {
+        using var game = new MapGame(chapter);
+        var spots = game.Map.HiddenRewardsManager.HiddenRewards;
+        spots.ForEach(spot => spot.SceneObject.SetActive(false));
+        var from = game.Map.SquadStartPoint.Position;
+        HashSet<HiddenReward> walked = [];
+        foreach (var point in game.Map.LevelCheckPoints)
+        {
+            // The caches that lie off the way to this gate.
+            var gate = new NavMesh(Assets.Load<MapPlan>($"Maps/{key}").Layout.Walkable - TriggerArea(point));
+            foreach (var spot in spots.Where(spot => gate.FindPath(from, spot.Transform.Position, []) && !walked.Contains(spot)))
+            {
+                game.Squad.Transform.Position = from;
+                game.Step(2);
+                Assert.True(game.WalkUpTo(spot.Transform.Position) < 0.3f, $"{key}: snagged on the way to {spot.RewardId}");
+                walked.Add(spot);
+            }
+
+            game.Squad.Transform.Position = from;
+            game.Step(2);
+            Assert.True(game.WalkUpTo(point.Transform.Position) < 0.3f, $"{key}: snagged on the way to gate {point.LevelId + 1}");
+            Assert.Equal(point, game.Squad.CurrentLevelCheckPoint);
+            game.LeaveCheckPoint();
+            point.Hide();
+            from = point.SaveUnitPoint.Position;
+        }
+    }
+
+    /// <summary>
+    /// From the middle of the road below a tongue of land between the road and a trail, a player holds up the screen: the squad slides
+    /// off the tongue's curve, which once had a flat wall facing the road that stopped it dead. Places are [right, up] on the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0f, 7f, 26f)]
+    [InlineData(0, 7f, 33f, 52f)]
+    [InlineData(0, -9f, 70f, 90f)]
+    [InlineData(1, -12f, 40f, 61.5f)]
+    public void HoldingUpTheScreenSlidesTheSquadRoundTheLandBetweenTheRoadAndATrail(int chapter, float right, float up, float beyond)
+    {
+        using var game = new MapGame(chapter);
+        game.Map.LevelCheckPoints.ForEach(point => point.Hide());
+        game.Squad.Transform.Position = new Vector3(-right, 0f, -up);
+        game.Step(2);
+        game.Engine.Input.PressKey(Key.W);
+        var (stopped, last) = (0f, game.Position);
+        game.StepUntil(() =>
+        {
+            stopped = Vector3.Distance(game.Position, last) < 0.35f * TestEngine.FrameTime ? stopped + TestEngine.FrameTime : 0f;
+            last = game.Position;
+            Assert.True(stopped < 0.3f, $"Stopped at {game.Position}.");
+            return -game.Position.Z > beyond;
+        }, timeoutSeconds: 6f);
+    }
+
     /// <summary>Where play goes on: the start, or the save point of the gate won last.</summary>
     [Theory]
     [MemberData(nameof(Maps))]

@@ -56,7 +56,9 @@ public sealed class ShowReplica : TutorialStep
             _story.Root.MainCamera.Enabled = false;
             _story.Root.UiCamera.Enabled = true;
             _story.Continue.IsProcessed = false;
-            _storyEngineHelperService.BlockGameplayInput = false;
+
+            // The stage is off, so of the story only the bubble takes presses, and the game has the rest of the screen.
+            _storyEngineHelperService.BlockGameplayInput = true;
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {

@@ -43,7 +43,10 @@ public sealed class PlayerLevelCheckPointState : MiniMapPlayerBaseState
     {
         CheckPoint = Player.CurrentLevelCheckPoint ?? throw new InvalidOperationException("The squad is at no check point.");
         _levelService.LevelCheckPointEnter(CheckPoint.LevelId);
-        _beginnerHeroesUnlockService.AddBeginnerHeroesIfNeed();
+
+        // The briefing shows the saved squad, so whoever joins at the gate stands with the others on the map too.
+        if (_beginnerHeroesUnlockService.AddBeginnerHeroesIfNeed())
+            Player.SetupSquadCharacters();
         _cameraController.SetupTargetLevelPoint(CheckPoint);
         _levelService.OnLevelCheckPointExit += Retreat;
         _levelService.OnLevelStart += StopBattleSound;

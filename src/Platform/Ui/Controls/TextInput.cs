@@ -11,8 +11,10 @@ public sealed class TextInput() : ValueControl<string>("")
 {
     private const float BlinkSeconds = 1f;
 
+    private readonly List<Key> _heldBeforeFocus = [];
     private int _caret;
     private float _blinkStart;
+    private int _focusFrame = -1;
 
     /// <summary>Enter was pressed.</summary>
     public event Action<string>? Submitted;
@@ -41,6 +43,11 @@ public sealed class TextInput() : ValueControl<string>("")
             Engine.Current.Ui.Focus?.Unfocus();
         Engine.Current.Ui.Focus = this;
         MoveCaret(Text.Length);
+
+        // What was pressed to get here, and its repeats, are not meant for the box.
+        _focusFrame = Time.Frame;
+        _heldBeforeFocus.Clear();
+        _heldBeforeFocus.AddRange(Enum.GetValues<Key>().Where(Input.IsHeld));
     }
 
     public void Unfocus()
@@ -76,8 +83,12 @@ public sealed class TextInput() : ValueControl<string>("")
         if (!IsFocused)
             return;
 
+        _heldBeforeFocus.RemoveAll(key => !Input.IsHeld(key));
         foreach (var character in Engine.Current.Input.TypedText)
-            Insert(character);
+        {
+            if (Time.Frame != _focusFrame && !_heldBeforeFocus.Exists(key => Types(key, character)))
+                Insert(character);
+        }
         if (Input.WasPressed(Key.Backspace) && _caret > 0)
             Edit(Text.Remove(_caret - 1, 1), _caret - 1);
         if (Input.WasPressed(Key.Delete) && _caret < Text.Length)
@@ -123,6 +134,14 @@ public sealed class TextInput() : ValueControl<string>("")
         if (CharacterLimit == 0 || text.Length <= CharacterLimit)
             Edit(text, caret);
     }
+
+    private static bool Types(Key key, char character) => key switch
+    {
+        Key.Space => character == ' ',
+        >= Key.Digit1 and <= Key.Digit5 => character == '1' + (key - Key.Digit1),
+        Key.W or Key.A or Key.S or Key.D => char.ToUpperInvariant(character) == key.ToString()[0],
+        _ => false,
+    };
 
     private void Edit(string text, int caret)
     {
