@@ -44,6 +44,9 @@ public sealed class UIService(
         OnScreenShowed?.Invoke(screenId);
     }
 
+    /// <summary>Makes a screen ahead of its first showing, hidden, so that opening it needn't spend a frame on building it.</summary>
+    public void PrepareScreen(EScreenId screenId) => screensFactory.GetScreenByType(screenId);
+
     /// <summary>The screen stays the current one, if it was.</summary>
     public void HideScreen(EScreenId screenId) => screensFactory.GetScreenByType(screenId).Hide();
 

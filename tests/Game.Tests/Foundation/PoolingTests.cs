@@ -54,6 +54,32 @@ public sealed class PoolingTests
     }
 
     [Fact]
+    public void APrebuiltElementJoinsTheSceneOnlyWhenFirstHandedOutAndIsBuiltOnce()
+    {
+        using var game = new TestEngine();
+        var builds = 0;
+        var slow = new Template<Shell>("Slow", () =>
+        {
+            builds++;
+            return new SceneObject().With(new Shell());
+        });
+        PoolingExt.GenericPooler.Prebuild(slow);
+        PoolingExt.GenericPooler.Prebuild(slow);
+        game.Step();
+        Assert.Equal((1, 0), (builds, Scene.Active.FindAll<Shell>().Count()));
+
+        var first = slow.Pool();
+        Assert.True(first is { IsCommissioned: true, SceneObject.IsActiveSelf: true });
+        Assert.Equal("Slow", first.SceneObject.Name);
+        Assert.NotSame(first, slow.Pool());
+        Assert.Equal(2, builds);
+
+        // Once a pool exists, it has elements to reuse, and nothing more is built ahead.
+        PoolingExt.GenericPooler.Prebuild(slow);
+        Assert.Equal(2, builds);
+    }
+
+    [Fact]
     public void TheAutomaticPoolerTakesBackFinishedElementsEveryFiveSeconds()
     {
         using var game = new TestEngine();

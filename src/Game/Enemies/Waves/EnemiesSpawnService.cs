@@ -73,6 +73,13 @@ public sealed class EnemiesSpawnService : Component, ICoroutineRunner
 
     public void StartSpawn() => _spawnCoroutine = StartRoutine(SpawnWaves());
 
+    // A boss takes some tens of milliseconds to build, which its entrance would otherwise spend; the scene's load is the time for it.
+    protected override void OnFirstFrame()
+    {
+        foreach (var group in WavesConfigs.Where(wave => wave.WaveType == EWaveType.Boss).SelectMany(wave => wave.WaveOfEnemies))
+            PoolingExt.GenericPooler.Prebuild(group.EnemyConfig.Prefab);
+    }
+
     /// <summary>For good; the current wave raises no end.</summary>
     public void StopSpawn()
     {

@@ -64,6 +64,9 @@ public sealed class MainMenuEntryPoint : Component
         var screen = _runtimeData.ScreenAfterSceneLoad;
         _runtimeData.ScreenAfterSceneLoad = EScreenId.Lobby;
         _uiService.ShowScreen(screen);
+
+        // Still behind the loading screen. The banner is the slowest of the tabs to build, and needs nothing of the player's choosing.
+        _uiService.PrepareScreen(EScreenId.Recruit);
         _tutorialService.SetState(TutorialState.MainMenu);
         OnMainMenuEntered?.Invoke();
         _audioService.PlayMusic(_staticData.AudioClipsStaticData.LobbyMusicId);

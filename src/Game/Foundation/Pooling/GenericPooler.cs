@@ -5,6 +5,7 @@ public class GenericPooler : Component
 {
     private readonly Dictionary<Template, GenericPool> _poolerLibrary = [];
     private readonly Dictionary<int, GenericPool> _hashReference = [];
+    private readonly Dictionary<Template, SceneObject> _prebuilt = [];
     private Container _container;
 
     protected Dictionary<Template, GenericPool>.ValueCollection Pools => _poolerLibrary.Values;
@@ -38,6 +39,16 @@ public class GenericPooler : Component
             pool.TrimTo(count);
         else
             InitializeObjects(template, count - pool.AvailableElementsCount, prewarmPos);
+    }
+
+    /// <summary>
+    /// Builds the first element of a template that is slow to build, but leaves it out of the scene: it joins it only when it is first
+    /// handed out, at the same moment and in the same way as one built then would.
+    /// </summary>
+    public void Prebuild(Template template)
+    {
+        if (!_poolerLibrary.ContainsKey(template) && !_prebuilt.ContainsKey(template))
+            _prebuilt[template] = template.Build();
     }
 
     /// <summary>Adds <paramref name="count"/> inactive elements to the stock.</summary>
@@ -86,7 +97,7 @@ public class GenericPooler : Component
 
     private IGenericPoolElement InstantiateElement(GenericPool pool)
     {
-        var sceneObject = pool.Template.Build();
+        var sceneObject = _prebuilt.Remove(pool.Template, out var built) ? built : pool.Template.Build();
         var element = sceneObject.Get<IGenericPoolElement>();
         _container.Spawn(sceneObject);
         pool.AddToPool(element);

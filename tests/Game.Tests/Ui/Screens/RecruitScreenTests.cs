@@ -46,6 +46,19 @@ public sealed class RecruitScreenTests
         Assert.Contains(paidWith, Assert.Single(game.Sent(Pressed)));
     }
 
+    [Fact]
+    public void TheLobbyBuildsTheBannerHiddenAndItsTabShowsThatOne()
+    {
+        using var game = new LobbyGame();
+        var banner = Assert.Single(game.Engine.Scenes.Active.FindAll<RecruitBannerView>());
+        Assert.False(banner.SceneObject.IsActiveInHierarchy);
+
+        game.Click(game.Tab(EScreenId.Recruit).Button);
+        game.StepUntil(() => game.Ui.CurrentScreenId == EScreenId.Recruit);
+        Assert.Same(banner, game.Find<RecruitBannerView>());
+        Assert.True(banner.SceneObject.IsActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(Ticket, false)]
     [InlineData(Hard, false)]
