@@ -7,4 +7,7 @@ public sealed class BossStats(BossConfig config, int level) : EnemyStats(config,
 {
     public int ProjectileDamage { get; set; } = config.ProjectileDamage;
     public int AOEDamage { get; set; } = config.AOEDamage;
+
+    protected override bool DetermineModifierAction(EStatModifierType type, out Action<EnemyStats, float>? action) =>
+        base.DetermineModifierAction(type, out action) || type is EStatModifierType.ProjectileDamage or EStatModifierType.AOEDamage;
 }

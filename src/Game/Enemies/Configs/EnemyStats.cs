@@ -24,23 +24,31 @@ public class EnemyStats(EnemyConfig config, int level)
         Defence = new Defence(BaseDeff);
     }
 
+    /// <summary>
+    /// The operation that a modifier of this kind calls, if any. The operations are static, so that choosing one makes no delegate
+    /// for each life of each enemy.
+    /// </summary>
+    protected virtual bool DetermineModifierAction(EStatModifierType type, out Action<EnemyStats, float>? action)
+    {
+        action = type switch
+        {
+            EStatModifierType.AttackDamage => static (stats, value) => stats.AttackModifier(value),
+            EStatModifierType.Defence => static (stats, value) => stats.DefenceModifier(value),
+            EStatModifierType.HP => static (stats, value) => stats.HPModifier(value),
+            EStatModifierType.AttackSpeed => static (stats, value) => stats.AttackSpeedModifier(value),
+            EStatModifierType.MovementSpeed => static (stats, value) => stats.MovementSpeedModifier(value),
+            EStatModifierType.Range => static (stats, value) => stats.RangeModifier(value),
+            _ => null,
+        };
+        return action is not null;
+    }
+
     private void ApplyModifiers(Dictionary<EStatModifierType, float> modifiers)
     {
         foreach (var (type, value) in modifiers)
-            ApplyModifier(type, value);
-    }
-
-    // A modifier of another kind, such as a boss's projectile damage, changes nothing here.
-    private void ApplyModifier(EStatModifierType type, float value)
-    {
-        switch (type)
         {
-            case EStatModifierType.AttackDamage: AttackModifier(value); break;
-            case EStatModifierType.Defence: DefenceModifier(value); break;
-            case EStatModifierType.HP: HPModifier(value); break;
-            case EStatModifierType.AttackSpeed: AttackSpeedModifier(value); break;
-            case EStatModifierType.MovementSpeed: MovementSpeedModifier(value); break;
-            case EStatModifierType.Range: RangeModifier(value); break;
+            if (DetermineModifierAction(type, out var action))
+                action?.Invoke(this, value);
         }
     }
 
