@@ -21,8 +21,6 @@ internal sealed unsafe class MeshPass : IDisposable
     private Vector4[] _bakedPixels = new Vector4[4 * BakedModel.PixelsPerTexture];
     private Vector4[] _bonePixels = [];
     private Texture2D _bones;
-    private readonly Cover _cover = new();
-    private MeshInstance[] _covered = new MeshInstance[16];
 
     public MeshPass() => _bakedFrames = new(Bake, Raylib.UnloadTexture);
 
@@ -65,22 +63,18 @@ internal sealed unsafe class MeshPass : IDisposable
     }
 
     /// <summary>
-    /// Where something already drawn stands in front of a mesh that is seen through, its silhouette. Costs nothing without one, and
-    /// little for those that nothing covers. Meshes that are seen through, drawn afterwards, don't hide one another's.
+    /// Where something already drawn stands in front of a mesh that is seen through, its silhouette. Costs nothing without one.
+    /// Meshes that are seen through, drawn afterwards, don't hide one another's.
     /// </summary>
-    public void DrawSeenThrough(DrawList list, float outlineWidth)
+    public void DrawSeenThrough(DrawList list)
     {
         var worldToClip = list.View.WorldToClip;
         var eye = new Vector4(-list.View.Rotation.Rotate(Vector3.Forward), 0f);
         var isBehind = false;
-        _cover.Gather(list, outlineWidth);
         foreach (var batch in list.Meshes)
         {
             var style = batch.Style;
             if (style.SeenThrough.A <= 0f || batch.Instances.IsEmpty || style.Mesh.TriangleCount == 0)
-                continue;
-            var covered = Covered(style, batch.Instances);
-            if (covered.IsEmpty)
                 continue;
             if (!isBehind && !(isBehind = Gpu.TryDrawBehind()))
                 return;
@@ -91,23 +85,10 @@ internal sealed unsafe class MeshPass : IDisposable
             program.Set("eyeAndOutline", eye);
             var color = style.SeenThrough;
             program.Set("silhouette", new Vector4(color.R * color.A, color.G * color.A, color.B * color.A, color.A));
-            _meshes[style.Mesh].Draw(_instances, covered, withHull: false);
+            _meshes[style.Mesh].Draw(_instances, batch.Instances, withHull: false);
         }
         if (isBehind)
             Gpu.DrawInFront();
-    }
-
-    private ReadOnlySpan<MeshInstance> Covered(in MeshStyle style, ReadOnlySpan<MeshInstance> instances)
-    {
-        if (_covered.Length < instances.Length)
-            _covered = new MeshInstance[instances.Length * 2];
-        var count = 0;
-        foreach (ref readonly var instance in instances)
-        {
-            if (_cover.IsCovered(style, instance))
-                _covered[count++] = instance;
-        }
-        return _covered.AsSpan(0, count);
     }
 
     public void ForgetScene()

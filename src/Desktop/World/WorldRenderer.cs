@@ -45,7 +45,7 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
         _meshes.Draw(_list, Surface.Solid, camera.OutlineWidth, isSeenThrough: false);
-        _meshes.DrawSeenThrough(_list, camera.OutlineWidth);
+        _meshes.DrawSeenThrough(_list);
         Rlgl.DisableColorBlend();
         _meshes.Draw(_list, Surface.Solid, camera.OutlineWidth, isSeenThrough: true);
         Rlgl.DisableBackfaceCulling();

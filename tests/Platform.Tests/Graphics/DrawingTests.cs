@@ -23,28 +23,6 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void OnlyASolidBetweenTheCameraAndAMeshThatIsSeenThroughCoversIt()
-    {
-        static bool IsCoveredBy(Func<Camera, Vector3> place)
-        {
-            using var game = new TestEngine();
-            var camera = CameraTests.SpawnCamera(game);
-            game.Spawn(new SceneObject().With(new MeshRenderer(Cube) { SeenThrough = Color.White }));
-            game.Spawn(new SceneObject().At(place(camera)).With(new MeshRenderer(Cube)));
-            var (list, cover) = (new DrawList(), new Cover());
-            list.Collect();
-            cover.Gather(list, outlineWidth: 0.05f);
-            var seenThrough = list.Meshes.Single(batch => batch.Style.SeenThrough.A > 0f);
-            return cover.IsCovered(seenThrough.Style, seenThrough.Instances[0]);
-        }
-
-        Assert.True(IsCoveredBy(camera => -camera.Transform.Forward * 3f));
-        Assert.True(IsCoveredBy(_ => new Vector3(0.5f, 0f, -1.1f)));
-        Assert.False(IsCoveredBy(_ => new Vector3(4f, 0f, 0f)));
-        Assert.False(IsCoveredBy(camera => camera.Transform.Forward * 6f));
-    }
-
-    [Fact]
     public void ParticlesLiveUntilTheLastChildIsDoneAndReplayFromNothing()
     {
         using var game = new TestEngine();
