@@ -46,11 +46,11 @@ public static class PrinterTemplates
                 CharsSfx = [BlipAfterEachWord],
             }));
 
-    /// <summary>The tutorial's speech bubble. It takes the presses on it, which a player means for it and not for the stick under it.</summary>
+    /// <summary>The tutorial's speech bubble.</summary>
     public static readonly Template<CustomRevealableTextPrinterPanel> Replica = new("Story/Replica", () =>
         Group().With(new GroupFade(), out var fade)
             .WithChildren(Group().Tall(350f).AsRect(out var body).WithChildren(
-                Picture("Ui/Story/paper").Blocking().Stretched(28f, 40f, 28f, 0f),
+                Picture("Ui/Story/paper").Stretched(28f, 40f, 28f, 0f),
                 Avatar(out var avatar).Pinned(Anchor.Left, 58f, 0f),
                 Speech(OnPaper(40f), Anchor.Left, out var text).Stretched(292f, 88f, 64f, 58f),
                 NameTag(40f, out var tag).Pinned(Anchor.TopLeft, 276f),

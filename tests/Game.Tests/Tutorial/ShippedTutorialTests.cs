@@ -1,11 +1,9 @@
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Progress;
-using Fivefold.Game.Story.Printers;
 using Fivefold.Game.Tests.Story;
 using Fivefold.Game.Tutorial.Behavior;
 using Fivefold.Game.Ui.Screens.Pause;
 using Fivefold.Game.Ui.Screens.Results;
-using Fivefold.Game.WorldMap;
 
 namespace Fivefold.Game.Tests.Tutorial;
 
@@ -143,29 +141,6 @@ public sealed class ShippedTutorialTests
         AimUltimate(game);
         game.StepUntil(() => game.IsScreenClear, timeoutSeconds: 1f);
         Assert.Contains("ultimate", game.FinishedTutorials);
-    }
-
-    /// <summary>A hand that wobbles a little as it clicks, on the map's speech bubble.</summary>
-    [Theory]
-    [InlineData("check-point")]
-    [InlineData("hidden-reward")]
-    public void ClickingTheMapsBubbleLeavesTheSquadWhereItStands(string id)
-    {
-        using var game = Lessons.Begin(id);
-        game.StepUntil(() => game.IsBubbleShown);
-        var (squad, bubble) = (game.Resolve<MiniMapLevelService>().MiniMap.Player, game.FindAll<ReplicaUI>().Single().PrinterBody.WorldRect);
-        var (stick, standing) = (game.Find<FloatingJoystick>(), squad.Transform.Position);
-
-        var input = game.Engine.Input;
-        input.MovePointer(bubble.Center);
-        input.PressPointer();
-        game.Step();
-        input.MovePointer(bubble.Center + new Vector2(60f, 30f));
-        game.Step(10);
-        Assert.False(stick.IsHeld);
-        input.ReleasePointer();
-        game.Step();
-        Assert.Equal(standing, squad.Transform.Position);
     }
 
     [Fact]

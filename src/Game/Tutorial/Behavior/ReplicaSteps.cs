@@ -56,9 +56,7 @@ public sealed class ShowReplica : TutorialStep
             _story.Root.MainCamera.Enabled = false;
             _story.Root.UiCamera.Enabled = true;
             _story.Continue.IsProcessed = false;
-
-            // The stage is off, so of the story only the bubble takes presses, and the game has the rest of the screen.
-            _storyEngineHelperService.BlockGameplayInput = true;
+            _storyEngineHelperService.BlockGameplayInput = false;
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {
