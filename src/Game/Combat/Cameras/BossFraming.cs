@@ -8,8 +8,11 @@ namespace Fivefold.Game.Combat.Cameras;
 /// </summary>
 public sealed class BossFraming : Component
 {
-    /// <summary>As far as it can lean with the outer heroes still on screen, and clear of the HUD.</summary>
-    private static readonly Vector3 LongestLean = new(4.5f, 0f, 3f);
+    /// <summary>
+    /// As far as it can lean with the outer heroes still on screen, and clear of the HUD: further towards the bottom of the screen, where
+    /// the cards cover more of the ground, and there is more room above the squad.
+    /// </summary>
+    private static readonly (Vector3 Min, Vector3 Max) LongestLean = (new(-4.5f, 0f, -6f), new(4.5f, 0f, 3f));
 
     private EnemiesService _enemiesService;
 
@@ -18,7 +21,7 @@ public sealed class BossFraming : Component
     public void Construct(EnemiesService enemiesService) => _enemiesService = enemiesService;
 
     protected override void OnUpdate() => Camera.Offset = Camera.Target is { } target && Framed(target.Position) is { } boss
-        ? Vector3.Clamp((boss - target.Position) / 2f, -LongestLean, LongestLean)
+        ? Vector3.Clamp((boss - target.Position) / 2f, LongestLean.Min, LongestLean.Max)
         : Vector3.Zero;
 
     private Vector3? Framed(Vector3 squad)

@@ -1,4 +1,6 @@
+using Fivefold.Game.Enemies.Bosses;
 using Fivefold.Game.Tests.Enemies;
+using Fivefold.Game.Tests.Enemies.Bosses;
 using Fivefold.Game.Ui.Hud;
 
 namespace Fivefold.Game.Tests.Ui.Hud;
@@ -6,7 +8,7 @@ namespace Fivefold.Game.Tests.Ui.Hud;
 public class BossPointerTests
 {
     [Theory]
-    [InlineData(0f, -12f, true)]
+    [InlineData(0f, -16f, true)]
     [InlineData(0f, -30f, true)]
     [InlineData(35f, 0f, true)]
     [InlineData(-12f, 24f, true)]
@@ -14,7 +16,7 @@ public class BossPointerTests
     [InlineData(5f, -6f, false)]
 
     // Under the cards, but for the camera's lean towards it.
-    [InlineData(0f, -10f, false)]
+    [InlineData(0f, -12f, false)]
     public void ALocalBossUnderTheHudOrOffScreenIsPointedAtFromTheEdgeOnItsSide(float x, float z, bool isPointedAt)
     {
         using var skirmish = new Skirmish();
@@ -37,5 +39,20 @@ public class BossPointerTests
         Skirmish.Kill(boss);
         skirmish.Step();
         Assert.DoesNotContain(hud.Pointers, pointer => pointer.ViewRoot.SceneObject.IsActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(12.5f, false)]
+    [InlineData(17f, true)]
+    public void TheCameraLeansTowardsABossBehindTheSquadUntilTheSquadWouldLeaveTheScreen(float behind, bool isPointedAt)
+    {
+        using var duel = BossDuel.Rehearsal(heroes: BossDuel.FullSquad);
+        var centre = duel.Find<WallUnit>().Transform.Position;
+        duel.Squad.TeleportToPoint(centre + new Vector3(0f, 0f, 10f));
+        duel.Boss.Transform.Position = centre + new Vector3(0f, 0f, 10f - behind);
+        duel.StepSeconds(3f);
+
+        Assert.Equal(isPointedAt, duel.Find<BossPointers>().Pointers.Any(pointer => pointer.ViewRoot.SceneObject.IsActiveInHierarchy));
+        Assert.All(duel.Squad.CharactersInSquad, hero => Assert.True(Camera.Main.View.Sees(hero.Transform.Position + Vector3.Up * 2f, 0f)));
     }
 }
