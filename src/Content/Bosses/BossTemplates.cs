@@ -96,7 +96,7 @@ public static class BossTemplates
     private static BossLander Lander(BossLook look, BossEffects effects) => look.Rises
         ? new FromGroundLander
         {
-            LandDuration = 0.8f, LandingMarker = effects.LandingMarker(0.8f), LandVfxPrefab = effects.Landing,
+            LandDuration = 1f, LandingMarker = effects.LandingMarker(1f), LandVfxPrefab = effects.Landing,
             DelayBeforeLanded = 0.3f, SpawnVfxDuration = 2f,
         }
         : new FallDownLander

@@ -4,7 +4,10 @@ using static Fivefold.Content.Models.ModelKit;
 
 namespace Fivefold.Content.Bosses;
 
-/// <summary>Marks on the ground: where a blow is about to land. Each fills up as the blow comes nearer.</summary>
+/// <summary>
+/// Marks on the ground: where a blow is about to land. Each fills up as the blow comes nearer, and lies over crowds and effects, which
+/// would otherwise hide it where it matters most.
+/// </summary>
 internal static class Warnings
 {
     private const float LineLength = 11f;
@@ -20,12 +23,15 @@ internal static class Warnings
         from degrees in RingDegrees(count)
         from distance in new[] { radius + 0.5f, radius + 1.2f }
         select new SceneObject("Spoke").At(Around(degrees, distance)).Turned(0f, degrees, 0f)
-            .With(new GroundDecal { Shape = Shape.Chevron, Size = new(1.3f, 1f), Color = Palette.EnemyShot });
+            .With(new GroundDecal { Shape = Shape.Chevron, Size = new(1.3f, 1f), Color = Palette.EnemyShot, Layer = QuadLayer.Warnings });
 
     /// <summary>The line that a straight shot is about to take.</summary>
     public static SceneObject Line(float degrees, float seconds)
     {
-        var band = new GroundDecal { Shape = Shape.Square, Size = new(0.8f, LineLength), Color = Palette.EnemyShot.WithAlpha(0.5f) };
+        var band = new GroundDecal
+        {
+            Shape = Shape.Square, Size = new(0.8f, LineLength), Color = Palette.EnemyShot.WithAlpha(0.5f), Layer = QuadLayer.Warnings,
+        };
         return new SceneObject("Line").Turned(0f, degrees, 0f).WithChildren(Filling(band, seconds).At(0f, 0f, 1f + LineLength / 2f));
     }
 
@@ -35,7 +41,10 @@ internal static class Warnings
     /// <summary>From the object forwards.</summary>
     public static SceneObject Lane(float width, float length, float seconds)
     {
-        var floor = new GroundDecal { Shape = Shape.Square, Size = new(width, length), Color = Palette.Danger.WithAlpha(0.3f) };
+        var floor = new GroundDecal
+        {
+            Shape = Shape.Square, Size = new(width, length), Color = Palette.Danger.WithAlpha(0.3f), Layer = QuadLayer.Warnings,
+        };
         var arrows = new LineRenderer
         {
             IsLocal = true, IsFlat = true, Width = 2.2f, Shape = Shape.Chevron, DashSpacing = 2.2f, DashSpeed = 7f, Color = Color.Hex(0xFFB0A0, 0.7f),
@@ -44,7 +53,7 @@ internal static class Warnings
         return Fx.Group(Filling(floor, seconds).At(0f, 0f, length / 2f), Edge(-width / 2f), Edge(width / 2f)).With(arrows);
 
         SceneObject Edge(float x) => new SceneObject("Edge").At(x, 0f, length / 2f)
-            .With(new GroundDecal { Shape = Shape.Square, Size = new(0.16f, length), Color = Palette.Danger });
+            .With(new GroundDecal { Shape = Shape.Square, Size = new(0.16f, length), Color = Palette.Danger, Layer = QuadLayer.Warnings });
     }
 
     private static SceneObject Filling(GroundDecal decal, float seconds) => new SceneObject("Warning").With(decal, new TweenAnimation

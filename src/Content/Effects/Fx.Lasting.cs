@@ -72,7 +72,10 @@ public static partial class Fx
     public static MeshRenderer Bubble(Color color) => new(ModelKit.Bubble) { Surface = Surface.Fresnel, Color = color };
 
     /// <summary>Raise its fill as the blow comes nearer.</summary>
-    public static GroundDecal DangerZone(float radius) => new() { Shape = Shape.Hazard, Radius = radius, Spin = 25f, Color = Palette.Danger };
+    public static GroundDecal DangerZone(float radius) => new()
+    {
+        Shape = Shape.Hazard, Radius = radius, Spin = 25f, Color = Palette.Danger, Layer = QuadLayer.Warnings,
+    };
 
     public static GroundDecal LeaderRing() => new() { Shape = Shape.Selection, Radius = 1.2f, Spin = 40f, Color = Palette.Leader };
 }

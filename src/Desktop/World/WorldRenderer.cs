@@ -65,6 +65,7 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
         DrawLayer(QuadLayer.Air, worldToClip);
+        DrawLayer(QuadLayer.Warnings, worldToClip);
         DrawLayer(QuadLayer.Overlay, worldToClip);
         DrawText(worldToClip);
         End();

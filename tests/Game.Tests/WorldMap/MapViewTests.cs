@@ -105,7 +105,7 @@ public class MapViewTests
 
         // The squad is far behind the camera now, from where it projects into the view.
         var seenAt = Camera.Main.WorldToViewportPoint(game.Position + Vector3.Up * 140f);
-        Assert.True(seenAt.Z < 0f && pointers.PlayerPointer.ViewPortRect.Contains(seenAt.XY()));
+        Assert.True(seenAt.Z < 0f && pointers.PlayerPointer.Pointer.ViewPortRect.Contains(seenAt.XY()));
         game.Squad.Transform.Position += Vector3.Up * 140f;
         game.Step();
         Assert.True(IsShown(pointers.PlayerPointer));

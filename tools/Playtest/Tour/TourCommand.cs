@@ -15,6 +15,7 @@ internal static class TourCommand
         ["battle"] = BattleLegs.Screens,
         ["busiest"] = BattleLegs.Busiest,
         ["drone"] = BattleLegs.DroneSkills,
+        ["bosses"] = BossLegs.Walk,
         ["debug"] = DebugLeg.Walk,
     };
 

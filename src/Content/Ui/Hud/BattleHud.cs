@@ -8,6 +8,9 @@ namespace Fivefold.Content.Ui.Hud;
 /// <summary>Everything keeps to the top and bottom edges, and only buttons take the pointer: the rest of the screen is the stick's.</summary>
 public static class BattleHud
 {
+    /// <summary>What the timer and the boss bar above and the cards below leave of the viewport, for the ground under a boss.</summary>
+    private static readonly Rect BossInView = new(0.03f, 0.24f, 0.94f, 0.56f);
+
     public static readonly Template<HUDView> Template = new("Ui/Hud", () => Group(
             Picture("Ui/Hud/vignette", out var glow).Tinted(Theme.Danger)
                 .With(new UIDamageEffect { Image = glow, Intensivity = 0.6f, Duration = 0.35f }, out var damageEffect),
@@ -18,6 +21,7 @@ public static class BattleHud
                 .Spaced(8f).Hugging().Pinned(Anchor.TopLeft, 50f, -20f).Scaled(0.8f),
             LevelTimer(),
             BossBar(),
+            Pointers(),
             AutoButton(out var auto).Pinned(Anchor.TopRight, -156f, -30f),
             IconButton("Icons/pause", out var pause).Pinned(Anchor.TopRight, -30f, -30f),
             SkillCards.Panel(),
@@ -51,6 +55,14 @@ public static class BattleHud
             Icon("Ui/Hud/boss-badge", 136f).Pinned(Anchor.Left).WithChildren(Icon("Icons/skull", 76f).Moved(0f, -4f)))
         .Named("BossBar").Sized(1010f, 130f).Pinned(Anchor.Top, 0f, -138f).Entering(offset: new Vector2(0f, 80f)).Inactive()
         .With(new HPBarView { HpSlider = health, TargetName = name, Ease = Ease.OutQuad, ProgressAnimationDuration = 0.2f });
+
+    // A level brings three local bosses at most.
+    private static SceneObject Pointers() => Group(
+            EdgePointers.Pointer("Icons/skull", Theme.Danger, BossInView, out var first),
+            EdgePointers.Pointer("Icons/skull", Theme.Danger, BossInView, out var second),
+            EdgePointers.Pointer("Icons/skull", Theme.Danger, BossInView, out var third))
+        .Named("BossPointers").Stretched(0f, 290f, 0f, 470f).AsRect(out var area)
+        .With(new BossPointers { Area = area, Pointers = [first, second, third] });
 
     // Off it is dim and still over a dark tag; on it is bright and turns over an amber one. Neither reads as the other at a glance.
     private static SceneObject AutoButton(out AutoModeButton auto) => Group(

@@ -71,15 +71,7 @@ public static class MapHud
         .Named("Pointers").Stretched(0f, 150f, 0f, 470f).AsRect(out var area)
         .With(new MinimapNavigationUIManager { PointerRootRect = area, PlayerPointer = squad, EnemyPointer = enemy, BossPointer = boss });
 
-    private static SceneObject Pointer(string icon, Color color, Rect inView, out MinimapTargetPointerUI pointer) => Group(
-            Group(Picture("Ui/Map/pointer").Tinted(color).As(out var arrow), Icon(icon, 72f)).Sized(184f).Clickable(out var button)
-                .AsRect(out var view))
-        .Named("Pointer").Sized(184f).Inactive()
-        .With(new MinimapTargetPointerUI
-        {
-            ViewRoot = view,
-            ArrowTransform = arrow.Transform,
-            PointerButton = button,
-            ViewPortRect = inView,
-        }, out pointer);
+    private static SceneObject Pointer(string icon, Color color, Rect inView, out MinimapTargetPointerUI pointer) =>
+        EdgePointers.Clickable(icon, color, inView, out var edge, out var button)
+            .With(new MinimapTargetPointerUI { Pointer = edge, PointerButton = button }, out pointer);
 }

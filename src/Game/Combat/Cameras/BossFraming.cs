@@ -2,11 +2,17 @@ using Fivefold.Game.Enemies;
 
 namespace Fivefold.Game.Combat.Cameras;
 
-/// <summary>The view is narrower than the arena, so the camera leans towards the boss to keep its wind-ups and its death in sight.</summary>
+/// <summary>
+/// The view is narrower than the arena, so the camera leans towards the boss to keep its wind-ups and its death in sight; and
+/// towards the nearest local boss, which would otherwise trail unseen behind a squad that outruns it.
+/// </summary>
 public sealed class BossFraming : Component
 {
-    /// <summary>As far as it can lean with the outer heroes still on screen, and clear of the HUD.</summary>
-    private static readonly Vector3 LongestLean = new(4.5f, 0f, 3f);
+    /// <summary>
+    /// As far as it can lean with the outer heroes still on screen, and clear of the HUD: further towards the bottom of the screen, where
+    /// the cards cover more of the ground, and there is more room above the squad.
+    /// </summary>
+    private static readonly (Vector3 Min, Vector3 Max) LongestLean = (new(-4.5f, 0f, -6f), new(4.5f, 0f, 3f));
 
     private EnemiesService _enemiesService;
 
@@ -14,7 +20,22 @@ public sealed class BossFraming : Component
 
     public void Construct(EnemiesService enemiesService) => _enemiesService = enemiesService;
 
-    protected override void OnUpdate() => Camera.Offset = _enemiesService.Bosses is [var boss, ..] && Camera.Target is { } target
-        ? Vector3.Clamp((boss.Transform.Position - target.Position) / 2f, -LongestLean, LongestLean)
+    protected override void OnUpdate() => Camera.Offset = Camera.Target is { } target && Framed(target.Position) is { } boss
+        ? Vector3.Clamp((boss - target.Position) / 2f, LongestLean.Min, LongestLean.Max)
         : Vector3.Zero;
+
+    private Vector3? Framed(Vector3 squad)
+    {
+        if (_enemiesService.Bosses is [var boss, ..])
+            return boss.Transform.Position;
+
+        Vector3? nearest = null;
+        foreach (var local in _enemiesService.LocalBosses)
+        {
+            var at = local.Transform.Position;
+            if (local.IsTargetable && (nearest is not { } other || Vector3.DistanceSquared(at, squad) < Vector3.DistanceSquared(other, squad)))
+                nearest = at;
+        }
+        return nearest;
+    }
 }

@@ -2,12 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Fivefold.Platform.Graphics.Drawing;
 
-/// <summary>Back to front. The first two are hidden by meshes, the next two are not, and the last lies over the user interface.</summary>
+/// <summary>Back to front. The first two are hidden by meshes, the next three are not, and the last lies over the user interface.</summary>
 public enum QuadLayer
 {
     Shadows,
     Ground,
     Air,
+
+    /// <summary>Marks on the ground that must be read through whatever stands or burns on them.</summary>
+    Warnings,
+
     Overlay,
     Canvas,
 }
