@@ -22,6 +22,32 @@ public sealed class DrawingTests
         Assert.Equal([0f, 2f, 8.3f], Assert.Single(list.Meshes).Instances.ToArray().Select(instance => instance.X.W).Order());
     }
 
+    /// <summary>A hero and its gun share a clearing; a mesh that isn't seen through, and one behind the camera, make none.</summary>
+    [Fact]
+    public void EffectsClearTheScreenRoundMeshesThatAreSeenThrough()
+    {
+        using var game = new TestEngine();
+        CameraTests.SpawnCamera(game);
+        game.Step();
+        var list = new DrawList();
+        list.Collect();
+        var (middle, aside) = (list.View.FromViewport(new Vector2(0.5f), 20f), list.View.FromViewport(new Vector2(0.8f, 0.3f), 20f));
+        var eye = list.View.Eye;
+        var behind = eye - list.View.Rotation.Rotate(Vector3.Forward) * 5f;
+        foreach (var (at, isSeenThrough) in new[] { (middle, true), (middle + list.View.Right * 0.2f, true), (aside, true), (aside, false), (behind, true) })
+            game.Spawn(new SceneObject().At(at.X, at.Y, at.Z).With(new MeshRenderer(Cube) { SeenThrough = isSeenThrough ? Color.White : Color.Clear }));
+        list.Collect();
+
+        Span<Vector3> clearings = stackalloc Vector3[4];
+        var found = clearings[..list.FindClearings(clearings, radius: 1f, height: 0f)].ToArray().OrderBy(clearing => clearing.X).ToArray();
+
+        Assert.Equal(2, found.Length);
+        Assert.InRange(Vector2.Distance(found[0].XY(), new Vector2(0.5f)), 0f, 0.01f);
+        Assert.InRange(Vector2.Distance(found[1].XY(), new Vector2(0.8f, 0.3f)), 0f, 0.01f);
+        Assert.InRange(found[0].Z, 0.01f, 0.2f);
+        Assert.Equal(1, list.FindClearings(clearings[..1], radius: 1f, height: 0f));
+    }
+
     [Fact]
     public void ParticlesLiveUntilTheLastChildIsDoneAndReplayFromNothing()
     {

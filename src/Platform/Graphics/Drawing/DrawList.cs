@@ -88,6 +88,45 @@ public sealed class DrawList
         return first;
     }
 
+    /// <summary>
+    /// Round each mesh that is seen through, such as a hero, as the screen shows it: x and y across the viewport, and in z a
+    /// radius in heights of the viewport. Effects in the air thin out there, so that a squad shows through its own ultimates.
+    /// Meshes that stand close together, such as a hero and its gun, share one. Returns how many were found.
+    /// </summary>
+    /// <param name="radius">In metres, round a point <paramref name="height"/> above the mesh's origin.</param>
+    public int FindClearings(Span<Vector3> into, float radius, float height)
+    {
+        var count = 0;
+        foreach (var batch in _meshes.Values)
+        {
+            if (batch.Style.SeenThrough.A <= 0f)
+                continue;
+            foreach (ref readonly var instance in batch.Instances)
+            {
+                var centre = new Vector3(instance.X.W, instance.Y.W + height, instance.Z.W);
+                var at = _view.ToViewport(centre);
+                if (at.Z <= 0f)
+                    continue;
+                var clearing = at with { Z = MathF.Abs(_view.ToViewport(centre + _view.Up * radius).Y - at.Y) };
+                if (!IsNearOneOf(into[..count], clearing))
+                    into[count++] = clearing;
+                if (count == into.Length)
+                    return count;
+            }
+        }
+        return count;
+
+        static bool IsNearOneOf(ReadOnlySpan<Vector3> clearings, Vector3 clearing)
+        {
+            foreach (var other in clearings)
+            {
+                if (((other.XY() - clearing.XY()) * new Vector2(Screen.Width / Screen.Height, 1f)).Length() < other.Z * 0.3f)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>A soft blot on the ground below a point.</summary>
     public void AddShadow(Vector3 at, float radius, float strength = 1f)
     {
