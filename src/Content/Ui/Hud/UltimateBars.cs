@@ -76,7 +76,7 @@ public static class UltimateBars
                     Group(
                             Picture("Ui/rays").Tinted(Theme.Danger).Glowing().Sized(900f),
                             Text("hud.rage.begins", Theme.Display.Sized(140f).Colored(Color.Hex(0xFFE066), Theme.Danger)))
-                        .Sized(0f).Moved(0f, 400f).Entering(scale: 2.4f))
+                        .Sized(0f).Moved(0f, 520f).Entering(scale: 2.4f))
                 .Entering().As(out var root))
         .Named("RageFlash").With(new RageModeScreenEffect { Root = root, Duration = 0.9f }, out effect);
 
