@@ -25,9 +25,6 @@ internal sealed unsafe class QuadPass : IDisposable
         }
         """;
 
-    /// <summary>How many heroes, at most, the effects in the air keep clear of.</summary>
-    public const int MaxClearings = 8;
-
     private const string FragmentShader = """
         in vec2 uv;
         in vec4 paint;
@@ -37,7 +34,8 @@ internal sealed unsafe class QuadPass : IDisposable
         out vec4 colour;
 
         #if defined(CLEARED)
-        // Viewport x and y, and a radius in heights of the viewport; an unused one lies far off.
+        // As the draw list's clearings: viewport x and y, and a radius in heights of the viewport; an unused one lies far off.
+        // The fade matches the draw list's for models, but keeps a trace.
         uniform vec4 clearings[MAX_CLEARINGS];
         uniform float aspect;
         const float inner = .45, faintest = .15;
@@ -99,13 +97,13 @@ internal sealed unsafe class QuadPass : IDisposable
     /// <summary>As <see cref="Pictured"/>, fading round the heroes.</summary>
     public ShaderProgram PicturedInAir { get; } = new(VertexShader, FragmentShader, "CLEARED", Clearings);
 
-    private static string Clearings => $"MAX_CLEARINGS {MaxClearings}";
+    private static string Clearings => $"MAX_CLEARINGS {DrawList.MaxClearings}";
 
     /// <summary>Where effects in the air thin out, from <see cref="DrawList.FindClearings"/>.</summary>
     public void SetClearings(ReadOnlySpan<Vector3> clearings)
     {
-        Span<Vector4> packed = stackalloc Vector4[MaxClearings];
-        for (var i = 0; i < MaxClearings; i++)
+        Span<Vector4> packed = stackalloc Vector4[DrawList.MaxClearings];
+        for (var i = 0; i < DrawList.MaxClearings; i++)
             packed[i] = i < clearings.Length ? new Vector4(clearings[i], 0f) : new Vector4(-10f, -10f, 0f, 0f);
         foreach (var program in (ReadOnlySpan<ShaderProgram>)[MaskedInAir, PicturedInAir])
         {

@@ -6,9 +6,6 @@ namespace Fivefold.Desktop.World;
 /// <summary>Draws what the main camera sees into the letterbox. All colours are blended premultiplied.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    /// <summary>In metres, round a hero's chest: the effects in the air over it thin out so that the squad stays in sight.</summary>
-    private const float ClearingRadius = 1.1f, ClearingHeight = 0.8f;
-
     private static readonly Matrix4x4 CanvasToClip = Matrix4x4.CreateOrthographicOffCenter(0f, Screen.Width, 0f, Screen.Height, -1f, 1f);
 
     private readonly DrawList _list = new();
@@ -67,8 +64,7 @@ internal sealed class WorldRenderer : IDisposable
 
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
-        Span<Vector3> clearings = stackalloc Vector3[QuadPass.MaxClearings];
-        _quads.SetClearings(clearings[.._list.FindClearings(clearings, ClearingRadius, ClearingHeight)]);
+        _quads.SetClearings(_list.Clearings);
         DrawLayer(QuadLayer.Air, worldToClip);
         DrawLayer(QuadLayer.Overlay, worldToClip);
         DrawText(worldToClip);
