@@ -159,7 +159,7 @@ internal static class BattleLegs
         visit.Shoot("aiming");
         game.LetGo();
         game.WaitUntil(() => !game.Resolve<SkillAimingService>().IsAiming);
-        visit.Shoot("ultimate-clip", after: 0.8f);
+        visit.Shoot("ultimate-clip", after: 0.45f);
         visit.Shoot("ultimate", after: 1.5f);
         Crowd(visit);
         visit.Shoot("crowd", after: 0.4f);
