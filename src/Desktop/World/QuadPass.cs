@@ -29,8 +29,28 @@ internal sealed unsafe class QuadPass : IDisposable
         in vec2 uv;
         in vec4 paint;
         in float core;
+        in vec3 clip;
         uniform sampler2D picture;
         out vec4 colour;
+
+        #if defined(CLEARED)
+        // As the draw list's clearings: viewport x and y, and a radius in heights of the viewport; an unused one lies far off.
+        // The fade matches the draw list's for models, but keeps a trace.
+        uniform vec4 clearings[MAX_CLEARINGS];
+        uniform float aspect;
+        const float inner = .45, faintest = .15;
+
+        float seen() {
+            vec2 viewport = clip.xy / clip.z * .5 + .5;
+            float seen = 1.;
+            for (int i = 0; i < MAX_CLEARINGS; i++) {
+                vec3 clearing = clearings[i].xyz;
+                float away = length((viewport - clearing.xy) * vec2(aspect, 1.));
+                seen = min(seen, smoothstep(clearing.z * inner, max(clearing.z, 1e-4), away));
+            }
+            return mix(faintest, 1., seen);
+        }
+        #endif
 
         void main() {
         #if defined(MASK)
@@ -38,6 +58,9 @@ internal sealed unsafe class QuadPass : IDisposable
             colour = paint * mask + vec4(vec3(core * dense * dense), 0);
         #else
             colour = paint * texture(picture, uv);
+        #endif
+        #if defined(CLEARED)
+            colour *= seen();
         #endif
         }
         """;
@@ -68,6 +91,28 @@ internal sealed unsafe class QuadPass : IDisposable
     /// <summary>For a premultiplied picture, which the paint tints.</summary>
     public ShaderProgram Pictured { get; } = new(VertexShader, FragmentShader);
 
+    /// <summary>As <see cref="Masked"/>, fading round the heroes: see <see cref="SetClearings"/>.</summary>
+    public ShaderProgram MaskedInAir { get; } = new(VertexShader, FragmentShader, "MASK", "CLEARED", Clearings);
+
+    /// <summary>As <see cref="Pictured"/>, fading round the heroes.</summary>
+    public ShaderProgram PicturedInAir { get; } = new(VertexShader, FragmentShader, "CLEARED", Clearings);
+
+    private static string Clearings => $"MAX_CLEARINGS {DrawList.MaxClearings}";
+
+    /// <summary>Where effects in the air thin out, from <see cref="DrawList.FindClearings"/>.</summary>
+    public void SetClearings(ReadOnlySpan<Vector3> clearings)
+    {
+        Span<Vector4> packed = stackalloc Vector4[DrawList.MaxClearings];
+        for (var i = 0; i < DrawList.MaxClearings; i++)
+            packed[i] = i < clearings.Length ? new Vector4(clearings[i], 0f) : new Vector4(-10f, -10f, 0f, 0f);
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[MaskedInAir, PicturedInAir])
+        {
+            Rlgl.EnableShader(program.Shader.Id);
+            program.Set("clearings", packed);
+            program.Set("aspect", (float)Screen.Width / Screen.Height);
+        }
+    }
+
     /// <summary>Draws with the program that is in use.</summary>
     public void Draw(QuadBatch batch)
     {
@@ -84,6 +129,8 @@ internal sealed unsafe class QuadPass : IDisposable
     {
         Masked.Dispose();
         Pictured.Dispose();
+        MaskedInAir.Dispose();
+        PicturedInAir.Dispose();
         _vertices.Dispose();
         Rlgl.UnloadVertexBuffer(_indices);
         Rlgl.UnloadVertexArray(_array);

@@ -28,6 +28,15 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, Vector4 value) => Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Vec4, 1);
 
+    public void Set(string name, float value) => Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Float, 1);
+
+    /// <summary>Fills a uniform array from its first element.</summary>
+    public void Set(string name, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* first = values)
+            Rlgl.SetUniform(Locate(name), first, (int)ShaderUniformDataType.Vec4, values.Length);
+    }
+
     public void Dispose() => Raylib.UnloadShader(Shader);
 
     private int Locate(string name)

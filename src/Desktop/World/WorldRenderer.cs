@@ -64,6 +64,7 @@ internal sealed class WorldRenderer : IDisposable
 
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
+        _quads.SetClearings(_list.Clearings);
         DrawLayer(QuadLayer.Air, worldToClip);
         DrawLayer(QuadLayer.Warnings, worldToClip);
         DrawLayer(QuadLayer.Overlay, worldToClip);
@@ -152,10 +153,11 @@ internal sealed class WorldRenderer : IDisposable
         {
             if (batch.Vertices.IsEmpty)
                 continue;
+            var isInAir = layer == QuadLayer.Air;
             if (batch.Sprite is null)
-                _quads.Masked.Use(worldToClip, _shapes.Value.Id);
+                (isInAir ? _quads.MaskedInAir : _quads.Masked).Use(worldToClip, _shapes.Value.Id);
             else
-                _quads.Pictured.Use(worldToClip, _textureOf(batch.Sprite).Id);
+                (isInAir ? _quads.PicturedInAir : _quads.Pictured).Use(worldToClip, _textureOf(batch.Sprite).Id);
             _quads.Draw(batch);
         }
     }

@@ -59,7 +59,7 @@ public sealed partial class ParticleSystem
         var tumble = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(angle, angle * 0.7f, 0f));
         var placement = (Matrix4x4.CreateScale(size) * tumble * list.View.Unlean) with { Translation = position };
         if (size > 0f)
-            list.AddMesh(new MeshStyle(mesh), placement, color, glow: Core);
+            list.AddMesh(new MeshStyle(mesh, IsEffect: true), placement, color, glow: Core);
     }
 
     private void DrawShape(DrawList list, Vector3 position, Vector3 velocity, float radius, float angle, Color color)

@@ -29,6 +29,20 @@ public sealed class ShippedClipTests
         Assert.Equal(file.Contains("/Ultimates/"), painter.Glyphs > 0);
     }
 
+    /// <summary>
+    /// With Auto on, a fight of two minutes in 2-4 fires some twelve ultimates, and time stands still through every clip: at
+    /// this length they take under a tenth of the fight.
+    /// </summary>
+    [Fact]
+    public void UltimateClipsAreShort()
+    {
+        using var game = new TestGame();
+        var longest = game.Catalogues.CharactersStaticData.CharactersData.Values
+            .Select(hero => hero.CharacterSkillSet.UltimateAnimation)
+            .Max(clip => Assets.Load<Clip>(Path.ChangeExtension(clip.VideoFilePath, null)).Duration / clip.VideoPlaybackSpeed);
+        Assert.InRange(longest, 0.5f, 1f);
+    }
+
     private sealed class CountingPainter : IPainter
     {
         public Matrix3x2 Transform { get; set; }

@@ -22,6 +22,46 @@ public sealed class DrawingTests
         Assert.Equal([0f, 2f, 8.3f], Assert.Single(list.Meshes).Instances.ToArray().Select(instance => instance.X.W).Order());
     }
 
+    /// <summary>
+    /// A hero and its gun share a clearing; a mesh that isn't seen through, and one behind the camera, make none. An effect's
+    /// model in the middle of a clearing shrinks away, one at its edge in part, and one outside keeps its size.
+    /// </summary>
+    [Fact]
+    public void EffectsClearTheScreenRoundMeshesThatAreSeenThrough()
+    {
+        using var game = new TestEngine();
+        CameraTests.SpawnCamera(game);
+        game.Step();
+        var list = new DrawList();
+        list.Collect();
+        var view = list.View;
+        var (middle, aside) = (view.FromViewport(new Vector2(0.5f), 20f), view.FromViewport(new Vector2(0.8f, 0.3f), 20f));
+        var behind = view.Eye - view.Rotation.Rotate(Vector3.Forward) * 5f;
+        foreach (var (at, isSeenThrough) in new[] { (middle, true), (middle + view.Right * 0.2f, true), (aside, true), (aside, false), (behind, true) })
+            game.Spawn(new SceneObject().At(at.X, at.Y, at.Z).With(new MeshRenderer(Cube) { SeenThrough = isSeenThrough ? Color.White : Color.Clear }));
+        var effects = new[] { 0f, 0.8f, 3f }.Select(offset => middle + Vector3.Up * 0.8f + view.Right * offset)
+            .Select(at => game.Spawn(new SceneObject().At(at.X, at.Y, at.Z).With(new ParticleSystem
+            {
+                Burst = 1, Lifetime = 10f, Model = Cube, ColorOverLife = Gradient.White,
+            })).Get<ParticleSystem>())
+            .ToList();
+        game.Step();
+        list.Collect();
+
+        var found = list.Clearings.ToArray().OrderBy(clearing => clearing.X).ToArray();
+        Assert.Equal(2, found.Length);
+        Assert.InRange(Vector2.Distance(found[0].XY(), view.ToViewport(middle + Vector3.Up * 0.8f).XY()), 0f, 0.01f);
+        Assert.InRange(Vector2.Distance(found[1].XY(), view.ToViewport(aside + Vector3.Up * 0.8f).XY()), 0f, 0.01f);
+        Assert.InRange(found[0].Z, 0.01f, 0.2f);
+
+        var sizes = list.Meshes.Single(batch => batch.Style.IsEffect).Instances.ToArray()
+            .Select(instance => new Vector3(instance.X.X, instance.Y.X, instance.Z.X).Length()).Order().ToArray();
+        Assert.Equal(3, sizes.Length);
+        Assert.Equal(0f, sizes[0], tolerance: 0.01f);
+        Assert.InRange(sizes[1], 0.05f, 0.95f);
+        Assert.Equal(1f, sizes[2], tolerance: 0.01f);
+    }
+
     [Fact]
     public void ParticlesLiveUntilTheLastChildIsDoneAndReplayFromNothing()
     {

@@ -15,10 +15,11 @@ internal static class BalanceReport
         var heroes = new Option<int[]>("--heroes") { Description = "The squad, by hero number.", AllowMultipleArgumentsPerToken = true };
         var still = new Option<bool>("--still") { Description = "Stand still." };
         var newcomer = new Option<bool>("--newcomer") { Description = "Fight as someone new to the game." };
+        var auto = new Option<bool>("--auto") { Description = "Let ultimates fire by themselves, and watch their clips." };
         var jobs = new Option<int>("--jobs") { Description = "Battles played at once.", DefaultValueFactory = _ => 3 };
         var command = new Command("balance", "Play single levels with the squad that a player would have there.")
         {
-            first, last, seeds, spending, heroes, still, newcomer, jobs,
+            first, last, seeds, spending, heroes, still, newcomer, auto, jobs,
         };
         command.SetAction(given =>
         {
@@ -31,7 +32,7 @@ internal static class BalanceReport
                 select new Rehearsal(level, seed)
                 {
                     Spending = given.GetValue(spending), Heroes = squad, StandsStill = given.GetValue(still),
-                    IsNewcomer = given.GetValue(newcomer),
+                    IsNewcomer = given.GetValue(newcomer), IsOnAuto = given.GetValue(auto),
                 };
             Print([.. rehearsals], given.GetValue(jobs));
         });
@@ -43,13 +44,13 @@ internal static class BalanceReport
         var outcomes = new Rehearsal.Outcome[rehearsals.Length];
         Parallel.For(0, outcomes.Length, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i => outcomes[i] = rehearsals[i].Play());
 
-        Console.WriteLine("level      won  seconds  health  lowest  ultimates  power  recommended");
+        Console.WriteLine("level      won  seconds  health  lowest  ultimates  clips   power  recommended");
         foreach (var tries in outcomes.GroupBy(outcome => outcome.Level.SceneName))
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{tries.Key}  {tries.Count(t => t.IsWon)}/{tries.Count()}  {tries.Average(t => t.Seconds),7:F0}"
                 + $"  {tries.Average(t => t.Health),6:P0}  {tries.Average(t => t.LowestHealth),6:P0}  {tries.Average(t => t.Ultimates),9:F1}"
-                + $"  {tries.First().Power,5}  {tries.First().Level.RecommendedCP,11}"));
+                + $"  {tries.Average(t => t.ClipShare),5:P1}  {tries.First().Power,5}  {tries.First().Level.RecommendedCP,11}"));
         }
     }
 }

@@ -6,6 +6,9 @@ using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Story;
 using Fivefold.Game.Tutorial.Configs;
+using Fivefold.Game.Ui;
+using Fivefold.Game.Ui.Hud;
+using Fivefold.Game.Ui.Hud.Popups;
 using Fivefold.Playtest.Bots;
 
 namespace Fivefold.Playtest.Balance;
@@ -27,6 +30,9 @@ internal sealed record Rehearsal(int Level, int Seed)
 
     public bool IsNewcomer { get; init; }
 
+    /// <summary>Ultimates fire by themselves, and their clips play out unskipped, as the new game's settings have them.</summary>
+    public bool IsOnAuto { get; init; }
+
     /// <summary>Starts a game that has not started yet, and takes it to the level's first moment.</summary>
     public (LevelData Level, int Power) Enter(Playthrough game)
     {
@@ -46,16 +52,34 @@ internal sealed record Rehearsal(int Level, int Seed)
         using var game = new Playthrough(Seed);
         var (level, power) = Enter(game);
         var (states, squad) = (game.Resolve<GameStateMachine>(), game.Resolve<SquadProvider>().Squad);
-        var (pilot, start, health, lowest) = (new BattlePilot(game.Engine, Seed, StandsStill, IsNewcomer), Time.Now, 1f, 1f);
+        var pilot = new BattlePilot(game.Engine, Seed, StandsStill, IsNewcomer) { LeavesUltimatesToAuto = IsOnAuto };
+        var (start, realStart, health, lowest) = (Time.Now, game.Seconds, 1f, 1f);
+        var clips = new ClipWatch(game);
+        if (IsOnAuto)
+            SwitchAutoOn(game);
         for (var end = game.Seconds + TimeLimit; states.ActiveState is not (WinState or FailState) && game.Seconds < end;)
         {
             watch?.Invoke(game.Engine);
             pilot.Act();
             game.Step();
+            clips.Count();
             health = squad.CharactersInSquad.Average(hero => hero.Health.HealthPercent);
             lowest = MathF.Min(lowest, health);
         }
-        return new Outcome(level, states.ActiveState is WinState, Time.Now - start, health, lowest, power, pilot.UltimatesFired);
+        var clipShare = (float)(clips.Seconds / Math.Max(game.Seconds - realStart, 1e-3));
+        return new Outcome(level, states.ActiveState is WinState, Time.Now - start, health, lowest, power, IsOnAuto ? clips.Shown : pilot.UltimatesFired)
+        {
+            ClipShare = clipShare,
+        };
+    }
+
+    private static void SwitchAutoOn(Playthrough game)
+    {
+        var auto = game.Scene.FindAll<HUDView>().First().AutoButton;
+        game.WaitUntil(() => game.TryClick(auto.Button));
+        game.Engine.Input.MovePointer(Vector2.Zero);
+        if (!auto.IsOn)
+            throw new PlaytestException("The Auto button did not switch on.");
     }
 
     /// <summary>Into an empty scene, without consent popup, stories and tutorials.</summary>
@@ -70,5 +94,39 @@ internal sealed record Rehearsal(int Level, int Seed)
     }
 
     /// <param name="Health">The squad's at the end, from 0 to 1.</param>
-    public sealed record Outcome(LevelData Level, bool IsWon, float Seconds, float Health, float LowestHealth, int Power, int Ultimates);
+    public sealed record Outcome(LevelData Level, bool IsWon, float Seconds, float Health, float LowestHealth, int Power, int Ultimates)
+    {
+        /// <summary>Of the battle's time on the screen, that spent on ultimates' clips.</summary>
+        public float ClipShare { get; init; }
+    }
+
+    /// <summary>Counts the screen time that ultimates' clips take, frame by frame.</summary>
+    private sealed class ClipWatch
+    {
+        private readonly Playthrough _game;
+        private UltimateAnimationPopupView? _clip;
+        private bool _wasShown;
+
+        public ClipWatch(Playthrough game)
+        {
+            _game = game;
+            game.Resolve<UIService>().OnPopupShowed += id => _clip ??= id == EPopupId.UltimateAnimation
+                ? game.Scene.FindAll<UltimateAnimationPopupView>().FirstOrDefault()
+                : null;
+        }
+
+        public double Seconds { get; private set; }
+
+        public int Shown { get; private set; }
+
+        public void Count()
+        {
+            var isShown = _clip?.SceneObject.IsActiveInHierarchy ?? false;
+            if (isShown)
+                Seconds += _game.FrameTime;
+            if (isShown && !_wasShown)
+                Shown++;
+            _wasShown = isShown;
+        }
+    }
 }

@@ -59,6 +59,9 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
 
     public int UltimatesFired { get; private set; }
 
+    /// <summary>With Auto on, a player lets ultimates fire by themselves and watches their clips.</summary>
+    public bool LeavesUltimatesToAuto { get; init; }
+
     public void Act()
     {
         if (standsStill)
@@ -181,7 +184,9 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
 
     /// <summary>The click to make next, made when called; null when there is none.</summary>
     private Func<bool>? ChooseClick(BattleView view) =>
-        Time.RealNow < _nextClick ? null : SkipClip() ?? AimStrike(view) ?? ChangeLeader(view) ?? FireUltimate(view);
+        Time.RealNow < _nextClick ? null
+        : LeavesUltimatesToAuto ? AimStrike(view) ?? ChangeLeader(view)
+        : SkipClip() ?? AimStrike(view) ?? ChangeLeader(view) ?? FireUltimate(view);
 
     private (BattleView, Footwork) Meet(Squad squad)
     {

@@ -8,6 +8,8 @@ using Fivefold.Game.Skills.Aiming;
 using Fivefold.Game.Skills.Chests;
 using Fivefold.Game.Skills.Drones;
 using Fivefold.Game.Ui.Hud;
+using Fivefold.Game.Skills.Ultimates;
+using Fivefold.Game.Ui.Hud.Popups;
 using Fivefold.Game.Ui.Hud.Ultimates;
 using Fivefold.Game.Ui.Screens.Pause;
 using Fivefold.Game.Ui.Screens.Results;
@@ -81,6 +83,53 @@ internal static class BattleLegs
         Console.WriteLine($"At its busiest, {most} machines were near the squad.");
     }
 
+    /// <summary>
+    /// The thickest levels with Auto on, as the new game's settings play them: at the busiest moment, as Rage Mode begins, and
+    /// under an ultimate's effects. Can every hero and the leader's marker be found at a glance?
+    /// </summary>
+    public static void OnAuto(Visit visit)
+    {
+        var game = visit.Game;
+        visit.StartUndisturbed();
+        foreach (var (chapter, index) in new[] { (1, 3), (2, 1), (2, 5) })
+        {
+            var name = $"{chapter + 1}-{index + 1}";
+            visit.Reach(game.Catalogues.ChaptersStaticData.GetLevelContinuousNumber(chapter, index));
+            visit.OpenNextLevel();
+            visit.Click(visit.WaitFor<HUDView>().AutoButton.Button);
+            var (enemies, ultBar) = (game.Resolve<EnemiesService>(), game.Resolve<UltBarService>());
+            var (start, most, rage, ultimate) = (game.Seconds, 0, double.MaxValue, double.MaxValue);
+            var wasClipShown = false;
+            ultBar.RageModeEnabled += _ => rage = Math.Min(rage, game.Seconds + 0.6);
+            Fight(visit, () =>
+            {
+                var near = enemies.Enemies.Count(enemy => IsNear(enemy, visit));
+                if (near > most)
+                {
+                    most = near;
+                    visit.Snap($"{name}-busiest");
+                }
+                var isClipShown = game.Shown<UltimateAnimationPopupView>() is not null;
+                if (wasClipShown && !isClipShown && ultimate == double.MaxValue && game.Seconds - start > 20f)
+                    ultimate = game.Seconds + 0.5;
+                wasClipShown = isClipShown;
+                if (game.Seconds > ultimate)
+                {
+                    visit.Snap($"{name}-ultimate");
+                    ultimate = double.PositiveInfinity;
+                }
+                if (game.Seconds > rage)
+                {
+                    visit.Snap($"{name}-rage");
+                    rage = double.PositiveInfinity;
+                }
+                return visit.Squad.IsGameplayFinished || game.Seconds - start > 200f;
+            }, leavesUltimatesToAuto: true);
+            visit.Keep($"{name}-busiest");
+            Console.WriteLine($"In {name}, at its busiest, {most} machines were near the squad.");
+        }
+    }
+
     /// <summary>What the interface shows in the course of a battle, and at both its ends.</summary>
     public static void Screens(Visit visit)
     {
@@ -110,7 +159,7 @@ internal static class BattleLegs
         visit.Shoot("aiming");
         game.LetGo();
         game.WaitUntil(() => !game.Resolve<SkillAimingService>().IsAiming);
-        visit.Shoot("ultimate-clip", after: 0.8f);
+        visit.Shoot("ultimate-clip", after: 0.45f);
         visit.Shoot("ultimate", after: 1.5f);
         Crowd(visit);
         visit.Shoot("crowd", after: 0.4f);
@@ -151,14 +200,14 @@ internal static class BattleLegs
         enemy.IsOnField && enemy.IsAlive && Vector3.Distance(enemy.Transform.Position, visit.Squad.Transform.Position) < 11f;
 
     /// <summary>The squad is kept alive: the tour is not about winning. Nor does it end under an ultimate's clip or aiming.</summary>
-    private static void Fight(Visit visit, Func<bool> isDone)
+    private static void Fight(Visit visit, Func<bool> isDone, bool leavesUltimatesToAuto = false)
     {
-        var pilot = new BattlePilot(visit.Game.Engine, seed: 1);
+        var pilot = new BattlePilot(visit.Game.Engine, seed: 1) { LeavesUltimatesToAuto = leavesUltimatesToAuto };
         visit.Game.WaitUntil(() =>
         {
             foreach (var hero in visit.Squad.CharactersInSquad.Where(hero => hero.Health.HealthPercent < 0.5f && !hero.IsDead))
                 hero.Health.HealPercent(30);
-            if (Time.Scale == 1f && isDone())
+            if ((Time.Scale == 1f || leavesUltimatesToAuto) && isDone())
                 return true;
             pilot.Act();
             return false;

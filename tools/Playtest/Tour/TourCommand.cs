@@ -14,6 +14,7 @@ internal static class TourCommand
         ["chapter"] = BattleLegs.Chapters,
         ["battle"] = BattleLegs.Screens,
         ["busiest"] = BattleLegs.Busiest,
+        ["auto"] = BattleLegs.OnAuto,
         ["drone"] = BattleLegs.DroneSkills,
         ["bosses"] = BossLegs.Walk,
         ["debug"] = DebugLeg.Walk,

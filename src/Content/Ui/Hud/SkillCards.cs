@@ -29,6 +29,12 @@ public static class SkillCards
             FadeDuration = 0.35f,
         }));
 
-    internal static SceneObject Panel() => Group().Named("SkillCards").Tall(116f).Pinned(Anchor.Bottom, 0f, 462f).As(out var root)
-        .With(new SkillActivationPanel { SkillActivationViewPrefab = Card, SkillActivationViewRoot = root.Transform });
+    private const float CardHeight = 116f, LowerBand = 462f;
+
+    // The upper band lies below the wave and drone alerts.
+    internal static SceneObject Panel() => Group().Named("SkillCards").Tall(CardHeight).Pinned(Anchor.Bottom, 0f, LowerBand).AsRect(out var root)
+        .With(new SkillActivationPanel
+        {
+            SkillActivationViewPrefab = Card, SkillActivationViewRoot = root, LowerBand = LowerBand, UpperBand = 1250f, CardHeight = CardHeight,
+        });
 }

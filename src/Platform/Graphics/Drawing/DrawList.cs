@@ -11,6 +11,12 @@ public sealed class DrawList
     /// <summary>How far flat things hover, to stay clear of what they lie on.</summary>
     public const float DecalLift = 0.02f;
 
+    /// <summary>The most meshes seen through that <see cref="Clearings"/> keeps clear of: a squad and a little over.</summary>
+    public const int MaxClearings = 8;
+
+    /// <summary>In metres, round a point this high over a seen-through mesh's origin: a hero's chest.</summary>
+    private const float ClearingRadius = 1.1f, ClearingHeight = 0.8f;
+
     private const int IdleFramesKept = 600;
     private const int ShapeQuadsKept = 2048;
 
@@ -25,6 +31,8 @@ public sealed class DrawList
     private readonly List<Vector4> _bones = new(capacity: 4096);
     private readonly List<TextRun> _texts = new(capacity: 256);
     private readonly List<char> _characters = new(capacity: 4096);
+    private readonly Vector3[] _clearings = new Vector3[MaxClearings];
+    private int _clearingCount;
     private CameraView _view;
 
     public Camera? Camera { get; private set; }
@@ -37,6 +45,13 @@ public sealed class DrawList
 
     public ReadOnlySpan<TextRun> Texts => CollectionsMarshal.AsSpan(_texts);
 
+    /// <summary>
+    /// Round each mesh that is seen through, such as a hero, as the screen shows it: x and y across the viewport, and in z a
+    /// radius in heights of the viewport. Effects thin out there, so that a squad shows through its own ultimates: the window
+    /// fades what flies in the air, and <see cref="Collect"/> shrinks effects' models.
+    /// </summary>
+    public ReadOnlySpan<Vector3> Clearings => _clearings.AsSpan(0, _clearingCount);
+
     public ReadOnlySpan<QuadBatch> BatchesOf(QuadLayer layer) => CollectionsMarshal.AsSpan(_quads[(int)layer]);
 
     public ReadOnlySpan<char> TextOf(in TextRun run) => CollectionsMarshal.AsSpan(_characters)[run.Characters];
@@ -48,6 +63,21 @@ public sealed class DrawList
         Camera = Camera.MainOrNull;
         _view = Camera?.DrawnView ?? default;
         Engine.Current.Local<Stage>().Draw(this);
+        _clearingCount = FindClearings(_clearings, ClearingRadius, ClearingHeight);
+        if (_clearingCount > 0)
+            ShrinkEffectsInClearings();
+    }
+
+    /// <summary>How much of an effect shows at a point of the viewport: nothing in the middle of a clearing, all of it outside.</summary>
+    public static float ShownOutside(ReadOnlySpan<Vector3> clearings, Vector2 viewport, float inner = 0.45f)
+    {
+        var shown = 1f;
+        foreach (var clearing in clearings)
+        {
+            var away = ((viewport - clearing.XY()) * new Vector2(Screen.Width / Screen.Height, 1f)).Length();
+            shown = MathF.Min(shown, Maths.SmoothStep(Maths.InverseLerp(clearing.Z * inner, clearing.Z, away)));
+        }
+        return shown;
     }
 
     public QuadBatch Quads(QuadLayer layer, Sprite? sprite = null)
@@ -86,6 +116,63 @@ public sealed class DrawList
             _bones.Add(rows.Z);
         }
         return first;
+    }
+
+    /// <summary>
+    /// Fills <paramref name="into"/> as <see cref="Clearings"/> is filled. Meshes that stand close together, such as a hero and
+    /// its gun, share one. Returns how many were found.
+    /// </summary>
+    /// <param name="radius">In metres, round a point <paramref name="height"/> above the mesh's origin.</param>
+    public int FindClearings(Span<Vector3> into, float radius, float height)
+    {
+        var count = 0;
+        foreach (var batch in _meshes.Values)
+        {
+            if (batch.Style.SeenThrough.A <= 0f)
+                continue;
+            foreach (ref readonly var instance in batch.Instances)
+            {
+                var centre = new Vector3(instance.X.W, instance.Y.W + height, instance.Z.W);
+                var at = _view.ToViewport(centre);
+                if (at.Z <= 0f)
+                    continue;
+                var clearing = at with { Z = MathF.Abs(_view.ToViewport(centre + _view.Up * radius).Y - at.Y) };
+                if (!IsNearOneOf(into[..count], clearing))
+                    into[count++] = clearing;
+                if (count == into.Length)
+                    return count;
+            }
+        }
+        return count;
+
+        static bool IsNearOneOf(ReadOnlySpan<Vector3> clearings, Vector3 clearing)
+        {
+            foreach (var other in clearings)
+            {
+                if (((other.XY() - clearing.XY()) * new Vector2(Screen.Width / Screen.Height, 1f)).Length() < other.Z * 0.3f)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    // Models are solid, so they shrink where a shape would fade.
+    private void ShrinkEffectsInClearings()
+    {
+        foreach (var batch in _meshes.Values)
+        {
+            if (!batch.Style.IsEffect)
+                continue;
+            foreach (ref var instance in batch.EditableInstances)
+            {
+                var at = _view.ToViewport(new Vector3(instance.X.W, instance.Y.W, instance.Z.W));
+                var shown = at.Z > 0f ? ShownOutside(Clearings, at.XY()) : 1f;
+                if (shown < 1f)
+                    instance = instance with { X = Shrunk(instance.X, shown), Y = Shrunk(instance.Y, shown), Z = Shrunk(instance.Z, shown) };
+            }
+        }
+
+        static Vector4 Shrunk(Vector4 row, float scale) => new(row.X * scale, row.Y * scale, row.Z * scale, row.W);
     }
 
     /// <summary>A soft blot on the ground below a point.</summary>

@@ -28,9 +28,10 @@ public readonly record struct MeshInstance(
 /// <summary>What the instances of one draw call have in common.</summary>
 /// <param name="IsCrossfading">Drawn apart, so that the rest of a crowd doesn't pay for reading two frames.</param>
 /// <param name="SeenThrough">The colour in which the mesh shows through whatever stands in front of it; clear for not at all.</param>
+/// <param name="IsEffect">Shrinks where it would hide a mesh that is seen through: see <see cref="DrawList.Clearings"/>.</param>
 public readonly record struct MeshStyle(
     Mesh Mesh, Surface Surface = Surface.Solid, bool IsPosed = false, BakedModel? Baked = null, bool IsCrossfading = false,
-    Color SeenThrough = default);
+    Color SeenThrough = default, bool IsEffect = false);
 
 public sealed class MeshBatch(MeshStyle style)
 {
@@ -38,6 +39,8 @@ public sealed class MeshBatch(MeshStyle style)
 
     public MeshStyle Style { get; } = style;
     public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(_instances);
+
+    internal Span<MeshInstance> EditableInstances => CollectionsMarshal.AsSpan(_instances);
 
     internal int IdleFrames { get; private set; }
 

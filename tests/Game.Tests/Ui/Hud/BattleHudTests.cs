@@ -283,4 +283,26 @@ public class BattleHudTests
         game.StepSeconds(2.5f);
         Assert.False(game.Shows<SkillActivationView>());
     }
+
+    /// <summary>Walking down the screen, the squad heads into the band over the ultimate bar, and the cards go to the top.</summary>
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(Key.W, false)]
+    [InlineData(Key.S, true)]
+    public void SkillCardsShowWhereTheSquadIsNotGoing(Key? walking, bool isRaised)
+    {
+        using var game = new BattleGame([Brenna]);
+        if (walking is { } key)
+            game.Engine.Input.PressKey(key);
+        game.StepSeconds(0.5f);
+        var skill = game.Leader.CharacterSkills.ActiveSkill;
+        skill.Update(skill.Cooldown);
+        skill.TryActivate();
+        game.Step();
+
+        var card = game.Find<SkillActivationView>().RectTransform;
+        var squad = Camera.Main.WorldToScreenPoint(game.Squad.Transform.Position).Y;
+        Assert.Equal(isRaised, card.WorldCenter.Y > squad);
+        Assert.InRange(MathF.Abs(card.WorldCenter.Y - squad), 350f, 2000f);
+    }
 }

@@ -29,7 +29,7 @@ public class TimeScaleTests
 
         game.Click(Field);
         var clip = game.WaitFor<UltimateAnimationPopupView>();
-        game.StepSeconds(1f);
+        game.StepSeconds(0.5f);
         Assert.Equal((0f, "Firestorm", EUltBarStageType.ULT1), (Time.Scale, clip.UltimateNameText.Text, game.Stage));
 
         game.StepUntil(() => game.Stage == EUltBarStageType.ULT2, timeoutSeconds: 1f);
@@ -39,6 +39,37 @@ public class TimeScaleTests
         game.Click(game.Find<UltimateAnimationPopupView>().SkipButton);
         game.StepUntil(() => game.Stage == EUltBarStageType.Charging, timeoutSeconds: 0.1f);
         Assert.Equal(1f, Time.Scale);
+    }
+
+    /// <summary>The click that skips lands where the next hero's ultimate button lies, and must not fire it as well.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    public void AClickOrAKeySkipsAClipAndNothingElse(Key? key)
+    {
+        using var game = Battle(EUltimateAnimationMode.Always, Brenna, Odran);
+        game.FillUltimateBar();
+        var nextButton = game.WaitFor<CharacterUltimateButtonView>().Button.RectTransform.WorldCenter;
+        game.ClickUltimate();
+        game.Click(Field);
+        game.WaitFor<UltimateAnimationPopupView>();
+        game.Step();
+
+        if (key is { } pressed)
+        {
+            game.Engine.Input.PressKey(pressed);
+            game.Step();
+            game.Engine.Input.ReleaseKey(pressed);
+        }
+        else
+            game.Click(nextButton);
+        game.StepUntil(() => game.Stage == EUltBarStageType.ULT2, timeoutSeconds: 0.1f);
+        game.StepSeconds(0.5f);
+
+        Assert.Equal((1f, false, false), (Time.Scale, game.Shows<UltimateAnimationPopupView>(), game.Shows<PauseScreenView>()));
+        Assert.Equal(EUltBarStageType.ULT2, game.Stage);
     }
 
     [Theory]

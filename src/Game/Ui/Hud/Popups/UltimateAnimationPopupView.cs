@@ -25,6 +25,14 @@ public sealed class UltimateAnimationPopupView : View<UltimateAnimationPopupView
         PlayVideo();
     }
 
+    // Keys skip too, unless something over the clip, such as a tutorial, has the player's attention.
+    protected override void OnUpdate()
+    {
+        if ((Input.WasPressed(Key.Space) || Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Escape))
+            && Engine.Current.Ui.Reaches(SkipButton.SceneObject))
+            ViewModel.OnAnimationSkipped();
+    }
+
     protected override void OnLateUpdate() => ViewModel.HoldTime();
 
     protected override void OnHide()
