@@ -16,15 +16,21 @@ internal static class CampaignCommand
         {
             Description = "Play as someone new to the game: see only the window, react late, and spend as the screens suggest.",
         };
+        var casual = new Option<bool>("--casual")
+        {
+            Description = "Play as a newcomer who plays at ease: look less often, think longer, miss by more, and heed only what is near.",
+        };
         var command = new Command(
             "campaign",
             "Play from an empty data folder through every level and into the second loop. Each level's row gives its last try, "
             + "except for 'fall': the fewest seconds that any hero took from full health to dead, over all tries, blank if none fell.")
         {
-            seed, tries, still, neverUpgrade, newcomer,
+            seed, tries, still, neverUpgrade, newcomer, casual,
         };
         command.SetAction(given => Run(
-            given.GetValue(seed), given.GetValue(tries), new(given.GetValue(still), given.GetValue(neverUpgrade), given.GetValue(newcomer))));
+            given.GetValue(seed),
+            given.GetValue(tries),
+            PlayStyle.Of(given.GetValue(still), given.GetValue(neverUpgrade), given.GetValue(newcomer), given.GetValue(casual))));
         return command;
     }
 
