@@ -26,9 +26,8 @@ internal sealed record Rehearsal(int Level, int Seed)
     /// <summary>By default, those who have joined by then.</summary>
     public IReadOnlyList<ECharacterId>? Heroes { get; init; }
 
-    public bool StandsStill { get; init; }
-
-    public bool IsNewcomer { get; init; }
+    /// <summary>Of it the battle heeds only the perception, and whether to stand still; a seasoned player's by default.</summary>
+    public PlayStyle Style { get; init; } = PlayStyle.Seasoned();
 
     /// <summary>Ultimates fire by themselves, and their clips play out unskipped, as the new game's settings have them.</summary>
     public bool IsOnAuto { get; init; }
@@ -52,7 +51,7 @@ internal sealed record Rehearsal(int Level, int Seed)
         using var game = new Playthrough(Seed);
         var (level, power) = Enter(game);
         var (states, squad) = (game.Resolve<GameStateMachine>(), game.Resolve<SquadProvider>().Squad);
-        var pilot = new BattlePilot(game.Engine, Seed, StandsStill, IsNewcomer) { LeavesUltimatesToAuto = IsOnAuto };
+        var pilot = new BattlePilot(game.Engine, Seed, Style) { LeavesUltimatesToAuto = IsOnAuto };
         var (start, realStart, health, lowest) = (Time.Now, game.Seconds, 1f, 1f);
         var clips = new ClipWatch(game);
         if (IsOnAuto)
