@@ -1,10 +1,11 @@
+using Fivefold.Platform.Graphics;
 using Raylib_cs;
 using SkiaSharp;
 
 namespace Fivefold.Desktop.Canvases;
 
 /// <summary>Holds the user interface's pixels. Small pictures share atlas pages, so that most of a screen is one draw call.</summary>
-internal sealed class RasterStore : IDisposable
+internal sealed class RasterStore : ITextureHost<Raster>, IDisposable
 {
     private const int PageSize = 1024;
     private const int LargestShared = 320;
@@ -36,11 +37,18 @@ internal sealed class RasterStore : IDisposable
         return Place(shelf, bitmap);
     }
 
+    public Raster Upload(int width, int height, PackedPixels pixels)
+    {
+        using var bitmap = Raster.NewBitmap(width, height);
+        pixels.Unpack(Raster.PixelsOf(bitmap));
+        return Add(bitmap);
+    }
+
     /// <summary>Whether a picture so large goes on an atlas page, or has a texture of its own.</summary>
     public static bool IsShared(int width, int height) => width <= LargestShared && height <= LargestShared;
 
     /// <summary>Gives up a picture's own texture. One on a shared page stays until the page goes.</summary>
-    public void Remove(Raster raster)
+    public void Release(Raster raster)
     {
         var index = _textures.FindIndex(texture => texture.Id == raster.Texture.Id);
         if (index < 0 || _pages.Exists(page => page.Texture.Id == raster.Texture.Id))

@@ -10,8 +10,8 @@ namespace Fivefold.Desktop.Canvases;
 
 /// <summary>
 /// Rasterises sprites from their SVG files, on first use and at the size asked for. A large one takes longer than a frame, so that is
-/// done on another thread, and meanwhile the same picture at another size stands in for it. Such a picture, once it has gone unseen
-/// for a while, gives up its texture and keeps its pixels packed, to be unpacked at once when it is wanted again.
+/// done on another thread, and meanwhile the same picture at another size stands in for it. Such a picture is packed there too, and
+/// whether it has a texture is up to <see cref="PictureResidency{TTexture}"/>.
 /// </summary>
 internal sealed class SpriteCache(AssetStore assets) : IDisposable
 {
@@ -28,18 +28,13 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
 
     private const float PreviewScale = 0.25f;
 
-    /// <summary>A picture out of sight for less than this keeps its texture: one hidden for a moment, behind a popup or a clip, costs nothing.</summary>
-    private const double IdleSeconds = 4;
-
     private readonly DrawingLibrary _drawings = new(assets);
     private readonly ConcurrentDictionary<string, Preview> _previews = [];
     private readonly Dictionary<Sprite, Entry> _entries = [];
     private readonly Dictionary<Sprite, Texture2D> _textures = [];
     private readonly List<Entry> _underWay = [];
     private readonly List<Task> _missed = [];
-    private readonly List<Entry> _withPacked = [];
-    private readonly Stopwatch _clock = Stopwatch.StartNew();
-    private double _now;
+    private readonly PictureResidency<Raster> _large = new(static () => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency);
 
     /// <summary>Slow, and safe on any thread: reads a file and, if it is a large drawing, makes its first stand-in.</summary>
     public void Prepare(string file)
@@ -71,12 +66,12 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
         foreach (var raster in entry.Rasters)
         {
             if (Fits(raster.Width, raster.Height, pixels))
-                return Seen(entry, raster);
+                return raster;
         }
-        foreach (var packed in entry.Packed)
+        foreach (var picture in entry.Large)
         {
-            if (packed.Resident is null && Fits(packed.Width, packed.Height, pixels))
-                return Restore(entry, packed, store);
+            if (Fits(picture.Width, picture.Height, pixels))
+                return _large.Show(picture, store);
         }
         return Order(entry, pixels, store);
     }
@@ -85,7 +80,10 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
     public void BeginFrame(RasterStore store)
     {
         _missed.Clear();
-        _now = _clock.Elapsed.TotalSeconds;
+
+        // Textures smaller than the heap's mapping threshold lie in its middle, where freeing them hands nothing back by itself.
+        if (_large.BeginFrame(store) > 0)
+            NativeHeap.Trim();
         for (var i = _underWay.Count - 1; i >= 0; i--)
         {
             if (_underWay[i] is not { Order: ({ IsCompleted: true } task, var pixels) } entry)
@@ -95,14 +93,14 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
             (SKBitmap, PackedPixels?)? done = null;
             Log.Guard(() => done = task.GetAwaiter().GetResult());
             var (bitmap, packed) = done ?? (Raster.NewBitmap((int)pixels.X, (int)pixels.Y), null);
-            var raster = Keep(entry, bitmap, store);
             if (packed is null)
+            {
+                Keep(entry, bitmap, store);
                 continue;
-            entry.Packed.Add(new Packed(raster.Width, raster.Height, packed) { Resident = raster, LastSeen = _now });
-            if (!_withPacked.Contains(entry))
-                _withPacked.Add(entry);
+            }
+            using (bitmap)
+                entry.Large.Add(_large.Add(bitmap.Width, bitmap.Height, packed, store.Add(bitmap)));
         }
-        ReleaseIdle(store);
     }
 
     /// <summary>Waits for the sprites that this frame has had to leave out. True if there were any: it must then be painted again.</summary>
@@ -121,10 +119,10 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
         foreach (var entry in _entries.Values)
         {
             entry.Rasters.Clear();
-            entry.Packed.Clear();
+            entry.Large.Clear();
             entry.Preview = null;
         }
-        _withPacked.Clear();
+        _large.Clear();
     }
 
     public void Dispose()
@@ -169,46 +167,6 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
         return (bitmap, RasterStore.IsShared(bitmap.Width, bitmap.Height) ? null : new PackedPixels(Raster.PixelsOf(bitmap)));
     }
 
-    private Raster Seen(Entry entry, Raster raster)
-    {
-        foreach (var packed in entry.Packed)
-        {
-            if (packed.Resident == raster)
-                packed.LastSeen = _now;
-        }
-        return raster;
-    }
-
-    private Raster Restore(Entry entry, Packed packed, RasterStore store)
-    {
-        using var bitmap = Raster.NewBitmap(packed.Width, packed.Height);
-        packed.Pixels.Unpack(Raster.PixelsOf(bitmap));
-        entry.Rasters.Add(store.Add(bitmap));
-        (packed.Resident, packed.LastSeen) = (entry.Rasters[^1], _now);
-        return entry.Rasters[^1];
-    }
-
-    private void ReleaseIdle(RasterStore store)
-    {
-        var released = false;
-        foreach (var entry in _withPacked)
-        {
-            foreach (var packed in entry.Packed)
-            {
-                if (packed.Resident is not { } raster || _now - packed.LastSeen < IdleSeconds)
-                    continue;
-                store.Remove(raster);
-                entry.Rasters.Remove(raster);
-                packed.Resident = null;
-                released = true;
-            }
-        }
-
-        // Textures smaller than the heap's mapping threshold lie in its middle, where freeing them hands nothing back by itself.
-        if (released)
-            NativeHeap.Trim();
-    }
-
     private static Raster Keep(Entry entry, SKBitmap bitmap, RasterStore store)
     {
         using (bitmap)
@@ -238,19 +196,34 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
             _underWay.Add(entry);
         }
 
-        var standIn = entry.Rasters.Count > 0 ? entry.Rasters.MaxBy(raster => raster.Width) : PreviewOf(entry, store);
+        var standIn = LargestOf(entry) ?? PreviewOf(entry, store);
         if (standIn is null)
             _missed.Add(order.Task);
         return standIn;
+    }
+
+    /// <summary>The widest raster that the sprite has just now, large ones given up aside.</summary>
+    private static Raster? LargestOf(Entry entry)
+    {
+        Raster? widest = null;
+        foreach (var raster in entry.Rasters)
+        {
+            if (raster.Width > (widest?.Width ?? 0))
+                widest = raster;
+        }
+        foreach (var picture in entry.Large)
+        {
+            if (picture.Texture is { } raster && raster.Width > (widest?.Width ?? 0))
+                widest = raster;
+        }
+        return widest;
     }
 
     private Raster? PreviewOf(Entry entry, RasterStore store)
     {
         if (entry.Preview is null && _previews.TryGetValue(entry.File, out var preview))
         {
-            using var bitmap = Raster.NewBitmap(preview.Width, preview.Height);
-            preview.Pixels.Unpack(Raster.PixelsOf(bitmap));
-            var whole = store.Add(bitmap);
+            var whole = store.Upload(preview.Width, preview.Height, preview.Pixels);
             entry.Preview = whole with { Uv = new Rect(whole.Uv.Min + whole.Uv.Size * entry.Crop.Min, whole.Uv.Size * entry.Crop.Size) };
         }
         return entry.Preview;
@@ -276,16 +249,7 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
         public Raster? Preview { get; set; }
         public (Task<(SKBitmap, PackedPixels?)> Task, Vector2 Pixels)? Order { get; set; }
 
-        /// <summary>Pictures with textures of their own, each resident or given up.</summary>
-        public List<Packed> Packed { get; } = [];
-    }
-
-    private sealed class Packed(int width, int height, PackedPixels pixels)
-    {
-        public int Width { get; } = width;
-        public int Height { get; } = height;
-        public PackedPixels Pixels { get; } = pixels;
-        public Raster? Resident { get; set; }
-        public double LastSeen { get; set; }
+        /// <summary>Those with textures of their own, which they give up while unseen.</summary>
+        public List<PictureResidency<Raster>.Picture> Large { get; } = [];
     }
 }
