@@ -243,6 +243,26 @@ public class BattleHudTests
         Assert.True(game.Find<CharacterUltimateButtonView>().IsOnCooldown);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnceNoStageOneHeroStandsTheBarSaysThatNoUltimateWillCome(bool isReadyFirst)
+    {
+        using var game = new BattleGame([Brenna, Odran], chapter: 1);
+        var note = game.Find<UltBarView>().SpentNote;
+        Assert.False(note.IsActiveSelf);
+        if (isReadyFirst)
+            game.FillUltimateBar();
+
+        game.Hero(Brenna).Health.TakeDamage(99_999);
+        game.Resolve<PlayerStatisticsService>().RegisterHit(1000);
+        game.StepSeconds(1f);
+
+        Assert.Equal((true, "No stage I hero left standing: no more ultimates this fight"), (note.IsActiveInHierarchy, note.FindInChildren<Label>()!.Text));
+        Assert.False(game.Shows<CharacterUltimateButtonView>());
+        Assert.Equal(isReadyFirst ? EUltBarStageType.ULT1 : EUltBarStageType.Charging, game.Stage);
+    }
+
     [Fact]
     public void TheAutoButtonRunsTheWholeChainAndItsStrikesAimThemselves()
     {

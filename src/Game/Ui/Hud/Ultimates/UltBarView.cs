@@ -14,6 +14,9 @@ public sealed class UltBarView : View<HUDViewModel>
     public required CharactersUltimatesPanel UltimatesPanel { get; init; }
     public required RageModeScreenEffect RageModeScreenEffect { get; init; }
 
+    /// <summary>Covers the charging and the first bar once nobody is left who could fire the first stage.</summary>
+    public required SceneObject SpentNote { get; init; }
+
     protected override void Subscribe()
     {
         base.Subscribe();
@@ -30,6 +33,15 @@ public sealed class UltBarView : View<HUDViewModel>
             ShowStage(ViewModel.UltimateStage);
         else
             HideAllBars();
+    }
+
+    // The first stage waits for its heroes without end, and charging for them stops the cycle: a full bar would promise what never comes.
+    protected override void OnUpdate()
+    {
+        var isWaiting = ChargingUltBarView.SceneObject.IsActiveSelf || FirstUltBarView.SceneObject.IsActiveSelf;
+        var isSpent = isWaiting && !ViewModel.CanOpenUltimateChain;
+        if (SpentNote.IsActiveSelf != isSpent)
+            SpentNote.SetActive(isSpent);
     }
 
     private void ShowStage(UltimateStage stage)
