@@ -317,6 +317,22 @@ public class BattleHudTests
     }
 
     [Fact]
+    public void AHeroWhoseSkillIsReadyFiresItOnTakingTheLeadAndTheCardSaysItIsTheLeadersSkill()
+    {
+        using var game = new BattleGame([Brenna, Pim]);
+        var pim = game.Hero(Pim);
+        game.StepUntil(() => pim.CharacterSkills.ActiveSkill.RemainingCooldown <= 0f, timeoutSeconds: 15f);
+        game.Step(10);
+        List<SkillActivationView> PimsCards() => game.FindAll<SkillActivationView>().FindAll(card => card.TypeText.Text == "Growth Spurt");
+        Assert.Empty(PimsCards());
+
+        game.Click(game.HeroButton(1).CharacterButton);
+        game.Step();
+
+        Assert.Equal(["Leader's skill: Attack +35%"], PimsCards().Select(card => card.NameText.Text));
+    }
+
+    [Fact]
     public void EveryActiveSkillGetsItsCardAndTheCardsGoAgain()
     {
         using var game = new BattleGame([Brenna]);

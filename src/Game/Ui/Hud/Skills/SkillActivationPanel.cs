@@ -6,9 +6,14 @@ using R3;
 
 namespace Fivefold.Game.Ui.Hud.Skills;
 
-/// <summary>Shows a card each time an active skill fires. Every card runs its whole course, however many there are.</summary>
+/// <summary>
+/// Shows a card each time an active skill fires. Every card runs its whole course, however many there are. Only the leader's skill
+/// fires, and it fires the moment that a hero whose skill is ready takes the lead: the card says so, or the boost seems to come from nowhere.
+/// </summary>
 public sealed class SkillActivationPanel : Component
 {
+    private const string LeaderSkillTerm = "hud.skill.leader";
+
     public required Template<SkillActivationView> SkillActivationViewPrefab { get; init; }
     public required Transform SkillActivationViewRoot { get; init; }
 
@@ -40,7 +45,7 @@ public sealed class SkillActivationPanel : Component
         card.SetParent(SkillActivationViewRoot);
         card.ResetTransform();
         card.SetAsLastSibling();
-        card.Init(record.CharacterUIStaticData.CardIcon, Terms.Get(config.Name), description);
+        card.Init(record.CharacterUIStaticData.CardIcon, Terms.Get(config.Name), Terms.Format(LeaderSkillTerm, description));
         card.PlayShowAnimation();
     }
 }
