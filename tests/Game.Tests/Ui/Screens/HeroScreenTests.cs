@@ -51,6 +51,31 @@ public sealed class HeroScreenTests
             (game.Balance(Soft), game.Balance(PolymerPlate), game.Balance(Battery), game.Balance(Hard)));
     }
 
+    [Fact]
+    public void TheScreenBehindTheLevelUpPopupShowsEachNewLevelAndPowerAtOnce()
+    {
+        using var game = new ProgressGame();
+        var hero = new CharacterData(Odran, 1);
+        var screen = game.OpenHero(hero);
+        game.Give(Soft, 100_000);
+        game.Give(PolymerPlate, 9000);
+        game.Give(Battery, 900);
+        var powers = new List<string> { screen.CombatPowerText.Text };
+
+        game.Click(screen.LevelUpgradeButton);
+        var popup = game.Find<UpgradeCharacterPopupView>();
+        for (var level = 2; level <= 6; level++)
+        {
+            game.Click(popup.UpgradeButton);
+            Assert.Equal($"{level}/35", screen.LevelText.Text);
+            powers.Add(screen.CombatPowerText.Text);
+        }
+        game.Click(popup.CloseButton);
+
+        Assert.Equal(powers[^1], screen.CombatPowerText.Text);
+        Assert.True(int.Parse(powers[^1]) > int.Parse(powers[0]));
+    }
+
     [Theory]
     [InlineData(35)]
     [InlineData(38)]
