@@ -51,7 +51,7 @@ public static class UltimateBars
                     GlowFadeAlpha = 0.35f,
                     GlowFadeDuration = 0.25f,
                 }, out var rage),
-            Solid(Theme.Ink.WithAlpha(0.9f)).Chamfered(12f).Named("UltimatesSpent").Sized(1030f, 66f).Pinned(Anchor.Bottom, 0f, BarY)
+            Solid(Theme.Ink.WithAlpha(0.94f)).Named("UltimatesSpent").Sized(1080f, 84f).Pinned(Anchor.Bottom, 0f, BarY)
                 .Inactive().As(out var spent).WithChildren(Text("hud.ultimate.spent", Theme.Label.Sized(32f).Colored(Theme.Muted))),
             Row().Named("UltimateButtons").Spaced(20f).Hugging().Pinned(Anchor.BottomRight, -36f, BarY + 104f).As(out var buttons)
                 .With(new CharactersUltimatesPanel

@@ -259,7 +259,7 @@ public class BattleHudTests
         game.StepSeconds(1f);
 
         Assert.Equal((true, "No stage I hero left standing: no more ultimates this fight"), (note.IsActiveInHierarchy, note.FindInChildren<Label>()!.Text));
-        Assert.False(game.Shows<CharacterUltimateButtonView>());
+        Assert.Equal((false, false, false), (game.Shows<CharacterUltimateButtonView>(), game.Shows<FirstUltBarView>(), game.Shows<ChargingUltBarView>()));
         Assert.Equal(isReadyFirst ? EUltBarStageType.ULT1 : EUltBarStageType.Charging, game.Stage);
     }
 

@@ -14,8 +14,10 @@ public sealed class UltBarView : View<HUDViewModel>
     public required CharactersUltimatesPanel UltimatesPanel { get; init; }
     public required RageModeScreenEffect RageModeScreenEffect { get; init; }
 
-    /// <summary>Covers the charging and the first bar once nobody is left who could fire the first stage.</summary>
+    /// <summary>Stands in for the charging and the first bar once nobody is left who could fire the first stage.</summary>
     public required SceneObject SpentNote { get; init; }
+
+    private StageBar? _waitingBar;
 
     protected override void Subscribe()
     {
@@ -38,10 +40,15 @@ public sealed class UltBarView : View<HUDViewModel>
     // The first stage waits for its heroes without end, and charging for them stops the cycle: a full bar would promise what never comes.
     protected override void OnUpdate()
     {
-        var isWaiting = ChargingUltBarView.SceneObject.IsActiveSelf || FirstUltBarView.SceneObject.IsActiveSelf;
-        var isSpent = isWaiting && !ViewModel.CanOpenUltimateChain;
+        if (_waitingBar is null)
+            return;
+
+        var isSpent = !ViewModel.CanOpenUltimateChain;
         if (SpentNote.IsActiveSelf != isSpent)
+        {
             SpentNote.SetActive(isSpent);
+            _waitingBar.SceneObject.SetActive(!isSpent);
+        }
     }
 
     private void ShowStage(UltimateStage stage)
@@ -53,11 +60,15 @@ public sealed class UltBarView : View<HUDViewModel>
         if (stage.StageType == EUltBarStageType.Charging)
         {
             ChargingUltBarView.Show(stage);
+            _waitingBar = ChargingUltBarView;
             return;
         }
 
         if (stage.StageType == EUltBarStageType.ULT1)
+        {
             FirstUltBarView.Show();
+            _waitingBar = FirstUltBarView;
+        }
         else
             ShowCountdown(stage.StageType == EUltBarStageType.ULT2 ? SecondUltBarView : ThirdUltBarView, stage.Timer);
         UltimatesPanel.ShowUltimates(stage.Characters);
@@ -84,6 +95,8 @@ public sealed class UltBarView : View<HUDViewModel>
 
     private void HideAllBars()
     {
+        _waitingBar = null;
+        SpentNote.SetActive(false);
         ChargingUltBarView.Hide();
         FirstUltBarView.Hide();
         SecondUltBarView.Hide();
