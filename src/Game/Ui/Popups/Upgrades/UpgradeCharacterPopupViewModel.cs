@@ -61,6 +61,12 @@ public sealed class UpgradeCharacterPopupViewModel(
 
     public LevelStats GetTargetLevelStats() => characterStatsService.GetStats(CharacterModel.Id, TargetLevel, withItems: false);
 
+    /// <summary>As the hero screen shows it, with equipment.</summary>
+    public int GetCurrentPower() => Maths.RoundToInt(UnroundedPower(CurrentLevel));
+
+    /// <summary>Unrounded, so that a gain that the whole number hides still shows.</summary>
+    public float GetTargetPowerGain() => UnroundedPower(TargetLevel) - UnroundedPower(CurrentLevel);
+
     public void OnPlusButtonClicked() => MoveTarget(TargetLevel + 1);
 
     public void OnMinusButtonClicked() => MoveTarget(TargetLevel - 1);
@@ -101,6 +107,10 @@ public sealed class UpgradeCharacterPopupViewModel(
         return CurrentLevel < level && level <= MaxLevel
             && wallet.Soft >= cost.Soft && wallet.PolymerPlate >= cost.PolymerPlate && wallet.Battery >= cost.Battery;
     }
+
+    private float UnroundedPower(int level) => CombatPoints.CountUnroundedValue(
+        CharacterModel.Config.CharacterBaseStats, level, characterStatsService.GetStats(CharacterModel.Id, level, withItems: true),
+        CharacterModel.WeaponData.StatsData);
 
     private void SetTarget(int level) => TargetLevel = CurrentLevel < MaxLevel ? Math.Clamp(level, CurrentLevel + 1, MaxLevel) : CurrentLevel;
 
