@@ -1,3 +1,6 @@
+using Fivefold.Game.Tests.Story;
+using Fivefold.Game.Foundation;
+using Fivefold.Game.Progress.Records;
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Enemies.Waves;
@@ -121,6 +124,30 @@ public class BattleHudTests
         var stick = game.Resolve<FloatingJoystick>().SceneObject;
         for (var y = 400f; y < 1750f; y += 50f)
             Assert.Same(stick, game.Engine.Ui.HitTest(new Vector2(540f, y)));
+    }
+
+    [Fact]
+    public void ClicksCountFromTheFirstFrameThatShowsTheBattle()
+    {
+        // Loaded as the battle's briefing does it, loading screen and all, and clicked in the very frame in which the level appears.
+        using var game = new TestGame();
+        game.Narrative.NarrativeEnabled = false;
+        foreach (var hero in new[] { Brenna, Odran })
+        {
+            game.Progress.CharactersInventory.AddCharacter(new CharacterData(hero, 1));
+            game.Progress.SquadData.TryAdd(hero);
+        }
+        game.Resolve<SceneLoaderService>().Load(Skirmish.SceneName);
+        game.StepUntil(() => game.Engine.Scenes.Active.Name == Skirmish.SceneName);
+
+        var auto = game.Find<AutoModeButton>();
+        List<bool> published = [];
+        auto.StateChanged.Subscribe(published.Add);
+        game.Click(auto.Button.RectTransform.WorldCenter);
+        game.Click(game.Find<CharactersSwitchPanel>().GetButtonView(1).CharacterButton.RectTransform.WorldCenter);
+
+        Assert.Equal([true], published);
+        Assert.Equal(Odran, game.Resolve<SquadProvider>().Squad.CharacterSelector.ActiveCharacter.Id);
     }
 
     [Fact]
