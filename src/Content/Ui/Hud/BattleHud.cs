@@ -44,13 +44,12 @@ public static class BattleHud
         .Named("LevelTimer").Sized(380f, 124f).Pinned(Anchor.Top, 0f, -34f)
         .With(new LevelTimerView { TimerText = time, ProgressSlider = progress, Ease = Ease.Linear });
 
-    // The glide starts afresh with every hit, so one that eased in would hardly move under steady fire. It hangs below the timer,
-    // which stays for the fight.
+    // The glide starts afresh with every hit, so one that eased in would hardly move under steady fire.
     private static SceneObject BossBar() => Group(
             ValueBar(Tone.Danger, out var health).Trailing().Tall(54f).StretchedWide(100f).Pinned(Anchor.Bottom, 0f, 12f),
             Text(Theme.Title.Sized(38f), out var name).Sized(600f, 48f).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, 144f, -12f),
             Icon("Ui/Hud/boss-badge", 136f).Pinned(Anchor.Left).WithChildren(Icon("Icons/skull", 76f).Moved(0f, -4f)))
-        .Named("BossBar").Sized(1010f, 130f).Pinned(Anchor.Top, 0f, -166f).Entering(offset: new Vector2(0f, 80f)).Inactive()
+        .Named("BossBar").Sized(1010f, 130f).Pinned(Anchor.Top, 0f, -138f).Entering(offset: new Vector2(0f, 80f)).Inactive()
         .With(new HPBarView { HpSlider = health, TargetName = name, Ease = Ease.OutQuad, ProgressAnimationDuration = 0.2f });
 
     // Off it is dim and still over a dark tag; on it is bright and turns over an amber one. Neither reads as the other at a glance.

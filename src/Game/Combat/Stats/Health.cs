@@ -13,9 +13,6 @@ public sealed class Health(int value) : Stat(value), IDisposable
 
     public int HealthPoints { get; private set; } = value;
     public int MaxHealthPoints => (int)Value;
-
-    /// <summary>The maximum as of the last recalculation. Reading it, unlike <see cref="MaxHealthPoints"/>, changes nothing.</summary>
-    public int CachedMaxHealthPoints => _cachedMaxHealthPoints;
     public bool IsAlive => HealthPoints > 0;
     public bool IsDead => HealthPoints <= 0;
 

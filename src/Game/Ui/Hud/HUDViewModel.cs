@@ -24,19 +24,22 @@ public sealed class HUDViewModel(
     IProgressDataService progressDataService) : ViewModel
 {
     private const string LocalBossName = "hud.local-boss";
-    private const string LocalBossesName = "hud.local-bosses";
 
     private readonly ReactiveProperty<float> _levelTime = new();
     private SyncedTimer? _levelTimer;
+    private Health? _bossHealth;
 
-    // Local bosses that come together share the bar: the fall of one can finish the others, and a bar of one alone hid that.
-    private readonly List<Health> _bossHealths = [];
-
-    /// <summary>The seconds that the level timer has run, and after its end those of the whole battle.</summary>
+    /// <summary>The seconds that the level timer has run.</summary>
     public ReadOnlyReactiveProperty<float> LevelTime => _levelTime;
 
     /// <summary>The level timer's length.</summary>
     public float LevelTimeSec { get; private set; } = 90f;
+
+    /// <summary>Whether the timer's digits show.</summary>
+    public Subject<bool> TimerVisible { get; } = new();
+
+    /// <summary>Whether the timer shows at all.</summary>
+    public Subject<bool> LevelTimerVisible { get; } = new();
 
     public Subject<Unit> SquadDamaged { get; } = new();
     public Subject<UltimateStage> UltimateStageChanged { get; } = new();
@@ -82,7 +85,6 @@ public sealed class HUDViewModel(
     public override void Dispose()
     {
         ReleaseLevelTimer();
-        timeService.OnUpdateTimeTickedEvent -= OnOvertimeFrame;
         base.Dispose();
     }
 
@@ -122,9 +124,10 @@ public sealed class HUDViewModel(
         ultBarService.RageModeDisabled += RageModeDisabled.OnNext;
         ultBarService.UltimateBarDisabled += OnUltimateBarDisabled;
         bossFightService.OnBossFightStarted += OnBossFightStarted;
-        bossFightService.OnBossFightEnded += OnBossFightEnded;
+        bossFightService.OnBossFightEnded += ReleaseBossHealth;
         enemiesService.OnLocalBossAdded += OnLocalBossAdded;
         enemiesService.OnLocalBossRemoved += OnLocalBossRemoved;
+        enemiesSpawnService.OnWaveStarted += OnWaveStarted;
     }
 
     private void StopListening()
@@ -135,10 +138,10 @@ public sealed class HUDViewModel(
         ultBarService.RageModeDisabled -= RageModeDisabled.OnNext;
         ultBarService.UltimateBarDisabled -= OnUltimateBarDisabled;
         bossFightService.OnBossFightStarted -= OnBossFightStarted;
-        bossFightService.OnBossFightEnded -= OnBossFightEnded;
+        bossFightService.OnBossFightEnded -= ReleaseBossHealth;
         enemiesService.OnLocalBossAdded -= OnLocalBossAdded;
         enemiesService.OnLocalBossRemoved -= OnLocalBossRemoved;
-        timeService.OnUpdateTimeTickedEvent -= OnOvertimeFrame;
+        enemiesSpawnService.OnWaveStarted -= OnWaveStarted;
     }
 
     private void StartLevelTimer()
@@ -162,75 +165,67 @@ public sealed class HUDViewModel(
 
     private void OnTimerValueChanged(float remainingSeconds, ETimeChangingSource source) => _levelTime.Value = LevelTimeSec - remainingSeconds;
 
-    // The digits go on counting the battle, which the boss fight carries past the timer's end: the bar below them is full by then.
     private void OnTimerFinished()
     {
         Log.Info("Timer finished");
         ReleaseLevelTimer();
         timeService.StopLevelTimer();
-        timeService.OnUpdateTimeTickedEvent += OnOvertimeFrame;
-    }
-
-    // The property tells its views only of a new second.
-    private void OnOvertimeFrame(float delta)
-    {
-        if (gameStateMachine.ActiveState is GameplayState)
-            _levelTime.Value = Math.Max(_levelTime.Value, timeService.GetLevelTimeSeconds());
+        TimerVisible.OnNext(false);
     }
 
     private void OnSquadDamaged() => SquadDamaged.OnNext(Unit.Default);
 
     private void OnUltimateBarDisabled() => UltimateBarDisabled.OnNext(Unit.Default);
 
-    private void OnBossFightEnded() => ReleaseBossHealths();
+    private void OnWaveStarted(int index, WaveOfEnemiesConfigs wave)
+    {
+        if (wave.WaveType is EWaveType.LocalBoss or EWaveType.Boss)
+            LevelTimerVisible.OnNext(false);
+    }
 
     private void OnBossFightStarted()
     {
         if (bossFightService.ActiveBoss is { } boss)
-        {
-            ReleaseBossHealths();
             ShowBossBar(boss.Health, Terms.Has(boss.Name) ? Terms.Get(boss.Name) : boss.Name);
-        }
     }
 
-    // A local boss that comes after the others have fallen starts a new group.
-    private void OnLocalBossAdded(Enemy enemy)
+    private void OnLocalBossAdded(Enemy enemy) => ShowBossBar(enemy.Health, Terms.Get(LocalBossName));
+
+    private void OnLocalBossRemoved(Enemy enemy)
     {
-        if (!_bossHealths.Exists(health => health.IsAlive))
-            ReleaseBossHealths();
-        ShowBossBar(enemy.Health, _bossHealths.Count == 0 ? Terms.Get(LocalBossName) : Terms.Format(LocalBossesName, _bossHealths.Count + 1));
-    }
+        if (enemy.Health != _bossHealth)
+            return;
 
-    // The fallen keep their share of the bar, at nothing, so that it never climbs back when one of a group falls.
-    private void OnLocalBossRemoved(Enemy enemy) => UpdateBossHp(0);
+        ReleaseBossHealth();
+        if (enemiesService.LocalBosses.LastOrDefault(other => other.IsOnField && other.IsAlive) is { } survivor)
+            TrackBossHealth(survivor.Health);
+    }
 
     private void ShowBossBar(Health health, string name)
     {
-        _bossHealths.Add(health);
-        health.HealthChanged += UpdateBossHp;
-        UpdateBossHp(health.HealthPoints);
+        TrackBossHealth(health);
         BossHpBarVisible.OnNext(true);
         BossName.OnNext(name);
     }
 
-    private void ReleaseBossHealths()
+    private void TrackBossHealth(Health health)
     {
-        // A death is reported before the change of health that caused it.
-        UpdateBossHp(0);
-        foreach (var health in _bossHealths)
-            health.HealthChanged -= UpdateBossHp;
-        _bossHealths.Clear();
+        ReleaseBossHealth();
+        _bossHealth = health;
+        health.HealthChanged += UpdateBossHp;
+        UpdateBossHp(health.HealthPoints);
     }
 
-    /// <summary>The share of the group's hit points that is left.</summary>
-    private void UpdateBossHp(int healthPoints)
+    private void ReleaseBossHealth()
     {
-        if (_bossHealths.Count == 0)
+        if (_bossHealth is not { } health)
             return;
 
-        var (left, full) = (0L, 0L);
-        foreach (var health in _bossHealths)
-            (left, full) = (left + health.HealthPoints, full + Math.Max(health.CachedMaxHealthPoints, 0));
-        BossHp.Value = full > 0 ? (float)left / full : 0f;
+        // A death is reported before the change of health that caused it.
+        UpdateBossHp(health.HealthPoints);
+        health.HealthChanged -= UpdateBossHp;
+        _bossHealth = null;
     }
+
+    private void UpdateBossHp(int healthPoints) => BossHp.Value = _bossHealth?.HealthPercent ?? 0f;
 }

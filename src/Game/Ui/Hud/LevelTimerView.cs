@@ -2,7 +2,6 @@ using R3;
 
 namespace Fivefold.Game.Ui.Hud;
 
-/// <summary>The battle's time, with a bar that fills on the way to the boss. It stays up beside the boss bar.</summary>
 public sealed class LevelTimerView() : HUDSliderView(progressAnimationDuration: 1f)
 {
     public required Label TimerText { get; init; }
@@ -11,6 +10,8 @@ public sealed class LevelTimerView() : HUDSliderView(progressAnimationDuration: 
     protected override void Subscribe()
     {
         ViewModel.LevelTime.Subscribe(ShowTime).AddTo(Disposable);
+        ViewModel.TimerVisible.Subscribe(TimerText.SceneObject.SetActive).AddTo(Disposable);
+        ViewModel.LevelTimerVisible.Subscribe(SetActive).AddTo(Disposable);
     }
 
     protected override void OnShow()
@@ -22,6 +23,6 @@ public sealed class LevelTimerView() : HUDSliderView(progressAnimationDuration: 
     private void ShowTime(float seconds)
     {
         TimerText.Text = TimeService.FormatMinutes((int)seconds);
-        Glide(ProgressSlider, ViewModel.LevelTimeSec > 0f ? MathF.Min(seconds / ViewModel.LevelTimeSec, 1f) : 1f);
+        Glide(ProgressSlider, ViewModel.LevelTimeSec > 0f ? seconds / ViewModel.LevelTimeSec : 1f);
     }
 }

@@ -22,9 +22,9 @@ public class BattleHudTests
 {
     [Theory]
     [InlineData(130f, 65.1f, "1:05", 0.5f)]
-    [InlineData(2.5f, 5f, "0:05", 1f)]
-    [InlineData(0f, 3f, "0:03", 1f)]
-    public void TheTimerCountsTheWholeBattleAndLeavesAFullBar(float levelTime, float played, string text, float progress)
+    [InlineData(2.5f, 5f, null, 1f)]
+    [InlineData(0f, 3f, null, 1f)]
+    public void TheTimerCountsUpAndLeavesAFullBar(float levelTime, float played, string? text, float progress)
     {
         using var game = new BattleGame(shippedWaves: true, beforeLevel: game => game.Engine.Assets.Provide(
             "Levels/Level_1_1", new LevelWaves { LevelSpawnTime = levelTime, Waves = [new() { WaveDuration = 999f }] }));
@@ -33,12 +33,12 @@ public class BattleHudTests
         game.Step(3);
 
         var timer = game.Find<LevelTimerView>();
-        Assert.Equal((true, text), (timer.TimerText.SceneObject.IsActiveInHierarchy, timer.TimerText.Text));
+        Assert.Equal(text, timer.TimerText.SceneObject.IsActiveSelf ? timer.TimerText.Text : null);
         Assert.Equal(progress, timer.ProgressSlider.Value, 0.01f);
     }
 
     [Fact]
-    public void AlertsAnnounceTheWavesAndTheBossBarHangsBelowTheTimerThatGoesOnCounting()
+    public void AlertsAnnounceTheWavesAndTheBossBarTakesOverFromTheTimer()
     {
         var bossWave = BareBoss.Wave.Replace("\"waveType\"", "\"waveAlert\": true, \"waveType\"");
         using var game = new Skirmish(
@@ -50,12 +50,7 @@ public class BattleHudTests
         Assert.Equal((false, true, false), (alerts.EnemiesAlertRoot.IsActiveSelf, game.Shows<LevelTimerView>(), game.Shows<HPBarView>()));
 
         var bar = game.WaitFor<HPBarView>();
-        var timer = game.Find<LevelTimerView>();
-        var before = timer.TimerText.Text;
-        game.StepSeconds(2.1f);
-        Assert.Equal((false, 1f), (alerts.BossAlertRoot.IsActiveSelf, bar.HpSlider.Value));
-        Assert.NotEqual(before, timer.TimerText.Text);
-        Assert.False(bar.RectTransform.WorldRect.Overlaps(timer.RectTransform.WorldRect));
+        Assert.Equal((false, false, 1f), (alerts.BossAlertRoot.IsActiveSelf, game.Shows<LevelTimerView>(), bar.HpSlider.Value));
 
         Skirmish.Kill(game.Registry.Bosses[0]);
         game.StepSeconds(0.6f);
@@ -78,32 +73,9 @@ public class BattleHudTests
         survivor.TakePureDamage(survivor.Health.MaxHealthPoints / 4, 1);
         game.StepSeconds(0.6f);
 
-        // Half of the pair's hit points went with the first, and a quarter of the survivor's since.
         var bar = game.Find<HPBarView>();
-        Assert.Equal(0.375f, bar.HpSlider.Value, 0.01f);
-        Assert.Equal("2 local bosses", bar.TargetName.Text);
-    }
-
-    [Fact]
-    public void LocalBossesThatComeTogetherShareTheBarSoTheWaveOfOneFinishingTheOtherShowsOnIt()
-    {
-        // As under the ice of the harbour's fifth level: two side by side, where the fall of one takes the other with it.
-        using var game = new Skirmish();
-        var (first, second) = (game.Spawn("Ripsaw", 0f, 20f), game.Spawn("Ripsaw", 3f, 20f));
-        game.Registry.AddLocalBoss(first);
-        game.Registry.AddLocalBoss(second);
-        var bar = game.Find<HPBarView>();
-        var model = game.Resolve<HUDViewModel>();
-
-        first.TakePureDamage(first.Health.MaxHealthPoints * 4 / 5, 1);
-        Assert.Equal(0.6f, model.BossHp.Value, 0.01f);
-        Skirmish.Kill(first);
-        Assert.Equal(0.5f, model.BossHp.Value, 0.01f);
-
-        game.StepUntil(() => second.IsDead);
-        Assert.Equal(0f, model.BossHp.Value);
-        game.StepSeconds(0.6f);
-        Assert.Equal(0f, bar.HpSlider.Value);
+        Assert.Equal(0.75f, bar.HpSlider.Value, 0.01f);
+        Assert.Equal("Local boss", bar.TargetName.Text);
     }
 
     [Fact]
