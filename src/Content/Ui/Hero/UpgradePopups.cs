@@ -23,7 +23,8 @@ public static class UpgradePopups
             Column(
                     StatRow("health", out var health, out var healthGain),
                     StatRow("attack", out var attack, out var attackGain),
-                    StatRow("defense", out var defence, out var defenceGain))
+                    StatRow("defense", out var defence, out var defenceGain),
+                    StatRow("power", out var power, out var powerGain))
                 .Spaced(8f),
             Section("level-up.levels"),
             Row(
@@ -59,6 +60,8 @@ public static class UpgradePopups
             TargetHPTmp = healthGain,
             TargetATKTmp = attackGain,
             TargetDEFTmp = defenceGain,
+            CurrentPowerTmp = power,
+            PowerGainTmp = powerGain,
             SoftTmp = coins,
             PolymerPlateTmp = polymer,
             BatteryTmp = batteries,

@@ -8,7 +8,7 @@ namespace Fivefold.Content.Ui.Hud;
 public static class SkillCards
 {
     private static readonly Template<SkillActivationView> Card = new("Ui/Hud/SkillCard", () => Group(
-            Picture("Ui/plate").Sized(560f, 116f).Pinned(Anchor.Left).Grouped(out var group).AsRect(out var moved).WithChildren(
+            Picture("Ui/plate").Sized(660f, 116f).Pinned(Anchor.Left).Grouped(out var group).AsRect(out var moved).WithChildren(
                 Picture("Ui/card-back-rare").Covering().Chamfered(16f).Sized(96f).Pinned(Anchor.Left, 52f).WithChildren(
                     Picture(null, out var portrait).Covering().Chamfered(16f)),
                 Text(Theme.Heading.Sized(32f).Colored(Theme.Glow), out var name).Stretched(164f, 8f, 36f, 68f).Aligned(Anchor.Left),
@@ -21,7 +21,7 @@ public static class SkillCards
             NameText = description,
             AnimatedRoot = moved,
             AnimatedGroup = group,
-            StartPosition = new Vector2(-640f, 0f),
+            StartPosition = new Vector2(-740f, 0f),
             ShowDuration = 0.2f,
             StayPosition = new Vector2(-32f, 0f),
             StayDuration = 1.6f,

@@ -51,6 +51,8 @@ public static class UltimateBars
                     GlowFadeAlpha = 0.35f,
                     GlowFadeDuration = 0.25f,
                 }, out var rage),
+            Solid(Theme.Ink.WithAlpha(0.94f)).Named("UltimatesSpent").Sized(1080f, 84f).Pinned(Anchor.Bottom, 0f, BarY)
+                .Inactive().As(out var spent).WithChildren(Text("hud.ultimate.spent", Theme.Label.Sized(32f).Colored(Theme.Muted))),
             Row().Named("UltimateButtons").Spaced(20f).Hugging().Pinned(Anchor.BottomRight, -36f, BarY + 104f).As(out var buttons)
                 .With(new CharactersUltimatesPanel
                 {
@@ -68,6 +70,7 @@ public static class UltimateBars
             RageModeBarView = rage,
             UltimatesPanel = panel,
             RageModeScreenEffect = rageEffect,
+            SpentNote = spent,
         });
 
     // The banner and its rays keep above the squad, which stands a little below the middle of the screen.

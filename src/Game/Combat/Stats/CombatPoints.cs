@@ -19,10 +19,18 @@ public static class CombatPoints
         row.Attack, baseStats.CritRate, baseStats.CritDmg, weapon.MagazineSize, weapon.AttackSpeed, weapon.ReloadTime, row.Defence, row.HP, level);
 
     public static int CalculateCP(
+        int attack, int critRate, int critDamage, int magazineSize, float attackSpeed, float reloadTime, int defence, int hp, int level) =>
+        Maths.RoundToInt(CalculateUnroundedCP(attack, critRate, critDamage, magazineSize, attackSpeed, reloadTime, defence, hp, level));
+
+    /// <summary>Of a hero in the lobby, before the rounding: a level adds well under a point at first, which the whole number may not show.</summary>
+    public static float CountUnroundedValue(CharacterBaseStatsData baseStats, int level, LevelStats row, WeaponStatsData weapon) => CalculateUnroundedCP(
+        row.Attack, baseStats.CritRate, baseStats.CritDmg, weapon.MagazineSize, weapon.AttackSpeed, weapon.ReloadTime, row.Defence, row.HP, level);
+
+    private static float CalculateUnroundedCP(
         int attack, int critRate, int critDamage, int magazineSize, float attackSpeed, float reloadTime, int defence, int hp, int level)
     {
         var dps = Dps(attack, critRate, critDamage, magazineSize, attackSpeed, reloadTime);
-        return Maths.RoundToInt((dps + (hp + 100 * defence) * HP_MODIFIER) * (LEVEL_MODIFIER + level * 0.01f) / 100f);
+        return (dps + (hp + 100 * defence) * HP_MODIFIER) * (LEVEL_MODIFIER + level * 0.01f) / 100f;
     }
 
     public static int CalculateDPS(int attack, int critRate, int critDamage, int magazineSize, float attackSpeed, float reloadTime) =>

@@ -55,6 +55,9 @@ public sealed class UltBarService(
 
     public void SetAutoMode(bool enabled) => _isAutoMode = enabled;
 
+    /// <summary>Whether a hero lives whose ultimate opens the chain. Without one the cycle stops once the bar is full, for good.</summary>
+    public bool CanOpenChain => CanActivateUltimateStage(EUltimateSkillType.ULT1);
+
     /// <summary>For the rest of the battle.</summary>
     public void DisableUltimateBar()
     {

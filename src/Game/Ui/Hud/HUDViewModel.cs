@@ -59,6 +59,9 @@ public sealed class HUDViewModel(
 
     public UltimateStage UltimateStage => ultBarService.UltimateStage;
 
+    /// <inheritdoc cref="UltBarService.CanOpenChain"/>
+    public bool CanOpenUltimateChain => ultBarService.CanOpenChain;
+
     /// <summary>Also starts the level timer.</summary>
     public override void Show()
     {

@@ -1,3 +1,6 @@
+using Fivefold.Game.Tests.Story;
+using Fivefold.Game.Foundation;
+using Fivefold.Game.Progress.Records;
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Enemies.Waves;
@@ -93,6 +96,30 @@ public class BattleHudTests
         var stick = game.Resolve<FloatingJoystick>().SceneObject;
         for (var y = 400f; y < 1750f; y += 50f)
             Assert.Same(stick, game.Engine.Ui.HitTest(new Vector2(540f, y)));
+    }
+
+    [Fact]
+    public void ClicksCountFromTheFirstFrameThatShowsTheBattle()
+    {
+        // Loaded as the battle's briefing does it, loading screen and all, and clicked in the very frame in which the level appears.
+        using var game = new TestGame();
+        game.Narrative.NarrativeEnabled = false;
+        foreach (var hero in new[] { Brenna, Odran })
+        {
+            game.Progress.CharactersInventory.AddCharacter(new CharacterData(hero, 1));
+            game.Progress.SquadData.TryAdd(hero);
+        }
+        game.Resolve<SceneLoaderService>().Load(Skirmish.SceneName);
+        game.StepUntil(() => game.Engine.Scenes.Active.Name == Skirmish.SceneName);
+
+        var auto = game.Find<AutoModeButton>();
+        List<bool> published = [];
+        auto.StateChanged.Subscribe(published.Add);
+        game.Click(auto.Button.RectTransform.WorldCenter);
+        game.Click(game.Find<CharactersSwitchPanel>().GetButtonView(1).CharacterButton.RectTransform.WorldCenter);
+
+        Assert.Equal([true], published);
+        Assert.Equal(Odran, game.Resolve<SquadProvider>().Squad.CharacterSelector.ActiveCharacter.Id);
     }
 
     [Fact]
@@ -215,6 +242,26 @@ public class BattleHudTests
         Assert.True(game.Find<CharacterUltimateButtonView>().IsOnCooldown);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnceNoStageOneHeroStandsTheBarSaysThatNoUltimateWillCome(bool isReadyFirst)
+    {
+        using var game = new BattleGame([Brenna, Odran], chapter: 1);
+        var note = game.Find<UltBarView>().SpentNote;
+        Assert.False(note.IsActiveSelf);
+        if (isReadyFirst)
+            game.FillUltimateBar();
+
+        game.Hero(Brenna).Health.TakeDamage(99_999);
+        game.Resolve<PlayerStatisticsService>().RegisterHit(1000);
+        game.StepSeconds(1f);
+
+        Assert.Equal((true, "No stage I hero left standing: no more ultimates this fight"), (note.IsActiveInHierarchy, note.FindInChildren<Label>()!.Text));
+        Assert.Equal((false, false, false), (game.Shows<CharacterUltimateButtonView>(), game.Shows<FirstUltBarView>(), game.Shows<ChargingUltBarView>()));
+        Assert.Equal(isReadyFirst ? EUltBarStageType.ULT1 : EUltBarStageType.Charging, game.Stage);
+    }
+
     [Fact]
     public void TheAutoButtonRunsTheWholeChainAndItsStrikesAimThemselves()
     {
@@ -266,6 +313,22 @@ public class BattleHudTests
         Assert.Equal((false, false), (inStage.IsOutOfStage, inStage.StageText.SceneObject.IsActiveSelf));
         Assert.Equal((true, true, 1f), (outOfStage.IsOutOfStage, outOfStage.StageText.SceneObject.IsActiveInHierarchy, outOfStage.Icon.Grey));
         Assert.Equal("Stage II", outOfStage.StageText.Text);
+    }
+
+    [Fact]
+    public void AHeroWhoseSkillIsReadyFiresItOnTakingTheLeadAndTheCardSaysItIsTheLeadersSkill()
+    {
+        using var game = new BattleGame([Brenna, Pim]);
+        var pim = game.Hero(Pim);
+        game.StepUntil(() => pim.CharacterSkills.ActiveSkill.RemainingCooldown <= 0f, timeoutSeconds: 15f);
+        game.Step(10);
+        List<SkillActivationView> PimsCards() => game.FindAll<SkillActivationView>().FindAll(card => card.TypeText.Text == "Growth Spurt");
+        Assert.Empty(PimsCards());
+
+        game.Click(game.HeroButton(1).CharacterButton);
+        game.Step();
+
+        Assert.Equal(["Leader's skill: Attack +35%"], PimsCards().Select(card => card.NameText.Text));
     }
 
     [Fact]

@@ -51,6 +51,53 @@ public sealed class HeroScreenTests
             (game.Balance(Soft), game.Balance(PolymerPlate), game.Balance(Battery), game.Balance(Hard)));
     }
 
+    [Fact]
+    public void TheScreenBehindTheLevelUpPopupShowsEachNewLevelAndPowerAtOnce()
+    {
+        using var game = new ProgressGame();
+        var hero = new CharacterData(Odran, 1);
+        var screen = game.OpenHero(hero);
+        game.Give(Soft, 100_000);
+        game.Give(PolymerPlate, 9000);
+        game.Give(Battery, 900);
+        var powers = new List<string> { screen.CombatPowerText.Text };
+
+        game.Click(screen.LevelUpgradeButton);
+        var popup = game.Find<UpgradeCharacterPopupView>();
+        for (var level = 2; level <= 6; level++)
+        {
+            game.Click(popup.UpgradeButton);
+            Assert.Equal($"{level}/35", screen.LevelText.Text);
+            powers.Add(screen.CombatPowerText.Text);
+        }
+        game.Click(popup.CloseButton);
+
+        Assert.Equal(powers[^1], screen.CombatPowerText.Text);
+        Assert.True(int.Parse(powers[^1]) > int.Parse(powers[0]));
+    }
+
+    [Fact]
+    public void TheLevelUpPopupShowsThePowerThatALevelAddsEvenWhereTheWholeNumberStays()
+    {
+        using var game = new ProgressGame();
+        var brenna = new CharacterData(ECharacterId.Character_1, 3);
+        var screen = game.OpenHero(brenna);
+        game.Give(Soft, 100_000);
+        game.Give(PolymerPlate, 9000);
+        game.Give(Battery, 900);
+
+        // From level 3 to 4 her Power goes from 16.5 to 17.1: 17 either way.
+        game.Click(screen.LevelUpgradeButton);
+        var popup = game.Find<UpgradeCharacterPopupView>();
+        Assert.Equal(("17", "17"), (screen.CombatPowerText.Text, popup.CurrentPowerTmp.Text));
+        Assert.Matches(@"^\+0\.[1-9]$", popup.PowerGainTmp.Text);
+        game.Click(popup.UpgradeButton);
+        Assert.Equal(("4/35", "17", "17"), (screen.LevelText.Text, screen.CombatPowerText.Text, popup.CurrentPowerTmp.Text));
+
+        game.Click(popup.MaximumButton);
+        Assert.Matches(@"^\+\d+$", popup.PowerGainTmp.Text);
+    }
+
     [Theory]
     [InlineData(35)]
     [InlineData(38)]

@@ -14,6 +14,11 @@ public sealed class UltBarView : View<HUDViewModel>
     public required CharactersUltimatesPanel UltimatesPanel { get; init; }
     public required RageModeScreenEffect RageModeScreenEffect { get; init; }
 
+    /// <summary>Stands in for the charging and the first bar once nobody is left who could fire the first stage.</summary>
+    public required SceneObject SpentNote { get; init; }
+
+    private StageBar? _waitingBar;
+
     protected override void Subscribe()
     {
         base.Subscribe();
@@ -32,6 +37,20 @@ public sealed class UltBarView : View<HUDViewModel>
             HideAllBars();
     }
 
+    // The first stage waits for its heroes without end, and charging for them stops the cycle: a full bar would promise what never comes.
+    protected override void OnUpdate()
+    {
+        if (_waitingBar is null)
+            return;
+
+        var isSpent = !ViewModel.CanOpenUltimateChain;
+        if (SpentNote.IsActiveSelf != isSpent)
+        {
+            SpentNote.SetActive(isSpent);
+            _waitingBar.SceneObject.SetActive(!isSpent);
+        }
+    }
+
     private void ShowStage(UltimateStage stage)
     {
         if (stage.StageType == EUltBarStageType.None)
@@ -41,11 +60,15 @@ public sealed class UltBarView : View<HUDViewModel>
         if (stage.StageType == EUltBarStageType.Charging)
         {
             ChargingUltBarView.Show(stage);
+            _waitingBar = ChargingUltBarView;
             return;
         }
 
         if (stage.StageType == EUltBarStageType.ULT1)
+        {
             FirstUltBarView.Show();
+            _waitingBar = FirstUltBarView;
+        }
         else
             ShowCountdown(stage.StageType == EUltBarStageType.ULT2 ? SecondUltBarView : ThirdUltBarView, stage.Timer);
         UltimatesPanel.ShowUltimates(stage.Characters);
@@ -72,6 +95,8 @@ public sealed class UltBarView : View<HUDViewModel>
 
     private void HideAllBars()
     {
+        _waitingBar = null;
+        SpentNote.SetActive(false);
         ChargingUltBarView.Hide();
         FirstUltBarView.Hide();
         SecondUltBarView.Hide();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Fivefold.Game.Ui.Text;
 using R3;
 
@@ -22,6 +23,8 @@ public sealed class UpgradeCharacterPopupView : View<UpgradeCharacterPopupViewMo
     public required Label TargetHPTmp { get; init; }
     public required Label TargetATKTmp { get; init; }
     public required Label TargetDEFTmp { get; init; }
+    public required Label CurrentPowerTmp { get; init; }
+    public required Label PowerGainTmp { get; init; }
     public required Label SoftTmp { get; init; }
     public required Label PolymerPlateTmp { get; init; }
     public required Label BatteryTmp { get; init; }
@@ -83,6 +86,7 @@ public sealed class UpgradeCharacterPopupView : View<UpgradeCharacterPopupViewMo
         CurrentHPTmp.SetNumber(stats.HP);
         CurrentATKTmp.SetNumber(stats.Attack);
         CurrentDEFTmp.SetNumber(stats.Defence);
+        CurrentPowerTmp.SetNumber(ViewModel.GetCurrentPower());
         UpdateTargetUI();
     }
 
@@ -101,6 +105,10 @@ public sealed class UpgradeCharacterPopupView : View<UpgradeCharacterPopupViewMo
         TargetHPTmp.Text = StatsPrefix + ToBigNumber.Format(target.HP - current.HP);
         TargetATKTmp.Text = StatsPrefix + ToBigNumber.Format(target.Attack - current.Attack);
         TargetDEFTmp.Text = StatsPrefix + ToBigNumber.Format(target.Defence - current.Defence);
+
+        // With a tenth under ten, or a level's half point would read as nothing.
+        var power = ViewModel.GetTargetPowerGain();
+        PowerGainTmp.Text = StatsPrefix + (power < 9.95f ? power.ToString("0.0", CultureInfo.InvariantCulture) : ToBigNumber.Format(Maths.RoundToInt(power)));
     }
 
     private void SetUpgradeLevelsAmount()

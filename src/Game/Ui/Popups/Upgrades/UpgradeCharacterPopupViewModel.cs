@@ -19,6 +19,7 @@ public sealed class UpgradeCharacterPopupViewModel(
     private readonly Subject<Unit> _updateTargetUI = new();
     private readonly CharacterUpgradeStaticData _characterUpgradeStaticData = staticDataService.CharactersStaticData.CharacterUpgradeData;
     private readonly LimitBreakStaticData _limitBreakStaticData = staticDataService.CharactersStaticData.LimitBreakData;
+    private Action? _onUpgraded;
 
     /// <summary>The hero has gained levels.</summary>
     public Observable<Unit> UpdateUI => _updateUI;
@@ -37,6 +38,13 @@ public sealed class UpgradeCharacterPopupViewModel(
         Battery = Balance(ECurrencyType.Battery),
     };
 
+    /// <summary>Besides the hero, an action among the parameters is called after each upgrade, for the screen under the popup.</summary>
+    public override void SetParameters(object[] parameters)
+    {
+        base.SetParameters(parameters);
+        _onUpgraded = parameters.OfType<Action>().FirstOrDefault();
+    }
+
     public override void Show()
     {
         SetTarget(CurrentLevel + 1);
@@ -52,6 +60,12 @@ public sealed class UpgradeCharacterPopupViewModel(
     public LevelStats GetCurrentLevelStats() => characterStatsService.GetStats(CharacterModel.Id, withItems: false);
 
     public LevelStats GetTargetLevelStats() => characterStatsService.GetStats(CharacterModel.Id, TargetLevel, withItems: false);
+
+    /// <summary>As the hero screen shows it, with equipment.</summary>
+    public int GetCurrentPower() => Maths.RoundToInt(UnroundedPower(CurrentLevel));
+
+    /// <summary>Unrounded, so that a gain that the whole number hides still shows.</summary>
+    public float GetTargetPowerGain() => UnroundedPower(TargetLevel) - UnroundedPower(CurrentLevel);
 
     public void OnPlusButtonClicked() => MoveTarget(TargetLevel + 1);
 
@@ -82,6 +96,7 @@ public sealed class UpgradeCharacterPopupViewModel(
 
         SetTarget(CurrentLevel + 1);
         _updateUI.OnNext(Unit.Default);
+        _onUpgraded?.Invoke();
     }
 
     public void PlaySound(string soundId) => audioService.PlaySound(soundId);
@@ -92,6 +107,10 @@ public sealed class UpgradeCharacterPopupViewModel(
         return CurrentLevel < level && level <= MaxLevel
             && wallet.Soft >= cost.Soft && wallet.PolymerPlate >= cost.PolymerPlate && wallet.Battery >= cost.Battery;
     }
+
+    private float UnroundedPower(int level) => CombatPoints.CountUnroundedValue(
+        CharacterModel.Config.CharacterBaseStats, level, characterStatsService.GetStats(CharacterModel.Id, level, withItems: true),
+        CharacterModel.WeaponData.StatsData);
 
     private void SetTarget(int level) => TargetLevel = CurrentLevel < MaxLevel ? Math.Clamp(level, CurrentLevel + 1, MaxLevel) : CurrentLevel;
 

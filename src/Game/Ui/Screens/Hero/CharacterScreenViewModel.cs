@@ -34,7 +34,8 @@ public sealed class CharacterScreenViewModel(
 
     public void OnLobbyButtonCLicked() => uiService.ShowScreen(EScreenId.Lobby);
 
-    public void OnLevelUpButtonClicked() => uiService.ShowPopup(EPopupId.UpgradeCharacter, UpdateUI, [CharacterModel]);
+    // The popup stays up for more levels, and the level and Power beside it must not lag behind until it closes.
+    public void OnLevelUpButtonClicked() => uiService.ShowPopup(EPopupId.UpgradeCharacter, UpdateUI, [CharacterModel, (Action)UpdateUI]);
 
     public void OnLevelResetButtonClicked() => uiService.ShowPopup(EPopupId.ResetCharacter, UpdateUI, [CharacterModel]);
 
