@@ -62,12 +62,22 @@ public static class SafeFile
             Directory.CreateDirectory(folder);
 
         var temporary = path + ".tmp";
-        using (var stream = CreateFresh(temporary))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = CreateFresh(temporary))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch (IOException)
+        {
+            // Half a record, from a full disk most often, is no use to anyone; what stood there and could not be removed stays.
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+            throw;
+        }
     }
 
     /// <summary>The path leads to something that is neither a regular file nor missing. Links are followed.</summary>
