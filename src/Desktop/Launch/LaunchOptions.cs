@@ -41,9 +41,12 @@ internal sealed record LaunchOptions(string DataFolder, (int Width, int Height)?
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
 
         // A word that is no option most often comes from a command line that gives the game's options before the "--" of dotnet run.
-        var message = parsed.UnmatchedTokens is [var stray, ..]
-            ? $"Fivefold takes options only, and '{stray}' is not one; with dotnet run, give the game's options after its --."
-            : error.Message;
+        var message = parsed.UnmatchedTokens switch
+        {
+            [var stray, ..] when stray.StartsWith('-') => $"Fivefold has no option {stray}.",
+            [var stray, ..] => $"Fivefold takes options only, and '{stray}' is not one; with dotnet run, give the game's options after its --.",
+            _ => error.Message,
+        };
         LogOutput.Say($"{message} See --help.");
         return UsageError;
     }
