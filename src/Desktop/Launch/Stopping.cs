@@ -6,7 +6,7 @@ namespace Fivefold.Desktop.Launch;
 /// </summary>
 internal sealed class Stopping(LogOutput log, string dataFolder)
 {
-    public const int Failure = 1;
+    private const int Failure = 1;
 
     /// <summary>
     /// The player's line for a cause: a broken asset and a reason of the launcher's own are that line already, and anything else is
