@@ -1,3 +1,4 @@
 using Fivefold.Desktop.Launch;
 
+HarmlessConsole.Install();
 return LaunchOptions.Run(args, Launcher.Play);

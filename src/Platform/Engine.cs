@@ -15,6 +15,7 @@ public sealed class Engine : IDisposable
     private readonly Dictionary<Type, object> _locals = [];
     private readonly FrameContext _tasks = new();
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly Func<bool> _holdsDataFolder;
     private bool _isDisposed;
 
     /// <summary>Starts an engine and makes it the calling thread's current one.</summary>
@@ -28,7 +29,8 @@ public sealed class Engine : IDisposable
         Random = new RandomSource(options.Seed);
         Assets = new AssetStore(options.AssetsFolder);
         Audio = new SoundManager(Assets);
-        Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"));
+        _holdsDataFolder = options.HoldsDataFolder;
+        Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"), options.HoldsDataFolder);
         Scenes = new SceneManager(this);
     }
 
@@ -48,6 +50,9 @@ public sealed class Engine : IDisposable
     public SceneManager Scenes { get; }
     public TimeProvider WallClock { get; }
     public string DataFolder { get; }
+
+    /// <inheritdoc cref="EngineOptions.HoldsDataFolder"/>
+    public bool HoldsDataFolder => _holdsDataFolder();
 
     internal ComponentLoop Components { get; } = new();
     internal RoutineScheduler Routines { get; } = new();

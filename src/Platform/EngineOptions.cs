@@ -12,6 +12,12 @@ public sealed record EngineOptions
     /// <summary>The player's language and country, such as "de-AT".</summary>
     public string Locale { get; init; } = "en-US";
 
+    /// <summary>
+    /// Whether this run still holds its data folder. Once it doesn't, another copy of the game may be using the folder, and this one
+    /// writes nothing more there.
+    /// </summary>
+    public Func<bool> HoldsDataFolder { get; init; } = static () => true;
+
     /// <summary>Shows a web page to the player, and tells whether that worked. Without it, no link opens.</summary>
     public Func<Uri, Task<bool>>? OpenLink { get; init; }
 }

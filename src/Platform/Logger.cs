@@ -11,5 +11,8 @@ public sealed class Logger
 {
     public event Action<LogEntry>? Written;
 
+    /// <summary>The log's file can't be written: what goes wrong from then on is told on the console alone.</summary>
+    public bool HasLostItsFile { get; set; }
+
     public void Write(LogEntry entry) => Written?.Invoke(entry);
 }

@@ -30,7 +30,7 @@ public class TestGame : TestEngine
         bool tutorials = false) : base(configure, dataFolder)
     {
         if (progress is not null)
-            AtomicFile.Write(Path.Combine(Engine.DataFolder, "Progress", "progress.dat"), SaveFile.Encode(progress));
+            SafeFile.Replace(Path.Combine(Engine.DataFolder, "Progress", "progress.dat"), SaveFile.Encode(progress));
 
         Engine.Preferences.SetInt(UserConsentContext.GdprKey, 1);
         Engine.Scenes.Register(EmptyScene, UiRoot.Template.Untyped.Build);

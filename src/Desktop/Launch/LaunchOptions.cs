@@ -33,14 +33,32 @@ internal sealed record LaunchOptions(string DataFolder, (int Width, int Height)?
         var debug = new Option<bool>("--debug") { Description = "Switch on the debug panel, and print the whole log" };
 
         var command = new RootCommand("Fivefold: five salvage operatives against a world of machines.") { dataFolder, size, debug };
+        dataFolder.Validators.Add(result => CheckFolder(result, command));
         command.SetAction(given => play(new(given.GetRequiredValue(dataFolder), given.GetValue(size), given.GetValue(debug))));
 
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is not [var error, ..])
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
 
-        Console.Error.WriteLine($"{error.Message} See --help.");
+        // A word that is no option most often comes from a command line that gives the game's options before the "--" of dotnet run.
+        var message = parsed.UnmatchedTokens switch
+        {
+            [var stray, ..] when stray.StartsWith('-') => $"Fivefold has no option {stray}.",
+            [var stray, ..] => $"Fivefold takes options only, and '{stray}' is not one; with dotnet run, give the game's options after its --.",
+            _ => error.Message,
+        };
+        LogOutput.Say($"{message} See --help.");
         return UsageError;
+    }
+
+    private static void CheckFolder(OptionResult result, RootCommand command)
+    {
+        if (result.Tokens is not [var token])
+            return;
+        if (token.Value.Length == 0)
+            result.AddError("--data-dir takes a folder, and was given an empty name.");
+        else if (command.Options.Any(option => option.Name == token.Value || option.Aliases.Contains(token.Value)))
+            result.AddError($"--data-dir takes a folder, and was given the option {token.Value}: name the folder right after --data-dir (./{token.Value} for a folder of that name).");
     }
 
     private static (int, int)? ParseSize(ArgumentResult result)

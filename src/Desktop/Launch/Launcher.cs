@@ -9,8 +9,6 @@ namespace Fivefold.Desktop.Launch;
 /// <summary>One run of the game, from taking the data folder to the last save.</summary>
 internal static class Launcher
 {
-    private const int Failure = 1;
-
     /// <summary>Each means that the player, or the system on their behalf, is done with the game: the terminal closed, a logout.</summary>
     private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP, PosixSignal.SIGQUIT];
 
@@ -20,36 +18,38 @@ internal static class Launcher
         {
             using var dataFolder = new DataFolderLock(options.DataFolder);
             using var log = new LogOutput(dataFolder.Folder, isVerbose: options.IsDebug);
+            var stopping = new Stopping(log, dataFolder.Folder);
             try
             {
-                RunGame(options, dataFolder.Folder, log);
+                return RunGame(options, dataFolder, log, stopping) is { } stop ? Stopping.Report(stop) : 0;
             }
-            catch (Exception exception) when (exception is not (LaunchException or AssetException))
+            catch (Exception exception)
             {
-                log.WriteToFile(new LogEntry(LogLevel.Error, exception.Message, exception));
-                throw Failed("had to stop", exception, dataFolder.Folder);
+                return Stopping.Report(stopping.Because(exception));
             }
-            return 0;
         }
-        catch (Exception exception) when (exception is LaunchException or AssetException)
+        catch (LaunchException exception)
         {
-            LogOutput.Say(exception.Message);
-            return Failure;
+            return Stopping.Report(exception);
         }
     }
 
-    private static void RunGame(LaunchOptions options, string dataFolder, LogOutput log)
+    /// <summary>What stopped the game, if anything but the player did.</summary>
+    private static Exception? RunGame(LaunchOptions options, DataFolderLock dataFolder, LogOutput log, Stopping stopping)
     {
         using var engine = new Engine(new EngineOptions
         {
-            DataFolder = dataFolder,
+            DataFolder = dataFolder.Folder,
+            AssetsFolder = ShippedAssets(),
+            HoldsDataFolder = () => dataFolder.IsHeld,
             Seed = Random.Shared.Next(),
             IsDebug = options.IsDebug,
             // The C locale has no name, and speaks English.
             Locale = CultureInfo.CurrentUICulture.Name is { Length: > 0 } locale ? locale : "en-US",
             OpenLink = SystemBrowser.Open,
         });
-        var ending = new Ending(engine, dataFolder, log);
+        log.FileLost += () => engine.Log.HasLostItsFile = true;
+        var ending = new Ending(engine, log, stopping);
         var signals = Array.ConvertAll(QuitSignals, signal => QuitOn(signal, engine));
         AppDomain.CurrentDomain.UnhandledException += ending.OnUnhandled;
         try
@@ -66,11 +66,17 @@ internal static class Launcher
             AppDomain.CurrentDomain.UnhandledException -= ending.OnUnhandled;
             Array.ForEach(signals, signal => signal.Dispose());
         }
-        ending.ThrowIfFailed();
+        return ending.Stop;
     }
 
-    private static LaunchException Failed(string what, Exception cause, string dataFolder) =>
-        new($"Fivefold {what} ({cause.Message}). The log in {dataFolder} tells more.");
+    /// <summary>Without its assets the game would fail on whichever file it reads first, as if that one alone were missing.</summary>
+    private static string ShippedAssets()
+    {
+        var folder = AssetStore.FindShippedFolder();
+        return Directory.Exists(folder)
+            ? folder
+            : throw new LaunchException($"Fivefold found no assets folder beside {AppContext.BaseDirectory} or above it: reinstall the game, or publish it again.");
+    }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, Engine engine)
     {
@@ -89,7 +95,7 @@ internal static class Launcher
     /// Whatever ends the game saves it first, as closing the window does, provided that the record is whole: between two frames, which
     /// is where the frame loop stops. Only the frame loop's thread may save.
     /// </summary>
-    private sealed class Ending(Engine engine, string dataFolder, LogOutput log)
+    private sealed class Ending(Engine engine, LogOutput log, Stopping stopping)
     {
         /// <summary>How long an error on another thread waits for the frame loop to save.</summary>
         private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(5);
@@ -108,27 +114,22 @@ internal static class Launcher
             catch (Exception exception)
             {
                 // Left unhandled it would end the process on the spot, without the save.
-                log.WriteToFile(new LogEntry(LogLevel.Error, exception.Message, exception));
-                Fail(exception is AssetException ? exception : Failed("had to stop", exception, dataFolder));
+                Fail(stopping.Because(exception));
             }
 
             // Saves first, whatever becomes of closing the window.
             SaveAndQuit();
         }
 
-        public void ThrowIfFailed()
-        {
-            if (Volatile.Read(ref _fatal) is { } fatal)
-                throw fatal;
-        }
+        public Exception? Stop => Volatile.Read(ref _fatal);
 
         // The frame loop logs exceptions and goes on, but without one of its files, or half started, the game would only hang.
         public void OnLogged(LogEntry entry)
         {
             if (entry.Exception is AssetException)
-                Fail(entry.Exception);
+                Fail(stopping.Because(entry.Exception, isLogged: true));
             else if (entry.Exception is not null && engine.Scenes.Active.Name == SceneNames.Boot)
-                Fail(Failed("could not start", entry.Exception, dataFolder));
+                Fail(stopping.Because(entry.Exception, "could not start", isLogged: true));
 
             if (Volatile.Read(ref _fatal) is null)
                 log.Write(entry);
@@ -143,15 +144,14 @@ internal static class Launcher
             if (!isMidFrame)
                 SaveAndQuit();
             log.Flush();
-            LogOutput.Say("Fivefold lost its display.");
+            Stopping.Report(new LaunchException("Fivefold lost its display."));
         }
 
         /// <summary>The process ends when this returns, so an error on another thread waits here for the frame loop to save.</summary>
         public void OnUnhandled(object sender, UnhandledExceptionEventArgs arguments)
         {
             var exception = arguments.ExceptionObject as Exception ?? new InvalidOperationException($"{arguments.ExceptionObject}");
-            log.WriteToFile(new LogEntry(LogLevel.Error, exception.Message, exception));
-            var failure = Failed("had to stop", exception, dataFolder);
+            var failure = stopping.Because(exception);
             if (Environment.CurrentManagedThreadId != _loopThread)
             {
                 Fail(failure);
@@ -161,8 +161,7 @@ internal static class Launcher
                     Thread.Sleep(LongestWait);
             }
             log.Flush();
-            LogOutput.Say(failure.Message);
-            Environment.Exit(Failure);
+            Environment.Exit(Stopping.Report(failure));
         }
 
         private void Fail(Exception exception) => Interlocked.CompareExchange(ref _fatal, exception, null);

@@ -27,21 +27,18 @@ internal sealed class LogOutput : IDisposable
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            throw new LaunchException($"The log can't be written: {exception.Message}");
+            throw new LaunchException($"The log can't be written ({exception.Message}): choose another data folder with --data-dir.");
         }
     }
 
+    /// <summary>Raised once, if the file can't be written any more: from then on the console alone has the log.</summary>
+    public event Action? FileLost;
+
     /// <summary>Prints a line for the player, unless the terminal has gone: the game plays on, or saves and ends, without it.</summary>
-    public static void Say(string line, bool isError = true)
-    {
-        try
-        {
-            (isError ? Console.Error : Console.Out).WriteLine(line);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public static void Say(string line, bool isError = true) => (isError ? Console.Error : Console.Out).WriteLine(line);
+
+    /// <summary>False once the file can't be written any more.</summary>
+    public bool HasFile => Volatile.Read(ref _file) is not null;
 
     public void Write(LogEntry entry)
     {
@@ -78,10 +75,7 @@ internal sealed class LogOutput : IDisposable
 
     private void Open()
     {
-        // Opening a pipe to write would wait for a reader for ever.
-        if (FileKind.IsNotAFile(_path))
-            throw new IOException($"{_path} is not a file");
-        var stream = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        var stream = SafeFile.OpenToAppend(_path);
         _file = new StreamWriter(stream, bufferSize: BufferSize);
         _length = stream.Length;
     }
@@ -101,6 +95,7 @@ internal sealed class LogOutput : IDisposable
                 // A full disk is no reason to stop playing.
                 _file = null;
                 Say($"The log file ends here: {exception.Message}");
+                FileLost?.Invoke();
             }
         }
     }

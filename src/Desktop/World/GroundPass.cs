@@ -93,12 +93,19 @@ internal sealed class GroundPass(QuadPass quads) : IDisposable
         return program;
     }
 
+    /// <summary>An empty file compiles, and the mistake would then be blamed on the file that calls into it.</summary>
+    private static string ReadShader(string file)
+    {
+        var text = Engine.Current.Assets.ReadText(file);
+        return !string.IsNullOrWhiteSpace(text) ? text : throw new AssetException(file, "", "the file is empty: put the game's own shader back");
+    }
+
     private static Texture2D Bake(string pattern, int size)
     {
         var (name, function) = pattern.Split('#') is [var before, var after] ? (before, after) : (pattern, "ground");
-        var (assets, file) = (Engine.Current.Assets, $"Grounds/{name}.glsl");
-        var common = "#line 1\n" + assets.ReadText(CommonFile) + "\n#line 1\n";
-        using var program = Compile(common + assets.ReadText(file) + PaintTile.Replace("PATTERN", function), out var complaint);
+        var file = $"Grounds/{name}.glsl";
+        var common = "#line 1\n" + ReadShader(CommonFile) + "\n#line 1\n";
+        using var program = Compile(common + ReadShader(file) + PaintTile.Replace("PATTERN", function), out var complaint);
         if (!program.IsCompiled)
         {
             // The shared functions come first, and a mistake in them would otherwise be blamed on every pattern.

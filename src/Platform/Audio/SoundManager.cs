@@ -16,6 +16,7 @@ public sealed class SoundManager
     private readonly Dictionary<string, SoundBus> _buses = [];
     private readonly List<Voice> _voices = new(VoiceLimit);
     private readonly List<Playback> _playbacks = [];
+    private readonly HashSet<string> _unknown = [];
 
     // Its own generator, so that sound never shifts the numbers that the rules draw.
     private readonly RandomSource _random = new(1);
@@ -90,8 +91,9 @@ public sealed class SoundManager
     {
         if (string.IsNullOrEmpty(id))
             return null;
-        if (!Library.All.TryGetValue(id, out var sound))
-            Log.Error($"There is no sound \"{id}\".");
+        // Once for each: a missing file of sounds leaves many of them unknown, each played again and again.
+        if (!Library.All.TryGetValue(id, out var sound) && _unknown.Add(id))
+            Log.Error($"There is no sound \"{id}\" in assets/Sounds or assets/Music: a file of them may be missing there.");
         return sound;
     }
 

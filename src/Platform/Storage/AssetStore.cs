@@ -34,9 +34,9 @@ public sealed class AssetStore(string folder)
 
     public bool HasFile(string file) => File.Exists(Path.Combine(Folder, file));
 
-    public string ReadText(string file) => Read(file, File.ReadAllText);
+    public string ReadText(string file) => Read(file, SafeFile.ReadAllText);
 
-    public byte[] ReadBytes(string file) => Read(file, File.ReadAllBytes);
+    public byte[] ReadBytes(string file) => Read(file, SafeFile.ReadAllBytes);
 
     /// <summary>The files with an extension in a folder and below it, in ordinal order.</summary>
     public List<string> ListFiles(string folder, string extension)
@@ -105,6 +105,10 @@ public sealed class AssetStore(string folder)
         try
         {
             return read(Path.Combine(Folder, file));
+        }
+        catch (NotAFileException)
+        {
+            throw new AssetException(file, "", "expected a regular file, found a pipe, a device or a folder: put the file itself there");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

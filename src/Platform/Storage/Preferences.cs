@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Fivefold.Platform.Storage;
 
 /// <summary>A small key-value store in the data folder. Every change is written at once.</summary>
-public sealed class Preferences(string path)
+/// <param name="holdsFolder">False once another copy of the game may have taken the folder: then nothing is written.</param>
+public sealed class Preferences(string path, Func<bool>? holdsFolder = null)
 {
     private Dictionary<string, string> Values => field ??= Read();
 
@@ -32,10 +33,7 @@ public sealed class Preferences(string path)
     {
         try
         {
-            // Reading a pipe would wait for a writer for ever.
-            if (FileKind.IsNotAFile(path))
-                throw new IOException("it is not a file");
-            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [] : [];
+            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(SafeFile.ReadAllBytes(path)) ?? [] : [];
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -46,9 +44,14 @@ public sealed class Preferences(string path)
 
     private void Write()
     {
+        if (holdsFolder?.Invoke() == false)
+        {
+            Log.Warning($"[Preferences] Not writing {path}: the data folder's lock is gone or another copy's.");
+            return;
+        }
         try
         {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Values));
+            SafeFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(Values));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -13,7 +13,7 @@ public sealed class CatalogueLoadingTests
 
         Assert.Equal("assets/StaticData/UIStaticData.json: the file is missing", Assert.Throws<AssetException>(catalogues.Load).Message);
 
-        AtomicFile.Write(Path.Combine(folder, "UIStaticData.json"), """{ "allScreens": 3 }"""u8);
+        SafeFile.Replace(Path.Combine(folder, "UIStaticData.json"), """{ "allScreens": 3 }"""u8);
         Assert.Contains("UIStaticData.json", Assert.Throws<AssetException>(catalogues.Load).Message);
     }
 }

@@ -41,7 +41,7 @@ public sealed class SavingTests : IDisposable
         byte[][] broken = [new byte[218], [0x0E, 0x26]];
         foreach (var bytes in broken)
         {
-            AtomicFile.Write(SavePath, bytes);
+            SafeFile.Replace(SavePath, bytes);
             using var game = Start(out var record);
             game.ExpectError("unreadable");
             Assert.Equal(1, record.AccountData.Level);
@@ -55,7 +55,7 @@ public sealed class SavingTests : IDisposable
     public void ASaveThatCannotBeOpenedIsNeverOverwritten()
     {
         var bytes = SaveFile.Encode(SaveFormatTests.PlayedGame());
-        AtomicFile.Write(SavePath, bytes);
+        SafeFile.Replace(SavePath, bytes);
         var hold = File.Open(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
         using (var game = Start(out _))
         {
@@ -85,7 +85,7 @@ public sealed class SavingTests : IDisposable
         }
 
         Assert.Equal(!isPipe, Directory.Exists(SavePath));
-        Assert.True(FileKind.IsNotAFile(SavePath));
+        Assert.True(SafeFile.IsNotAFile(SavePath));
     }
 
     [Fact]
@@ -124,6 +124,71 @@ public sealed class SavingTests : IDisposable
         game.ExpectError("Could not write next to");
         Assert.True(game.Find<SaveTroubleNotice>().IsShown);
         obstacle.Delete();
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ALinkInTheTemporarysPlaceIsRemovedAndWhatItLeadsToIsNeverWritten(bool isSymbolic, bool leadsOutside)
+    {
+        Start(out _).Dispose();
+        var saved = File.ReadAllBytes(SavePath);
+        var outside = Path.Combine(Directory.CreateTempSubdirectory("fivefold-outside-").FullName, "diary.txt");
+        File.WriteAllText(outside, "someone else's file");
+        var target = leadsOutside ? outside : SavePath;
+        if (isSymbolic)
+            File.CreateSymbolicLink(SavePath + ".tmp", target);
+        else
+            HardLink.Make(target, SavePath + ".tmp");
+
+        using (var game = Start(out var record))
+        {
+            Assert.False(game.Find<SaveTroubleNotice>().IsShown);
+            Assert.False(Path.Exists(SavePath + ".tmp"));
+            Assert.Equal(saved, File.ReadAllBytes(SavePath));
+            record.Currency.Hard = 9;
+        }
+
+        Assert.Equal(9UL, SaveFile.Decode(File.ReadAllBytes(SavePath)).Currency.Hard);
+        Assert.Equal("someone else's file", File.ReadAllText(outside));
+        Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
+    }
+
+    [Fact]
+    public void ACopyThatHasLostItsHoldOnTheFolderWritesNothingThereAndTellsThePlayer()
+    {
+        Start(out _).Dispose();
+        var saved = File.ReadAllBytes(SavePath);
+        var preferences = File.ReadAllText(Path.Combine(_folder.FullName, "preferences.json"));
+        var holds = true;
+        using (var game = Start(out var record, () => holds))
+        {
+            holds = false;
+            record.Currency.Hard = 9;
+            game.Engine.Preferences.SetString("another", "value");
+            game.Engine.App.SetInBackground(true);
+            game.ExpectError("lock is gone or another copy's");
+            Assert.True(game.Find<SaveTroubleNotice>().IsShown);
+        }
+
+        Assert.Equal(saved, File.ReadAllBytes(SavePath));
+        Assert.Equal(preferences, File.ReadAllText(Path.Combine(_folder.FullName, "preferences.json")));
+    }
+
+    [Theory]
+    [InlineData(false, "The log in the data folder says why.")]
+    [InlineData(true, "the reason is in the terminal")]
+    public void TheNoticeSaysWhereTheReasonIs(bool logIsLost, string where)
+    {
+        using var game = Start(out _);
+        game.Engine.Log.HasLostItsFile = logIsLost;
+        game.Resolve<SaveTrouble>().Report();
+        game.Step();
+
+        var notice = game.Find<SaveTroubleNotice>();
+        Assert.True(notice.IsShown);
+        Assert.Contains(where, notice.Message.Text);
     }
 
     [Fact]
@@ -169,7 +234,7 @@ public sealed class SavingTests : IDisposable
     {
         using var game = new TestEngine();
         ProgressData stored = new() { ServiceData = { LastSavedTimeTicks = ticks, CloudUserId = user } };
-        AtomicFile.Write(
+        SafeFile.Replace(
             Path.Combine(game.Engine.DataFolder, "Progress", "progress.dat"),
             SaveFile.Encode(new() { ServiceData = { LastSavedTimeTicks = 10, CloudUserId = "me" } }));
         game.Engine.Preferences.SetString("Progress", JsonSerializer.Serialize(stored));
@@ -183,9 +248,9 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(wins ? ticks : 10, holder.ProgressData.ServiceData.LastSavedTimeTicks);
     }
 
-    private TestGame Start(out ProgressData record)
+    private TestGame Start(out ProgressData record, Func<bool>? holdsFolder = null)
     {
-        var game = new TestGame(dataFolder: _folder.FullName);
+        var game = new TestGame(dataFolder: _folder.FullName, configure: holdsFolder is null ? null : options => options with { HoldsDataFolder = holdsFolder });
         record = game.Resolve<ISaveLoadProgressData>().ProgressData;
         return game;
     }

@@ -29,6 +29,7 @@ public sealed class BrokenFileTests : IDisposable
     [InlineData("garbage", "Data at the root level is invalid")]
     [InlineData(" ", "Root element is missing")]
     [InlineData("<svg/>", "expected four numbers")]
+    [InlineData("<svg viewBox=\"0 0 8 8\"><rect width=\"8\"", "Unexpected end of file")]
     public void ABrokenSpriteIsLoggedOnceByItsFileAndLeftBlank(string content, string problem)
     {
         if (content.Length > 0)
@@ -43,6 +44,25 @@ public sealed class BrokenFileTests : IDisposable
         Assert.StartsWith("assets/Sprites/Icons/cog.svg: ", error.Message);
         Assert.Contains(problem, error.Message);
         game.ExpectError("cog.svg");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task AnAssetThatIsNoFileIsRefusedInOneLineWithoutBeingOpened(bool isPipe)
+    {
+        var path = Path.Combine(_assets.FullName, "Sounds", "Battle.json");
+        if (!isPipe)
+            Directory.CreateDirectory(path);
+        else if (OperatingSystem.IsLinux())
+            NamedPipe.Make(path);
+        else
+            return;
+        // Without an engine, whose frame loop is where an awaiting test would go on.
+        var assets = new AssetStore(_assets.FullName);
+        var error = await Task.Run(() => Assert.Throws<AssetException>(() => assets.ReadText("Sounds/Battle.json")))
+            .WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+        Assert.StartsWith("assets/Sounds/Battle.json: expected a regular file", error.Message);
     }
 
     private TestEngine Start() => new(options => options with { AssetsFolder = _assets.FullName });

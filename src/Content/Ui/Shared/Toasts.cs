@@ -25,9 +25,9 @@ public static class Toasts
 
     /// <summary>Lies over every scene, on a layer of its own, so that it is seen in a story or on the loading screen too.</summary>
     public static SceneObject SaveTrouble() => Canvas.NewObject("SaveTrouble", CanvasOrder.Notice).WithChildren(
-            Toast("toast.cannot-save", out _).Inactive().As(out var toast)
+            Toast(null, out var message).Inactive().As(out var toast)
                 .WithChildren(CloseButton(out var close).Sized(80f, 86f).CenteredOn(Anchor.TopRight, -16f, -16f).Floating()))
-        .With(new SaveTroubleNotice { Toast = toast, CloseButton = close });
+        .With(new SaveTroubleNotice { Toast = toast, Message = message, CloseButton = close });
 
     public static readonly Template<ComingSoonView> ComingSoon = new("Ui/Toasts/ComingSoon", () =>
         Group(Toast("toast.coming-soon", out _).Wide(640f).Moved(0f, -400f)

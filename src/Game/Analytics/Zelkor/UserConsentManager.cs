@@ -20,11 +20,11 @@ public sealed class UserConsentManager
     {
         _userConsentContext = new UserConsentContext(ManagerVersion, usercentrics);
         _userConsentSettings = Assets.TryLoad<UserConsentSettings>(UserConsentSettings.GdprSettingsFileName)
-            ?? throw BadSettings("Can't find User Consent Settings under Resources folder!");
+            ?? throw BadSettings("the file is missing, and the consent popup is made from it: put the game's own file back");
         _userConsentLocalization = Assets.Load<UserConsentLocalization>(GdprLocalizationFileName);
         _userConsentLocalization.DetectLanguage();
         if (!_userConsentSettings.Steps.OfType<GdprStep>().Any() || !_userConsentSettings.Steps.OfType<CmpStep>().Any())
-            throw BadSettings("Can't find GDPR or CMP step in User Consent Settings! They are necessary!");
+            throw BadSettings("expected a GdprStep and a CmpStep among the steps, which the consent popup needs");
 
         Log($"{ManagerVersion.ToString(3)} version initialized!");
         Log($"Usercentrics(Ruleset) ID is: {_userConsentSettings.UsercentricsId}");
@@ -79,7 +79,7 @@ public sealed class UserConsentManager
             error => Log($"Something got wrong while removing CMP consent. Details: {error}"));
     }
 
-    private static AssetException BadSettings(string problem) => new($"{UserConsentSettings.GdprSettingsFileName}.json", "", LogPrefix + problem);
+    private static AssetException BadSettings(string problem) => new($"{UserConsentSettings.GdprSettingsFileName}.json", "", problem);
 
     private Task Run(BaseStep step) => step.DoStep(_userConsentSettings, _userConsentLocalization, _userConsentContext);
 

@@ -22,7 +22,7 @@ public sealed class PersistentDataPathSaveLoadService(ISaveLoadProgressData prog
     {
         // A folder that takes no new file is better found now than after a whole session.
         if (!Try("create the folder of", () => Directory.CreateDirectory(_folderPath))
-            || !Try("write next to", () => File.Create(FilePath + ".tmp", 1, FileOptions.DeleteOnClose).Dispose()))
+            || !Try("write next to", () => SafeFile.ProveWritable(FilePath + ".tmp")))
             trouble.Report();
         onInitialized?.Invoke();
     }
@@ -31,9 +31,7 @@ public sealed class PersistentDataPathSaveLoadService(ISaveLoadProgressData prog
     {
         try
         {
-            if (FileKind.IsNotAFile(FilePath))
-                throw new IOException("it is not a file");
-            var bytes = File.ReadAllBytes(FilePath);
+            var bytes = SafeFile.ReadAllBytes(FilePath);
             var record = SaveFile.Decode(bytes);
             Log.Info($"Progress Data loaded. Array length: {bytes.Length}");
             return record;
@@ -61,11 +59,19 @@ public sealed class PersistentDataPathSaveLoadService(ISaveLoadProgressData prog
     {
         if (SkipSaves || _mustKeepFile)
             return;
+        if (!Engine.Current.HoldsDataFolder)
+        {
+            // Another copy of the game may have taken the folder since, and what it saves must stand.
+            _mustKeepFile = true;
+            LogError($"The data folder's lock is gone or another copy's, so this game will not be saved over {FilePath}.");
+            trouble.Report();
+            return;
+        }
 
         var record = progressData.ProgressData;
         record.ServiceData.LastSavedTimeTicks = Engine.Current.WallClock.GetUtcNow().UtcTicks;
         var bytes = SaveFile.Encode(record);
-        if (Try("write", () => AtomicFile.Write(FilePath, bytes)))
+        if (Try("write", () => SafeFile.Replace(FilePath, bytes)))
             Log.Info($"Progress Data Saved. Array length: {bytes.Length}");
         else
             trouble.Report();

@@ -35,20 +35,23 @@ public sealed record SpriteShape(Vector2 Offset, Vector2 Size, Insets Slice)
         using var reader = XmlReader.Create(new StringReader(Engine.Current.Assets.ReadText(sprite.File)));
         reader.MoveToContent();
         var box = FourNumbers(reader.GetAttribute("viewBox"));
-        if (sprite.View is not { } view)
+        SpriteShape? shape = null;
+        if (sprite.View is null)
         {
             var slice = FourNumbers(reader.GetAttribute("data-slice") ?? "0 0 0 0");
-            return new SpriteShape(Vector2.Zero, new Vector2(box.Z, box.W), new Insets(slice.X, slice.Y, slice.Z, slice.W));
+            shape = new SpriteShape(Vector2.Zero, new Vector2(box.Z, box.W), new Insets(slice.X, slice.Y, slice.Z, slice.W));
         }
 
-        while (reader.ReadToFollowing("view"))
+        // To the end of the file: one cut short would otherwise measure well and then draw blank without a word.
+        while (reader.Read())
         {
-            if (reader.GetAttribute("id") != view)
-                continue;
-            var crop = FourNumbers(reader.GetAttribute("viewBox"));
-            return new SpriteShape(new Vector2(crop.X - box.X, crop.Y - box.Y), new Vector2(crop.Z, crop.W), default);
+            if (shape is null && reader is { NodeType: XmlNodeType.Element, Name: "view" } && reader.GetAttribute("id") == sprite.View)
+            {
+                var crop = FourNumbers(reader.GetAttribute("viewBox"));
+                shape = new SpriteShape(new Vector2(crop.X - box.X, crop.Y - box.Y), new Vector2(crop.Z, crop.W), default);
+            }
         }
-        throw new FormatException($"there is no view \"{view}\"");
+        return shape ?? throw new FormatException($"there is no view \"{sprite.View}\"");
     }
 
     private static Vector4 FourNumbers(string? text) => text?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is { Length: 4 } parts

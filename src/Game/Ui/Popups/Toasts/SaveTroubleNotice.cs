@@ -9,6 +9,7 @@ namespace Fivefold.Game.Ui.Popups.Toasts;
 public sealed class SaveTroubleNotice : Component
 {
     public required SceneObject Toast { get; init; }
+    public required Label Message { get; init; }
     public required Button CloseButton { get; init; }
 
     private SaveTrouble _trouble;
@@ -21,7 +22,9 @@ public sealed class SaveTroubleNotice : Component
     {
         CloseButton.Clicked += Close;
         _trouble.Found += Open;
-        Toast.SetActive(_trouble.IsFound);
+        Toast.SetActive(false);
+        if (_trouble.IsFound)
+            Open();
     }
 
     protected override void OnDestroyed()
@@ -30,7 +33,12 @@ public sealed class SaveTroubleNotice : Component
         CloseButton.Clicked -= Close;
     }
 
-    private void Open() => Toast.SetActive(true);
+    private void Open()
+    {
+        // The notice sends the player to the log for the reason, unless the log is where writing failed too.
+        Message.SetTerm(Engine.Current.Log.HasLostItsFile ? "toast.cannot-save.no-log" : "toast.cannot-save");
+        Toast.SetActive(true);
+    }
 
     private void Close() => Toast.SetActive(false);
 }

@@ -1,0 +1,153 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Fivefold.Platform.Storage;
+
+/// <summary>
+/// Every file that the game reads or writes is opened here. What is not a regular file is refused before it is opened: reading a
+/// pipe waits for a writer for ever, writing one waits for a reader, and reading a device may never end. A file that the game
+/// makes anew is made new: whatever stood in its place, a link above all, is removed first and never followed.
+/// </summary>
+public static class SafeFile
+{
+    private const int CurrentFolder = -100;
+    private const int EmptyPath = 0x1000, NoFollow = 0x100;
+    private const uint TypeAndNode = 0x1 | 0x100;
+    private const int ModeOffset = 28, NodeOffset = 32, DeviceOffset = 136;
+    private const int TypeBits = 0xF000, RegularFile = 0x8000;
+
+    public static byte[] ReadAllBytes(string path)
+    {
+        RefuseSpecial(path);
+        return File.ReadAllBytes(path);
+    }
+
+    public static string ReadAllText(string path)
+    {
+        RefuseSpecial(path);
+        return File.ReadAllText(path);
+    }
+
+    /// <summary>Opens a file to write at its end, and makes it if there is none.</summary>
+    public static FileStream OpenToAppend(string path)
+    {
+        RefuseSpecial(path);
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    }
+
+    /// <summary>Opens a file that no one else may open while it is held, and makes it if there is none. A link is refused.</summary>
+    public static FileStream OpenToHold(string path)
+    {
+        if (IsLink(path))
+            throw new NotAFileException(path, "a link");
+        RefuseSpecial(path);
+        return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+    }
+
+    /// <summary>Makes a new, empty file in the place of whatever was at the path.</summary>
+    public static FileStream CreateFresh(string path, FileOptions options = FileOptions.None)
+    {
+        // Removing a link removes the link alone, and a new file can't be made through one that comes back in between.
+        File.Delete(path);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 4096, options);
+    }
+
+    /// <summary>Throws unless a new file can be made at the path; leaves none there.</summary>
+    public static void ProveWritable(string path) => CreateFresh(path, FileOptions.DeleteOnClose).Dispose();
+
+    /// <summary>Replaces a file whole or not at all: a crash, a full disk or an exception leaves the old one.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
+            Directory.CreateDirectory(folder);
+
+        var temporary = path + ".tmp";
+        try
+        {
+            using (var stream = CreateFresh(temporary))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (IOException)
+        {
+            // Half a record, from a full disk most often, is no use to anyone; what stood there and could not be removed stays.
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>The path leads to something that is neither a regular file nor missing. Links are followed.</summary>
+    public static bool IsNotAFile(string path) => Status(path, follow: true) is { } status ? !status.IsRegular : Directory.Exists(path);
+
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>
+    /// The path still leads to the very file that is open: it was neither removed nor put in another's place. Where the system can't
+    /// tell, that the path is there at all.
+    /// </summary>
+    public static bool IsStillAt(SafeFileHandle file, string path)
+    {
+        if (Status(path, follow: false) is not { } atPath)
+            return OperatingSystem.IsLinux() ? false : File.Exists(path);
+        return Status(file) is { } held && (held.Node, held.Device) == (atPath.Node, atPath.Device);
+    }
+
+    private static void RefuseSpecial(string path)
+    {
+        if (IsNotAFile(path))
+            throw new NotAFileException(path, Directory.Exists(path) ? "a folder" : "a pipe or a device");
+    }
+
+    private static FileStatus? Status(string path, bool follow) => Status(CurrentFolder, path, follow ? 0 : NoFollow);
+
+    private static FileStatus? Status(SafeFileHandle file)
+    {
+        var added = false;
+        try
+        {
+            file.DangerousAddRef(ref added);
+            return Status((int)file.DangerousGetHandle(), "", EmptyPath);
+        }
+        finally
+        {
+            if (added)
+                file.DangerousRelease();
+        }
+    }
+
+    /// <summary>Null where the path leads nowhere, and on a system that can't be asked.</summary>
+    private static FileStatus? Status(int folder, string path, int flags)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+
+        // The kernel's own record of a file is laid out alike on every processor.
+        var status = new byte[256];
+        try
+        {
+            if (StatusOf(folder, path, flags, TypeAndNode, status) != 0)
+                return null;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+        return new((BitConverter.ToUInt16(status, ModeOffset) & TypeBits) == RegularFile,
+            BitConverter.ToUInt64(status, NodeOffset), BitConverter.ToUInt64(status, DeviceOffset));
+    }
+
+    [DllImport("libc", EntryPoint = "statx")]
+    private static extern int StatusOf(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, [Out] byte[] status);
+
+    private readonly record struct FileStatus(bool IsRegular, ulong Node, ulong Device);
+}
+
+/// <summary>A path that leads to something the game won't open as a file: a folder, a pipe, a device or a link.</summary>
+public sealed class NotAFileException(string path, string what) : IOException($"{path} is {what}, not a regular file")
+{
+    public string FilePath { get; } = path;
+}

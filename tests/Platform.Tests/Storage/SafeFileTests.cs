@@ -1,0 +1,73 @@
+namespace Fivefold.Platform.Tests.Storage;
+
+public sealed class SafeFileTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("fivefold-kinds-");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void OnlyFilesAndMissingPathsAreSafeToRead()
+    {
+        var file = Path.Combine(_folder.FullName, "file");
+        File.WriteAllText(file, "x");
+        var pipe = Path.Combine(_folder.FullName, "pipe");
+        var link = Path.Combine(_folder.FullName, "link");
+        File.CreateSymbolicLink(link, file);
+
+        Assert.False(SafeFile.IsNotAFile(file));
+        Assert.False(SafeFile.IsNotAFile(link));
+        Assert.False(SafeFile.IsNotAFile(Path.Combine(_folder.FullName, "missing")));
+        Assert.True(SafeFile.IsNotAFile(_folder.FullName));
+        if (OperatingSystem.IsLinux())
+        {
+            NamedPipe.Make(pipe);
+            Assert.True(SafeFile.IsNotAFile(pipe));
+            Assert.True(SafeFile.IsNotAFile("/dev/zero"));
+        }
+    }
+
+    [Fact]
+    public async Task AReplacementWritesPastAnythingLeftInItsTemporaryPlace()
+    {
+        var path = Path.Combine(_folder.FullName, "record");
+        File.WriteAllText(path + ".tmp", "half a record from a crash");
+        SafeFile.Replace(path, "one"u8);
+        Assert.Equal("one", File.ReadAllText(path));
+
+        if (OperatingSystem.IsLinux())
+        {
+            NamedPipe.Make(path + ".tmp");
+            await Task.Run(() => SafeFile.Replace(path, "two"u8)).WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+            Assert.Equal("two", File.ReadAllText(path));
+        }
+        Assert.False(File.Exists(path + ".tmp"));
+    }
+
+    [Fact]
+    public void AHeldFileIsKnownToBeGoneOnceItsPathLeadsElsewhere()
+    {
+        var path = Path.Combine(_folder.FullName, "lock");
+        using var held = SafeFile.OpenToHold(path);
+        Assert.True(SafeFile.IsStillAt(held.SafeFileHandle, path));
+
+        File.Delete(path);
+        Assert.False(SafeFile.IsStillAt(held.SafeFileHandle, path));
+        if (OperatingSystem.IsLinux())
+        {
+            File.WriteAllText(path, "another copy's");
+            Assert.False(SafeFile.IsStillAt(held.SafeFileHandle, path));
+        }
+    }
+
+    [Fact]
+    public void AFileToHoldIsNeverOpenedThroughALink()
+    {
+        var outside = Path.Combine(_folder.FullName, "outside", "made");
+        var path = Path.Combine(_folder.FullName, "lock");
+        File.CreateSymbolicLink(path, outside);
+
+        Assert.Throws<NotAFileException>(() => SafeFile.OpenToHold(path));
+        Assert.False(Path.Exists(outside));
+    }
+}
