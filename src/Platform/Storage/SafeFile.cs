@@ -28,9 +28,11 @@ public static class SafeFile
         return File.ReadAllText(path);
     }
 
-    /// <summary>Opens a file to write at its end, and makes it if there is none.</summary>
+    /// <summary>Opens a file to write at its end, and makes it if there is none. A link in its place is removed, never written through.</summary>
     public static FileStream OpenToAppend(string path)
     {
+        if (IsLink(path))
+            File.Delete(path);
         RefuseSpecial(path);
         return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }

@@ -70,4 +70,20 @@ public sealed class SafeFileTests : IDisposable
         Assert.Throws<NotAFileException>(() => SafeFile.OpenToHold(path));
         Assert.False(Path.Exists(outside));
     }
+
+    [Fact]
+    public void AFileToAppendToTakesThePlaceOfALinkRatherThanWritingThroughIt()
+    {
+        var outside = Path.Combine(_folder.FullName, "outside");
+        File.WriteAllText(outside, "someone else's");
+        var path = Path.Combine(_folder.FullName, "game.log");
+        File.CreateSymbolicLink(path, outside);
+
+        using (var log = SafeFile.OpenToAppend(path))
+            log.Write("line"u8);
+
+        Assert.Equal("someone else's", File.ReadAllText(outside));
+        Assert.False(SafeFile.IsLink(path));
+        Assert.Equal("line", File.ReadAllText(path));
+    }
 }
