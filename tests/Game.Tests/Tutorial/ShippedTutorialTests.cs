@@ -66,9 +66,12 @@ public sealed class ShippedTutorialTests
 
         SkipScenesAndObeyUntilFinished(game, "upgrade");
 
+        // Raised as far as the pay goes, and there is as much again for the other hero.
+        var (heroes, currencies) = (game.Progress.CharactersInventory.CharactersData, game.Resolve<CurrencyService>());
+        var same = game.Catalogues.CharactersStaticData.CharacterUpgradeData.GetCost(heroes[1].Level, heroes[0].Level);
         Assert.Equal(["workshop", "heroes-tab", "upgrade"], game.FinishedTutorials);
-        Assert.Equal(2, game.Progress.CharactersInventory.CharactersData[0].Level);
-        Assert.True(game.Resolve<CurrencyService>().IsEnoughCurrency(ECurrencyType.Soft, 500), "The pay runs to several levels more.");
+        Assert.InRange(heroes[0].Level, 4, int.MaxValue);
+        Assert.True(currencies.IsEnoughCurrency(ECurrencyType.Soft, same.Soft) && currencies.IsEnoughCurrency(ECurrencyType.PolymerPlate, same.PolymerPlate));
     }
 
     [Fact]
