@@ -59,23 +59,32 @@ public sealed class ShippedTutorialTests
     }
 
     [Fact]
-    public void TheLobbyLeadsThroughItsStoriesToAnUpgradeAndTenRecruits()
+    public void BeforeTheThirdLevelTheMapSendsTheSquadHomeToLevelUpWithWhatTheFirstTwoPaid()
+    {
+        using var game = new LearnerGame(1, 3, stories: true);
+        game.OpenScene(SceneNames.MiniMap);
+
+        SkipScenesAndObeyUntilFinished(game, "upgrade");
+
+        // Raised as far as the pay goes, and there is as much again for the other hero.
+        var (heroes, currencies) = (game.Progress.CharactersInventory.CharactersData, game.Resolve<CurrencyService>());
+        var same = game.Catalogues.CharactersStaticData.CharacterUpgradeData.GetCost(heroes[1].Level, heroes[0].Level);
+        Assert.Equal(["workshop", "heroes-tab", "upgrade"], game.FinishedTutorials);
+        Assert.InRange(heroes[0].Level, 4, int.MaxValue);
+        Assert.True(currencies.IsEnoughCurrency(ECurrencyType.Soft, same.Soft) && currencies.IsEnoughCurrency(ECurrencyType.PolymerPlate, same.PolymerPlate));
+    }
+
+    [Fact]
+    public void TheLobbyLeadsThroughItsStoriesToTenRecruitsOnceTheCrewIsFive()
     {
         using var game = new LearnerGame(3, 1, stories: true);
+        game.FinishedTutorials.AddRange(["heroes-tab", "upgrade"]);
         var tickets = game.Resolve<CurrencyService>().Tickets.CurrentValue;
         game.OpenScene(SceneNames.MainMenu);
 
-        game.StepUntil(() =>
-        {
-            if (game.Narrative.IsPlayingNarrative)
-                game.SkipScene();
-
-            game.ObeyTutorial();
-            return game.FinishedTutorials.Contains("recruit");
-        });
+        SkipScenesAndObeyUntilFinished(game, "recruit");
 
         Assert.Equal(["heroes-tab", "upgrade", "recruit-tab", "recruit"], game.FinishedTutorials);
-        Assert.Equal(2, game.Progress.CharactersInventory.CharactersData[0].Level);
         Assert.Equal(tickets - 10, game.Resolve<CurrencyService>().Tickets.CurrentValue);
     }
 
@@ -158,6 +167,15 @@ public sealed class ShippedTutorialTests
             },
             timeoutSeconds: 200f);
     }
+
+    private static void SkipScenesAndObeyUntilFinished(LearnerGame game, string id) => game.StepUntil(() =>
+    {
+        if (game.Narrative.IsPlayingNarrative)
+            game.SkipScene();
+
+        game.ObeyTutorial();
+        return game.FinishedTutorials.Contains(id);
+    });
 
     private static void AimUltimate(LearnerGame game)
     {

@@ -53,7 +53,16 @@ internal sealed class BattlePilot(Engine engine, int seed, PlayStyle? style = nu
     public void Act()
     {
         if (_style.StandsStill)
+        {
+            // An ultimate that a tutorial insisted on may be an aimed strike, which holds time still until it is put down.
+            // A click on every frame would hold the aim for ever.
+            if (Time.Scale == 0f && Time.RealNow >= _nextClick && Shown<SkillAimingOverlay>() is not null)
+            {
+                Click(Screen.Size / 2f);
+                _nextClick = Time.RealNow + SecondsBetweenClicks;
+            }
             return;
+        }
         if (Eyes.Thought is { } thought)
         {
             ActLate(thought);

@@ -34,7 +34,7 @@ public static class UpgradePopups
                         Text(Theme.Label.Sized(52f), out var amount),
                         Text("level-up.cap", Theme.Heading.Colored(Theme.Gold), out var cap).Stretched(18f)),
                     IconButton("Icons/plus", out var plus, Tone.Secondary),
-                    StepButton("level-up.max", out var maximum))
+                    StepButton("level-up.max", out var maximum).With(new TutorialTarget("upgrade-max")))
                 .Spaced(10f),
             Section("level-up.cost"),
             Row(
