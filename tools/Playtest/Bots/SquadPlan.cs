@@ -36,13 +36,13 @@ internal abstract class SquadPlan(Playthrough game, bool neverSpends)
         get
         {
             var worthInTickets = _progress.Currency.Ticket + _progress.Currency.Hard / (ulong)_catalogues.CurrencyStaticData.TicketToHardRate;
-            return !MaySpend ? 0 : worthInTickets >= RecruitBannerViewModel.MultiRecruitCount ? RecruitBannerViewModel.MultiRecruitCount
+            return !MaySpendOn(EScreenId.Recruit) ? 0 : worthInTickets >= RecruitBannerViewModel.MultiRecruitCount ? RecruitBannerViewModel.MultiRecruitCount
                 : _progress.Currency.Ticket > 0 ? 1 : 0;
         }
     }
 
     /// <summary>The next hero to visit.</summary>
-    public CharacterData? Pupil => MaySpend ? NextPupil() : null;
+    public CharacterData? Pupil => MaySpendOn(EScreenId.CharactersInventory) ? NextPupil() : null;
 
     protected bool NeverSpends => neverSpends;
 
@@ -50,9 +50,11 @@ internal abstract class SquadPlan(Playthrough game, bool neverSpends)
 
     protected LimitBreakStaticData Limits => _catalogues.CharactersStaticData.LimitBreakData;
 
-    private bool MaySpend => !neverSpends && _progress.LevelsProgress is var levels
-        && _catalogues.ChaptersStaticData.GetLevelContinuousNumber(levels.CurrentChapterIndex, levels.LevelIndex)
-        > _catalogues.BeginnerHeroesData.BeginnerCompletedAtLevel;
+    /// <summary>Whether the lobby's tab to that screen is open: some stay shut until the first levels are won.</summary>
+    private bool MaySpendOn(EScreenId screen) => !neverSpends
+        && (!_catalogues.BeginnerHeroesData.LockedScreensBeforeComplete.Contains(screen) || _progress.LevelsProgress is var levels
+            && _catalogues.ChaptersStaticData.GetLevelContinuousNumber(levels.CurrentChapterIndex, levels.LevelIndex)
+            > _catalogues.BeginnerHeroesData.BeginnerCompletedAtLevel);
 
     public virtual bool ShouldUnequip(CharacterData hero) => false;
 
