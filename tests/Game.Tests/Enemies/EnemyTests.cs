@@ -42,8 +42,8 @@ public class EnemyTests
         first.TakePureDamage(7, -1);
 
         Assert.Equal(
-            [(30, false, ""), (5, false, ""), (2 * criticalNumber, true, "Crit "), (7, false, "")],
-            FloatingNumbers.OfActiveScene.Shown.Select(number => (number.Number, number.IsLoud, number.Style.LoudPrefix)));
+            [(30, false), (5, false), (2 * criticalNumber, true), (7, false)],
+            FloatingNumbers.OfActiveScene.Shown.Select(number => (number.Number, number.IsLoud)));
     }
 
     [Fact]

@@ -101,29 +101,6 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void ALoudNumberSaysWhyBeforeItsDigits()
-    {
-        using var game = new TestEngine();
-        CameraTests.SpawnCamera(game);
-        var list = new DrawList();
-        game.Step();
-        list.Collect();
-        var middle = list.View.FromViewport(new Vector2(0.5f), 40f);
-        var (plain, loud) = (new FloatingNumberStyle(), new FloatingNumberStyle { LoudPrefix = "Crit " });
-
-        plain.Spawn(12, middle);
-        plain.Spawn(-7, middle, isLoud: true);
-        loud.Spawn(1060, middle, isLoud: true);
-        loud.Spawn(int.MinValue, middle, isLoud: true);
-        list.Collect();
-
-        List<string> drawn = [];
-        foreach (var run in list.Texts)
-            drawn.Add(list.TextOf(run).ToString());
-        Assert.Equal(["12", "-7!", "Crit 1060!", "Crit -2147483648!"], drawn);
-    }
-
-    [Fact]
     public void ModelsAreBuiltWhenTheirRenderersAreMadeNotWhenFirstDrawn()
     {
         using var game = new TestEngine();

@@ -144,6 +144,10 @@ internal static class BattleLegs
         game.Wait(5f);
 
         Surround(visit);
+        var skill = visit.Squad.CharacterSelector.ActiveCharacter.CharacterSkills.ActiveSkill;
+        skill.Update(skill.Cooldown);
+        skill.TryActivate();
+        visit.Shoot("skill-card", after: 0.4f);
 
         // While the bar charges, so that it doesn't fire at once.
         var auto = visit.WaitFor<HUDView>().AutoButton.Button;

@@ -10,6 +10,9 @@ public sealed class CharacterData(ECharacterId id, int level)
     /// <summary>Comes from duplicates and pays for limit breaks.</summary>
     public int Dna { get; set; }
 
+    /// <summary>Raised by <see cref="ReachLevel"/>, for the screens that show the hero while they level.</summary>
+    public event Action? LevelReached;
+
     public SkillData PassiveSkillData { get; init; } = new(1);
     public SkillData ActiveSkillData { get; init; } = new(1);
     public SkillData UltimateSkillData { get; init; } = new(1);
@@ -25,6 +28,7 @@ public sealed class CharacterData(ECharacterId id, int level)
     {
         Level = newLevel;
         PassiveSkillData.Level = ActiveSkillData.Level = UltimateSkillData.Level = Math.Clamp(newLevel / 10, 1, 10);
+        LevelReached?.Invoke();
     }
 
     public void AddDna(int amount) => Dna += Math.Max(amount, 0);

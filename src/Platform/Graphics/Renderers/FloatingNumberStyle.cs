@@ -16,11 +16,6 @@ public sealed record FloatingNumberStyle
     /// <summary>How much bigger a loud number is, which also ends in "!" and merges only with loud ones.</summary>
     public float LoudScale { get; init; } = 1.4f;
 
-    /// <summary>Written before a loud number, to say why it is loud; at most <see cref="MaxLoudPrefix"/> characters are drawn.</summary>
-    public string LoudPrefix { get; init; } = "";
-
-    public const int MaxLoudPrefix = 16;
-
     /// <param name="target">Whose numbers may merge, with <see cref="MergeSeconds"/>.</param>
     public void Spawn(int number, Vector3 position, Color? color = null, object? target = null, bool isLoud = false) =>
         FloatingNumbers.OfActiveScene.Add(this, number, position, color ?? Color.White, target, isLoud);

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Fivefold.Platform.Graphics.Renderers;
 
 /// <param name="Target">Whose number it is, for merging; or null.</param>
-/// <param name="IsLoud">Bigger, with its style's prefix and a "!", and merged only with loud ones.</param>
+/// <param name="IsLoud">Bigger, with a "!", and merged only with loud ones.</param>
 public readonly record struct FloatingNumber(
     FloatingNumberStyle Style, int Number, Vector3 Position, Color Color, float Born, float Drift, object? Target = null, bool IsLoud = false);
 
@@ -71,15 +71,7 @@ public sealed class FloatingNumbers : Renderer
             var travel = 1f - (1f - age) * (1f - age);
             var centre = position + list.View.Up * style.Rise * travel + list.View.Right * drift * (0.5f + 0.5f * travel);
             var alpha = color.A * Maths.InverseLerp(1f, 0.75f, age) * ClearingAlpha(list.View, centre, isLoud);
-            var length = 0;
-            if (isLoud)
-            {
-                var prefix = style.LoudPrefix.AsSpan(0, Math.Min(style.LoudPrefix.Length, FloatingNumberStyle.MaxLoudPrefix));
-                prefix.CopyTo(text);
-                length = prefix.Length;
-            }
-            number.TryFormat(text[length..], out var digits, provider: CultureInfo.InvariantCulture);
-            length += digits;
+            number.TryFormat(text, out var length, provider: CultureInfo.InvariantCulture);
             if (isLoud)
                 text[length++] = '!';
             var size = style.Size * Pop.Evaluate(age) * (isLoud ? style.LoudScale : 1f);

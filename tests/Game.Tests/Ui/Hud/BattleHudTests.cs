@@ -328,8 +328,30 @@ public class BattleHudTests
         game.Click(game.HeroButton(1).CharacterButton);
         game.Step();
 
-        Assert.Equal(["Leader's skill: Attack +35%"], PimsCards().Select(card => card.NameText.Text));
+        var card = Assert.Single(PimsCards());
+        Assert.Equal("Attack +35%", card.NameText.Text);
+        Assert.Equal("Leader's skill", Assert.Single(CardLabels(game, card), label => label != card.TypeText && label != card.NameText).Text);
     }
+
+    [Fact]
+    public void EveryHerosSkillCardHoldsItsNameDescriptionAndLeadersLabel()
+    {
+        foreach (var hero in Enum.GetValues<ECharacterId>())
+        {
+            using var game = new BattleGame([hero]);
+            var skill = game.Leader.CharacterSkills.ActiveSkill;
+            skill.Update(skill.Cooldown);
+            skill.TryActivate();
+            game.Step();
+
+            var labels = CardLabels(game, game.Find<SkillActivationView>());
+            Assert.Equal(3, labels.Count);
+            Assert.All(labels, label => Assert.False(label.Overflows, $"{hero}: {label.Text}"));
+        }
+    }
+
+    private static List<Label> CardLabels(BattleGame game, SkillActivationView card) =>
+        game.FindAll<Label>().FindAll(label => label.SceneObject.Parent == card.TypeText.SceneObject.Parent);
 
     [Fact]
     public void EveryActiveSkillGetsItsCardAndTheCardsGoAgain()

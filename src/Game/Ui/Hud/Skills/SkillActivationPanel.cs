@@ -8,13 +8,12 @@ namespace Fivefold.Game.Ui.Hud.Skills;
 
 /// <summary>
 /// Shows a card each time an active skill fires. Every card runs its whole course, however many there are. Only the leader's skill
-/// fires, and it fires the moment that a hero whose skill is ready takes the lead: the card says so, or the boost seems to come from nowhere.
+/// fires, and it fires the moment that a hero whose skill is ready takes the lead: the card's own label says so, or the boost seems to come
+/// from nowhere.
 /// The cards keep over the ultimate bar, unless the squad stands or walks there: then they show under the top bar, where the squad is not.
 /// </summary>
 public sealed class SkillActivationPanel : Component
 {
-    private const string LeaderSkillTerm = "hud.skill.leader";
-
     public required Template<SkillActivationView> SkillActivationViewPrefab { get; init; }
     public required RectTransform SkillActivationViewRoot { get; init; }
 
@@ -62,7 +61,7 @@ public sealed class SkillActivationPanel : Component
         card.SetParent(SkillActivationViewRoot);
         card.ResetTransform();
         card.SetAsLastSibling();
-        card.Init(record.CharacterUIStaticData.CardIcon, Terms.Get(config.Name), Terms.Format(LeaderSkillTerm, description));
+        card.Init(record.CharacterUIStaticData.CardIcon, Terms.Get(config.Name), description);
         card.PlayShowAnimation();
     }
 

@@ -19,7 +19,6 @@ public sealed class UpgradeCharacterPopupViewModel(
     private readonly Subject<Unit> _updateTargetUI = new();
     private readonly CharacterUpgradeStaticData _characterUpgradeStaticData = staticDataService.CharactersStaticData.CharacterUpgradeData;
     private readonly LimitBreakStaticData _limitBreakStaticData = staticDataService.CharactersStaticData.LimitBreakData;
-    private Action? _onUpgraded;
 
     /// <summary>The hero has gained levels.</summary>
     public Observable<Unit> UpdateUI => _updateUI;
@@ -37,13 +36,6 @@ public sealed class UpgradeCharacterPopupViewModel(
         PolymerPlate = Balance(ECurrencyType.PolymerPlate),
         Battery = Balance(ECurrencyType.Battery),
     };
-
-    /// <summary>Besides the hero, an action among the parameters is called after each upgrade, for the screen under the popup.</summary>
-    public override void SetParameters(object[] parameters)
-    {
-        base.SetParameters(parameters);
-        _onUpgraded = parameters.OfType<Action>().FirstOrDefault();
-    }
 
     public override void Show()
     {
@@ -96,7 +88,6 @@ public sealed class UpgradeCharacterPopupViewModel(
 
         SetTarget(CurrentLevel + 1);
         _updateUI.OnNext(Unit.Default);
-        _onUpgraded?.Invoke();
     }
 
     public void PlaySound(string soundId) => audioService.PlaySound(soundId);

@@ -1,6 +1,7 @@
 using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Progress.Records;
 using R3;
 
 namespace Fivefold.Game.Ui.Screens.Hero;
@@ -11,6 +12,7 @@ public sealed class CharacterScreenViewModel(
 {
     private readonly Subject<Unit> _onUpdateUI = new();
     private readonly LimitBreakStaticData _limitBreakStaticData = staticDataService.CharactersStaticData.LimitBreakData;
+    private CharacterData? _watched;
 
     public Observable<Unit> OnUpdateUI => _onUpdateUI;
     public LevelStats LevelStats => characterStatsService.GetStats(CharacterModel.Id, withItems: true);
@@ -20,8 +22,21 @@ public sealed class CharacterScreenViewModel(
     public override void Show()
     {
         base.Show();
+        Watch(Saved);
         uiService.ShowScreenElements(null);
         uiService.ShowCurrencyPanel([ECurrencyType.Soft, ECurrencyType.Hard, ECurrencyType.Battery, ECurrencyType.PolymerPlate]);
+    }
+
+    public override void Hide()
+    {
+        Watch(null);
+        base.Hide();
+    }
+
+    public override void Dispose()
+    {
+        Watch(null);
+        base.Dispose();
     }
 
     public void UpdateUI() => _onUpdateUI.OnNext(Unit.Default);
@@ -34,8 +49,7 @@ public sealed class CharacterScreenViewModel(
 
     public void OnLobbyButtonCLicked() => uiService.ShowScreen(EScreenId.Lobby);
 
-    // The popup stays up for more levels, and the level and Power beside it must not lag behind until it closes.
-    public void OnLevelUpButtonClicked() => uiService.ShowPopup(EPopupId.UpgradeCharacter, UpdateUI, [CharacterModel, (Action)UpdateUI]);
+    public void OnLevelUpButtonClicked() => uiService.ShowPopup(EPopupId.UpgradeCharacter, UpdateUI, [CharacterModel]);
 
     public void OnLevelResetButtonClicked() => uiService.ShowPopup(EPopupId.ResetCharacter, UpdateUI, [CharacterModel]);
 
@@ -68,5 +82,15 @@ public sealed class CharacterScreenViewModel(
             skills.ActiveSkill, Saved.ActiveSkillData.Level,
             skills.UltimateSkill, Saved.UltimateSkillData.Level,
         ]);
+    }
+
+    // The level-up popup stays up for more levels, and the level and Power beside it must not lag behind until it closes.
+    private void Watch(CharacterData? hero)
+    {
+        if (_watched is not null)
+            _watched.LevelReached -= UpdateUI;
+        _watched = hero;
+        if (hero is not null)
+            hero.LevelReached += UpdateUI;
     }
 }
