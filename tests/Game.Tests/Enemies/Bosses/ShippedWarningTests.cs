@@ -72,7 +72,7 @@ public class ShippedWarningTests
 
         void Watch()
         {
-            var warnings = duel.FindAll<GroundDecal>().Where(decal => decal.Layer == QuadLayer.Warnings).ToHashSet();
+            var warnings = duel.FindAll<GroundDecal>().Where(decal => decal.Layer is QuadLayer.Warnings or QuadLayer.WarningFills).ToHashSet();
             foreach (var gone in showing.Keys.Where(decal => !warnings.Contains(decal)).ToList())
             {
                 shown.Add(new Span(gone.Shape, showing[gone], now));
