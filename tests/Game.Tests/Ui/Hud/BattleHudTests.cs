@@ -368,4 +368,19 @@ public class BattleHudTests
         Assert.Equal(isRaised, card.WorldCenter.Y > squad);
         Assert.InRange(MathF.Abs(card.WorldCenter.Y - squad), 350f, 2000f);
     }
+
+    /// <summary>
+    /// The HUD's own bands: the lower over the ultimate bar, the upper under the top bar. A camera that leans towards a boss behind
+    /// brings the squad up to the upper band, and a squad in the middle that walks down the screen is near both: its heads reach the
+    /// upper band, and the card goes to the lower, the farther from where it stands.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 900f, 900f }, 462f)]
+    [InlineData(new[] { 500f, 500f }, 1250f)]
+    [InlineData(new[] { 900f, 300f }, 1250f)]
+    [InlineData(new[] { 1000f, 1000f }, 462f)]
+    [InlineData(new[] { 945f, 700f }, 462f)]
+    [InlineData(new[] { 760f, 1000f }, 1250f)]
+    public void SkillCardsTakeTheBandClearOfTheSquad(float[] squad, float band) =>
+        Assert.Equal(band, SkillActivationPanel.ChooseBand(462f, 1250f, 116f, 220f, 320f, squad));
 }
