@@ -11,6 +11,12 @@ public static class BattleHud
     /// <summary>What the timer and the boss bar above and the cards below leave of the viewport, for the ground under a boss.</summary>
     private static readonly Rect BossInView = new(0.03f, 0.24f, 0.94f, 0.56f);
 
+    /// <summary>
+    /// The bottom of the boss pointers' area, in canvas units: over the lower band of skill cards, the ultimate buttons that rise
+    /// over it, and the stick where a thumb rests. A boss off screen below is pointed at from here.
+    /// </summary>
+    private const float PointersBottom = 760f;
+
     public static readonly Template<HUDView> Template = new("Ui/Hud", () => Group(
             Picture("Ui/Hud/vignette", out var glow).Tinted(Theme.Danger)
                 .With(new UIDamageEffect { Image = glow, Intensivity = 0.6f, Duration = 0.35f }, out var damageEffect),
@@ -61,7 +67,7 @@ public static class BattleHud
             EdgePointers.Pointer("Icons/skull", Theme.Danger, BossInView, out var first),
             EdgePointers.Pointer("Icons/skull", Theme.Danger, BossInView, out var second),
             EdgePointers.Pointer("Icons/skull", Theme.Danger, BossInView, out var third))
-        .Named("BossPointers").Stretched(0f, 290f, 0f, 470f).AsRect(out var area)
+        .Named("BossPointers").Stretched(0f, 290f, 0f, PointersBottom).AsRect(out var area)
         .With(new BossPointers { Area = area, Pointers = [first, second, third] });
 
     // Off it is dim and still over a dark tag; on it is bright and turns over an amber one. Neither reads as the other at a glance.

@@ -383,4 +383,20 @@ public class BattleHudTests
     [InlineData(new[] { 760f, 1000f }, 1250f)]
     public void SkillCardsTakeTheBandClearOfTheSquad(float[] squad, float band) =>
         Assert.Equal(band, SkillActivationPanel.ChooseBand(462f, 1250f, 116f, 220f, 320f, squad));
+
+    /// <summary>A boss pointer keeps above the cards' lower band and the ultimate buttons, whichever way the boss lies.</summary>
+    [Fact]
+    public void BossPointersKeepAboveTheSkillCardsAndTheUltimateButtons()
+    {
+        using var game = new BattleGame([Brenna, Odran, Isaye, Tekko, Sefa]);
+        game.FillUltimateBar();
+        game.StepUntil(game.Shows<CharacterUltimateButtonView>);
+        game.StepSeconds(1f);
+
+        var area = game.Find<BossPointers>().Area.WorldRect;
+        var below = game.FindAll<CharacterUltimateButtonView>().Select(button => button.RectTransform.WorldRect)
+            .Append(game.Find<SkillActivationPanel>().SkillActivationViewRoot.WorldRect).ToList();
+        Assert.True(below.Count > 1);
+        Assert.All(below, rect => Assert.True(rect.Max.Y <= area.Min.Y, $"{rect} reaches into the pointers' {area}"));
+    }
 }
