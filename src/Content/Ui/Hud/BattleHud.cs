@@ -27,10 +27,12 @@ public static class BattleHud
                 .Spaced(8f).Hugging().Pinned(Anchor.TopLeft, 50f, -20f).Scaled(0.8f),
             LevelTimer(),
             BossBar(),
-            Pointers(),
             AutoButton(out var auto).Pinned(Anchor.TopRight, -156f, -30f),
             IconButton("Icons/pause", out var pause).Pinned(Anchor.TopRight, -30f, -30f),
             SkillCards.Panel(),
+
+            // Over a card in the upper band, which lies within their area: a card's news can wait, and a boss can't.
+            Pointers(),
             UltimateBars.Build(rageEffect),
             HeroButtons.Panel(out var heroes),
             WaveAlerts(out var waveAlerts),
