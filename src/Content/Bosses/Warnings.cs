@@ -6,7 +6,8 @@ namespace Fivefold.Content.Bosses;
 
 /// <summary>
 /// Marks on the ground: where a blow is about to land. Each fills up as the blow comes nearer, and lies over crowds and effects, which
-/// would otherwise hide it where it matters most.
+/// would otherwise hide it where it matters most. Only their outlines stay whole over a hero: what fills them thins out there, or a
+/// hero under a blow would be lost in it.
 /// </summary>
 internal static class Warnings
 {
@@ -23,14 +24,14 @@ internal static class Warnings
         from degrees in RingDegrees(count)
         from distance in new[] { radius + 0.5f, radius + 1.2f }
         select new SceneObject("Spoke").At(Around(degrees, distance)).Turned(0f, degrees, 0f)
-            .With(new GroundDecal { Shape = Shape.Chevron, Size = new(1.3f, 1f), Color = Palette.EnemyShot, Layer = QuadLayer.Warnings });
+            .With(new GroundDecal { Shape = Shape.Chevron, Size = new(1.3f, 1f), Color = Palette.EnemyShot, Layer = QuadLayer.WarningFills });
 
     /// <summary>The line that a straight shot is about to take.</summary>
     public static SceneObject Line(float degrees, float seconds)
     {
         var band = new GroundDecal
         {
-            Shape = Shape.Square, Size = new(0.8f, LineLength), Color = Palette.EnemyShot.WithAlpha(0.5f), Layer = QuadLayer.Warnings,
+            Shape = Shape.Square, Size = new(0.8f, LineLength), Color = Palette.EnemyShot.WithAlpha(0.5f), Layer = QuadLayer.WarningFills,
         };
         return new SceneObject("Line").Turned(0f, degrees, 0f).WithChildren(Filling(band, seconds).At(0f, 0f, 1f + LineLength / 2f));
     }
@@ -43,7 +44,7 @@ internal static class Warnings
     {
         var floor = new GroundDecal
         {
-            Shape = Shape.Square, Size = new(width, length), Color = Palette.Danger.WithAlpha(0.3f), Layer = QuadLayer.Warnings,
+            Shape = Shape.Square, Size = new(width, length), Color = Palette.Danger.WithAlpha(0.3f), Layer = QuadLayer.WarningFills,
         };
         var arrows = new LineRenderer
         {

@@ -74,7 +74,7 @@ public static partial class Fx
     /// <summary>Raise its fill as the blow comes nearer.</summary>
     public static GroundDecal DangerZone(float radius) => new()
     {
-        Shape = Shape.Hazard, Radius = radius, Spin = 25f, Color = Palette.Danger, Layer = QuadLayer.Warnings,
+        Shape = Shape.Hazard, Radius = radius, Spin = 25f, Color = Palette.Danger, Layer = QuadLayer.Warnings, FillLayer = QuadLayer.WarningFills,
     };
 
     public static GroundDecal LeaderRing() => new() { Shape = Shape.Selection, Radius = 1.2f, Spin = 40f, Color = Palette.Leader };

@@ -66,6 +66,7 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.DisableDepthTest();
         _quads.SetClearings(_list.Clearings);
         DrawLayer(QuadLayer.Air, worldToClip);
+        DrawLayer(QuadLayer.WarningFills, worldToClip);
         DrawLayer(QuadLayer.Warnings, worldToClip);
         DrawLayer(QuadLayer.Overlay, worldToClip);
         DrawText(worldToClip);
@@ -153,7 +154,7 @@ internal sealed class WorldRenderer : IDisposable
         {
             if (batch.Vertices.IsEmpty)
                 continue;
-            var isInAir = layer == QuadLayer.Air;
+            var isInAir = layer is QuadLayer.Air or QuadLayer.WarningFills;
             if (batch.Sprite is null)
                 (isInAir ? _quads.MaskedInAir : _quads.Masked).Use(worldToClip, _shapes.Value.Id);
             else

@@ -227,4 +227,26 @@ public sealed class SquadTests
         foreach (var (index, offset) in alive.Zip(offsets))
             Assert.Equal(0f, Vector3.Distance(squad.Transform.Position + offset, squad.CharactersInSquad[index].Transform.Position), 0.01f);
     }
+
+    /// <summary>Each hero of a full squad keeps its own clearing from its ultimates' clouds, and its gun is inside it.</summary>
+    [Fact]
+    public void EveryHeroOfAFullSquadHasOneClearingThatHoldsItsGun()
+    {
+        using var game = new BattleGame([Brenna, Odran, Isaye, Tekko, Sefa]);
+        game.StepSeconds(0.5f);
+        var list = new DrawList();
+        list.Collect();
+
+        var clearings = list.Clearings.ToArray();
+        Assert.Equal(5, clearings.Length);
+        foreach (var hero in game.Squad.CharactersInSquad)
+        {
+            var chest = list.View.ToViewport(hero.Transform.Position + Vector3.Up * 0.8f).XY();
+            var clearing = Assert.Single(clearings, clearing => Away(clearing, chest) < clearing.Z * 0.3f);
+            var gun = hero.CharacterAttack.WeaponController.Weapon!.Transform.Position;
+            Assert.InRange(Away(clearing, list.View.ToViewport(gun).XY()), 0f, clearing.Z * 0.6f);
+        }
+
+        static float Away(Vector3 clearing, Vector2 at) => ((at - clearing.XY()) * new Vector2(Screen.Width / Screen.Height, 1f)).Length();
+    }
 }

@@ -11,6 +11,12 @@ public static class BattleHud
     /// <summary>What the timer and the boss bar above and the cards below leave of the viewport, for the ground under a boss.</summary>
     private static readonly Rect BossInView = new(0.03f, 0.24f, 0.94f, 0.56f);
 
+    /// <summary>
+    /// The bottom of the boss pointers' area, in canvas units: over the lower band of skill cards, the ultimate buttons that rise
+    /// over it, and the stick where a thumb rests. A boss off screen below is pointed at from here.
+    /// </summary>
+    private const float PointersBottom = 760f;
+
     public static readonly Template<HUDView> Template = new("Ui/Hud", () => Group(
             Picture("Ui/Hud/vignette", out var glow).Tinted(Theme.Danger)
                 .With(new UIDamageEffect { Image = glow, Intensivity = 0.6f, Duration = 0.35f }, out var damageEffect),
@@ -21,10 +27,12 @@ public static class BattleHud
                 .Spaced(8f).Hugging().Pinned(Anchor.TopLeft, 50f, -20f).Scaled(0.8f),
             LevelTimer(),
             BossBar(),
-            Pointers(),
             AutoButton(out var auto).Pinned(Anchor.TopRight, -156f, -30f),
             IconButton("Icons/pause", out var pause).Pinned(Anchor.TopRight, -30f, -30f),
             SkillCards.Panel(),
+
+            // Over a card in the upper band, which lies within their area: a card's news can wait, and a boss can't.
+            Pointers(),
             UltimateBars.Build(rageEffect),
             HeroButtons.Panel(out var heroes),
             WaveAlerts(out var waveAlerts),
@@ -61,7 +69,7 @@ public static class BattleHud
             EdgePointers.Pointer("Icons/skull", Theme.Danger, BossInView, out var first),
             EdgePointers.Pointer("Icons/skull", Theme.Danger, BossInView, out var second),
             EdgePointers.Pointer("Icons/skull", Theme.Danger, BossInView, out var third))
-        .Named("BossPointers").Stretched(0f, 290f, 0f, 470f).AsRect(out var area)
+        .Named("BossPointers").Stretched(0f, 290f, 0f, PointersBottom).AsRect(out var area)
         .With(new BossPointers { Area = area, Pointers = [first, second, third] });
 
     // Off it is dim and still over a dark tag; on it is bright and turns over an amber one. Neither reads as the other at a glance.

@@ -119,37 +119,44 @@ public sealed class DrawList
     }
 
     /// <summary>
-    /// Fills <paramref name="into"/> as <see cref="Clearings"/> is filled. Meshes that stand close together, such as a hero and
-    /// its gun, share one. Returns how many were found.
+    /// Fills <paramref name="into"/> as <see cref="Clearings"/> is filled, one round each figure that moves. Meshes that stand close
+    /// together share one: a still mesh within a figure's, such as the gun in a hero's hand, makes none of its own, however high it
+    /// is held. Returns how many were found.
     /// </summary>
     /// <param name="radius">In metres, round a point <paramref name="height"/> above the mesh's origin.</param>
     public int FindClearings(Span<Vector3> into, float radius, float height)
     {
         var count = 0;
-        foreach (var batch in _meshes.Values)
+        foreach (var isFigure in (ReadOnlySpan<bool>)[true, false])
         {
-            if (batch.Style.SeenThrough.A <= 0f)
-                continue;
-            foreach (ref readonly var instance in batch.Instances)
+            foreach (var batch in _meshes.Values)
             {
-                var centre = new Vector3(instance.X.W, instance.Y.W + height, instance.Z.W);
-                var at = _view.ToViewport(centre);
-                if (at.Z <= 0f)
+                if (batch.Style.SeenThrough.A <= 0f || (batch.Style.IsPosed || batch.Style.Baked is not null) != isFigure)
                     continue;
-                var clearing = at with { Z = MathF.Abs(_view.ToViewport(centre + _view.Up * radius).Y - at.Y) };
-                if (!IsNearOneOf(into[..count], clearing))
+                foreach (ref readonly var instance in batch.Instances)
+                {
+                    var origin = new Vector3(instance.X.W, instance.Y.W, instance.Z.W);
+                    var at = _view.ToViewport(origin + Vector3.Up * height);
+                    if (at.Z <= 0f)
+                        continue;
+                    var clearing = at with { Z = MathF.Abs(_view.ToViewport(origin + Vector3.Up * height + _view.Up * radius).Y - at.Y) };
+                    var isShared = IsNearOneOf(into[..count], clearing.XY(), 0.3f)
+                        || (!isFigure && IsNearOneOf(into[..count], _view.ToViewport(origin).XY(), 0.6f));
+                    if (isShared)
+                        continue;
                     into[count++] = clearing;
-                if (count == into.Length)
-                    return count;
+                    if (count == into.Length)
+                        return count;
+                }
             }
         }
         return count;
 
-        static bool IsNearOneOf(ReadOnlySpan<Vector3> clearings, Vector3 clearing)
+        static bool IsNearOneOf(ReadOnlySpan<Vector3> clearings, Vector2 at, float within)
         {
             foreach (var other in clearings)
             {
-                if (((other.XY() - clearing.XY()) * new Vector2(Screen.Width / Screen.Height, 1f)).Length() < other.Z * 0.3f)
+                if (((other.XY() - at) * new Vector2(Screen.Width / Screen.Height, 1f)).Length() < other.Z * within)
                     return true;
             }
             return false;

@@ -9,6 +9,12 @@ public enum QuadLayer
     Ground,
     Air,
 
+    /// <summary>
+    /// The insides of <see cref="Warnings"/>, drawn under their outlines. They thin out round each hero as the air does, so that a
+    /// hero under a blow is still seen.
+    /// </summary>
+    WarningFills,
+
     /// <summary>Marks on the ground that must be read through whatever stands or burns on them.</summary>
     Warnings,
 

@@ -20,6 +20,9 @@ public sealed class GroundDecal : Renderer
     /// <summary><see cref="QuadLayer.Overlay"/> shows it over whatever stands on it.</summary>
     public QuadLayer Layer { get; init; } = QuadLayer.Ground;
 
+    /// <summary>Where <see cref="Fill"/> lies, if not in <see cref="Layer"/>.</summary>
+    public QuadLayer? FillLayer { get; init; }
+
     /// <summary>Degrees a second.</summary>
     public float Spin { get; init; }
 
@@ -42,8 +45,8 @@ public sealed class GroundDecal : Renderer
 
         var (fill, paint) = (MathF.Min(Fill, 1f), new QuadPaint(color.WithAlpha(color.A * 0.5f), Cover));
         if (Shape == Shape.Square)
-            list.Quads(Layer).Add(Shape.Square, centre - forward * (1f - fill), right, forward * fill, paint);
+            list.Quads(FillLayer ?? Layer).Add(Shape.Square, centre - forward * (1f - fill), right, forward * fill, paint);
         else
-            list.Quads(Layer).Add(Shape.Disc, centre, right * fill, forward * fill, paint);
+            list.Quads(FillLayer ?? Layer).Add(Shape.Disc, centre, right * fill, forward * fill, paint);
     }
 }

@@ -22,7 +22,7 @@ public class ShippedWarningTests
         using var duel = new BossDuel(name, BossDuel.FullSquad, beforeLevel: game =>
             Array.ForEach(BossDuel.FullSquad, id => game.Progress.CharactersInventory.GetCharacter(id)!.ReachLevel(50)));
         duel.Disarm();
-        var (showing, shown) = (new Dictionary<GroundDecal, float>(), new List<Span>());
+        var (showing, shown) = (new Dictionary<GroundDecal, Span>(), new List<Span>());
         var config = Assets.Load<BossConfig>($"StaticData/Bosses/{name}");
         var now = 0f;
 
@@ -57,31 +57,52 @@ public class ShippedWarningTests
         }
 
         // A slam's circle lasts until the blow, and a charge's lane until the run; a shell's circle until it bursts. Shots fly on after
-        // their lines have gone, and pools are there to be seen for as long as they bite.
+        // their lines have gone, and pools are there to be seen for as long as they bite. Each warning must have lain where the hero
+        // stood: a shot's line or spoke, along the way it points.
         void Check(Vector3 hero, int damage)
         {
             blows++;
-            var spans = shown.Concat(showing.Select(pair => new Span(pair.Key.Shape, pair.Value, now))).Where(span => span.From <= now - LeadSeconds + TestEngine.FrameTime / 2f);
-            var isWarned = damage == config.AttackDamage ? spans.Any(span => span.Shape is Shape.Hazard or Shape.Square && span.To >= now - 2.1f)
-                : damage == config.AOEDamage ? spans.Any(span => span.Shape is Shape.Hazard && span.To >= now)
-                : spans.Any(span => span.To >= now - LongestFlightSeconds)
+            var spans = shown.Concat(showing.Values.Select(span => span with { To = now })).Where(span => span.From <= now - LeadSeconds + TestEngine.FrameTime / 2f).ToList();
+            var isWarned = damage == config.AttackDamage ? spans.Any(span => span.Shape is Shape.Hazard or Shape.Square && span.To >= now - 2.1f && span.Covers(hero))
+                : damage == config.AOEDamage ? spans.Any(span => span.Shape is Shape.Hazard && span.To >= now && span.Covers(hero))
+                : spans.Any(span => span.To >= now - LongestFlightSeconds && span.Covers(hero, isAWay: true))
                     || duel.FindAll<PoisonPoolProjectile>().Any(pool => Vector3.Distance(pool.Transform.Position.Flat(), hero.Flat()) < 3f);
             if (!isWarned)
-                unwarned.Add($"{damage} at {now:0.00} s");
+                unwarned.Add($"{damage} at {now:0.00} s at {hero.Flat()}");
         }
 
+        // Where each warning lay when last seen: a lane turns with its boss before the run.
         void Watch()
         {
-            var warnings = duel.FindAll<GroundDecal>().Where(decal => decal.Layer == QuadLayer.Warnings).ToHashSet();
+            var warnings = duel.FindAll<GroundDecal>().Where(decal => decal.Layer is QuadLayer.Warnings or QuadLayer.WarningFills).ToHashSet();
             foreach (var gone in showing.Keys.Where(decal => !warnings.Contains(decal)).ToList())
             {
-                shown.Add(new Span(gone.Shape, showing[gone], now));
+                shown.Add(showing[gone] with { To = now });
                 showing.Remove(gone);
             }
             foreach (var decal in warnings)
-                showing.TryAdd(decal, now);
+            {
+                var lies = new Span(decal.Shape, now, now, decal.Transform.Position.Flat(), decal.Transform.Forward.Flat().Normalized(),
+                    decal.Size * decal.Transform.WorldScale.XZ() / 2f);
+                showing[decal] = showing.TryGetValue(decal, out var was) ? lies with { From = was.From } : lies;
+            }
         }
     }
 
-    private readonly record struct Span(Shape Shape, float From, float To);
+    /// <param name="Half">Across and along <paramref name="Forward"/>, in metres.</param>
+    private readonly record struct Span(Shape Shape, float From, float To, Vector3 Centre, Vector3 Forward, Vector2 Half)
+    {
+        /// <summary>Room for a hero's body, and for the squad's few steps as it closes ranks under fire.</summary>
+        private const float Margin = 1.5f;
+
+        /// <param name="isAWay">Whether the warning shows the way that shots leave along: then it reaches on beyond its end.</param>
+        public bool Covers(Vector3 hero, bool isAWay = false)
+        {
+            var offset = hero.Flat() - Centre;
+            if (Shape is Shape.Hazard)
+                return offset.Length() <= Half.X + Margin;
+            var (along, across) = (Vector3.Dot(offset, Forward), MathF.Abs(Vector3.Dot(offset, Vector3.Cross(Vector3.Up, Forward))));
+            return across <= Half.X + Margin && along >= -Half.Y - Margin && (isAWay || along <= Half.Y + Margin);
+        }
+    }
 }

@@ -25,8 +25,12 @@ public sealed class SkillActivationPanel : Component
     /// <summary>Of a card, in canvas units.</summary>
     public required float CardHeight { get; init; }
 
-    /// <summary>Over the squad's feet, in canvas units: its heads and the leader's marker.</summary>
-    public float Clearance { get; init; } = 220f;
+    /// <summary>
+    /// Round the squad's middle, in canvas units: its front row's feet below, and its back row's heads and the leader's marker above.
+    /// </summary>
+    public float ClearanceBelow { get; init; } = 220f;
+
+    public float ClearanceAbove { get; init; } = 320f;
 
     /// <summary>How far ahead the squad's way counts, in seconds of its walk.</summary>
     public float LookAhead { get; init; } = 1.5f;
@@ -65,16 +69,33 @@ public sealed class SkillActivationPanel : Component
         card.PlayShowAnimation();
     }
 
-    /// <summary>The lower band unless the squad, where it stands or where it walks to, comes within its clearance of it.</summary>
-    /// <param name="squad">The squad's feet and where they will be, in canvas units from the bottom.</param>
-    public static float ChooseBand(float lowerBand, float upperBand, float cardHeight, float clearance, params ReadOnlySpan<float> squad)
+    /// <summary>
+    /// The lower band unless the squad, where it stands or where it walks to, comes within its clearances of it; then the upper,
+    /// unless the squad is near that too, as when the camera leans towards a boss behind it. Near both, the one farther from where
+    /// the squad stands: the camera follows the squad, so that it seldom gets as far on the screen as its walk would take it.
+    /// </summary>
+    /// <param name="squad">The squad's middle and where it will be, in canvas units from the bottom; the first is where it stands.</param>
+    public static float ChooseBand(
+        float lowerBand, float upperBand, float cardHeight, float below, float above, params ReadOnlySpan<float> squad)
     {
-        foreach (var y in squad)
+        if (squad.IsEmpty || !IsNear(lowerBand, squad))
+            return lowerBand;
+        if (!IsNear(upperBand, squad))
+            return upperBand;
+        var stands = squad[0];
+        return MathF.Abs(stands - Middle(lowerBand)) >= MathF.Abs(stands - Middle(upperBand)) ? lowerBand : upperBand;
+
+        bool IsNear(float band, ReadOnlySpan<float> squad)
         {
-            if (y > lowerBand - clearance && y < lowerBand + cardHeight + clearance)
-                return upperBand;
+            foreach (var y in squad)
+            {
+                if (y + above > band && y - below < band + cardHeight)
+                    return true;
+            }
+            return false;
         }
-        return lowerBand;
+
+        float Middle(float band) => band + cardHeight / 2f;
     }
 
     private float ChooseBand()
@@ -82,7 +103,7 @@ public sealed class SkillActivationPanel : Component
         var squad = _squadProvider.Squad;
         var (now, velocity) = (squad.Transform.Position, squad.SquadMovement.Rb.Velocity with { Y = 0f });
         var camera = Camera.Main;
-        return ChooseBand(LowerBand, UpperBand, CardHeight, Clearance,
+        return ChooseBand(LowerBand, UpperBand, CardHeight, ClearanceBelow, ClearanceAbove,
             camera.WorldToScreenPoint(now).Y, camera.WorldToScreenPoint(now + velocity * LookAhead).Y);
     }
 }
