@@ -60,24 +60,28 @@ public sealed class SafeFileTests : IDisposable
         }
     }
 
-    [Fact]
-    public void AFileToHoldIsNeverOpenedThroughALink()
+    public static TheoryData<bool> LinkKinds => OperatingSystem.IsLinux() ? new(false, true) : new(false);
+
+    [Theory]
+    [MemberData(nameof(LinkKinds))]
+    public void AFileToHoldIsNeverOpenedThroughALink(bool isHard)
     {
-        var outside = Path.Combine(_folder.FullName, "outside", "made");
+        var outside = Path.Combine(_folder.FullName, "outside");
         var path = Path.Combine(_folder.FullName, "lock");
-        File.CreateSymbolicLink(path, outside);
+        Link(outside, path, isHard);
 
         Assert.Throws<NotAFileException>(() => SafeFile.OpenToHold(path));
-        Assert.False(Path.Exists(outside));
+        Assert.Equal(isHard ? "someone else's" : null, File.Exists(outside) ? File.ReadAllText(outside) : null);
     }
 
-    [Fact]
-    public void AFileToAppendToTakesThePlaceOfALinkRatherThanWritingThroughIt()
+    [Theory]
+    [MemberData(nameof(LinkKinds))]
+    public void AFileToAppendToTakesThePlaceOfALinkRatherThanWritingThroughIt(bool isHard)
     {
         var outside = Path.Combine(_folder.FullName, "outside");
         File.WriteAllText(outside, "someone else's");
         var path = Path.Combine(_folder.FullName, "game.log");
-        File.CreateSymbolicLink(path, outside);
+        Link(outside, path, isHard);
 
         using (var log = SafeFile.OpenToAppend(path))
             log.Write("line"u8);
@@ -85,5 +89,18 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal("someone else's", File.ReadAllText(outside));
         Assert.False(SafeFile.IsLink(path));
         Assert.Equal("line", File.ReadAllText(path));
+    }
+
+    /// <summary>A symbolic link to a file that isn't there yet, or a second name for one that is.</summary>
+    private static void Link(string outside, string path, bool isHard)
+    {
+        if (!isHard)
+        {
+            File.CreateSymbolicLink(path, outside);
+            return;
+        }
+        if (!File.Exists(outside))
+            File.WriteAllText(outside, "someone else's");
+        HardLink.Make(outside, path);
     }
 }
