@@ -76,7 +76,7 @@ public static class SafeFile
             }
             File.Move(temporary, path, overwrite: true);
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // Half a record, from a full disk most often, is no use to anyone; what stood there and could not be removed stays.
             if (File.Exists(temporary))

@@ -1,3 +1,6 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
 namespace Fivefold.Platform.Tests.Storage;
 
 public sealed class SafeFileTests : IDisposable
@@ -42,6 +45,50 @@ public sealed class SafeFileTests : IDisposable
             Assert.Equal("two", File.ReadAllText(path));
         }
         Assert.False(File.Exists(path + ".tmp"));
+    }
+
+    /// <summary>A folder in the way gives an IO error, and a file that the system won't let go gives a refused access.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReplacementThatCantTakeThePlaceLeavesNoTemporary(bool isImmutable)
+    {
+        var path = Path.Combine(_folder.FullName, "record");
+        if (!isImmutable)
+            Directory.CreateDirectory(path);
+        else
+        {
+            File.WriteAllText(path, "kept");
+            if (!ChangeAttributes("+i", path))
+                Assert.Skip("This system won't make a file immutable here.");
+        }
+
+        try
+        {
+            var refusal = Assert.ThrowsAny<Exception>(() => SafeFile.Replace(path, "one"u8));
+            Assert.IsType(isImmutable ? typeof(UnauthorizedAccessException) : typeof(IOException), refusal, exactMatch: false);
+            Assert.False(File.Exists(path + ".tmp"));
+            Assert.True(Path.Exists(path));
+        }
+        finally
+        {
+            if (isImmutable)
+                ChangeAttributes("-i", path);
+        }
+    }
+
+    private static bool ChangeAttributes(string change, string path)
+    {
+        try
+        {
+            using var process = Process.Start(new ProcessStartInfo("chattr", [change, path]) { RedirectStandardError = true });
+            process!.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
     }
 
     [Fact]
