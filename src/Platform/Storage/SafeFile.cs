@@ -139,7 +139,7 @@ public static class SafeFile
             if (StatusOf(folder, path, flags, TypeLinksAndNode, status) != 0)
                 return null;
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
         {
             return null;
         }
