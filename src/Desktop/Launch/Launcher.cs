@@ -18,7 +18,7 @@ internal static class Launcher
         {
             using var dataFolder = new DataFolderLock(options.DataFolder);
             using var log = new LogOutput(dataFolder.Folder, isVerbose: options.IsDebug);
-            var stopping = new Stopping(log, dataFolder.Folder);
+            using var stopping = new Stopping(log, dataFolder.Folder);
             try
             {
                 return RunGame(options, dataFolder, log, stopping) is { } stop ? Stopping.Report(stop) : 0;
@@ -58,6 +58,7 @@ internal static class Launcher
             using var window = new GameWindow(engine, options.Size);
             DisplayWatch.Start(() => ending.OnDisplayLost(window.IsStepping));
             GameContent.Boot(engine);
+            _ = NamedSounds.LogMissing(engine);
             window.Preload(GameContent.Preparations());
             ending.Play(window);
         }
@@ -137,14 +138,14 @@ internal static class Launcher
                 log.WriteToFile(entry);
         }
 
-        /// <summary>On the frame loop's thread, inside the window library: between frames unless <paramref name="isMidFrame"/>.</summary>
+        /// <summary>
+        /// On the frame loop's thread, inside the window library: between frames unless <paramref name="isMidFrame"/>. The display
+        /// watch reports the stop.
+        /// </summary>
         public void OnDisplayLost(bool isMidFrame)
         {
-            log.WriteToFile(new LogEntry(LogLevel.Error, "The connection to the display was lost."));
             if (!isMidFrame)
                 SaveAndQuit();
-            log.Flush();
-            Stopping.Report(new LaunchException("Fivefold lost its display."));
         }
 
         /// <summary>The process ends when this returns, so an error on another thread waits here for the frame loop to save.</summary>

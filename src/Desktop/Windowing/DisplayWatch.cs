@@ -10,9 +10,11 @@ namespace Fivefold.Desktop.Windowing;
 /// </summary>
 internal static unsafe class DisplayWatch
 {
+    private const string LostDisplay = "Fivefold lost its display.";
+
     private static Action? _onLost;
 
-    /// <summary><paramref name="onLost"/> runs on the thread that found out, and the process then exits with code 1.</summary>
+    /// <summary><paramref name="onLost"/> runs on the thread that found out, and then the process stops.</summary>
     public static void Start(Action onLost)
     {
         if (!OperatingSystem.IsLinux())
@@ -34,16 +36,16 @@ internal static unsafe class DisplayWatch
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnLost(nint display)
     {
+        // The library exits if this returns, and nothing may unwind through it.
         try
         {
             _onLost?.Invoke();
         }
         catch (Exception exception)
         {
-            LogOutput.Say(exception.Message);
+            Stopping.Now(LostDisplay, exception);
         }
-        // The library exits if this returns, and nothing may unwind through it.
-        Environment.Exit(1);
+        Stopping.Now(LostDisplay);
         return 0;
     }
 }

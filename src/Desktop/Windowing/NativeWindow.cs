@@ -52,13 +52,14 @@ internal static unsafe class NativeWindow
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLog(int level, sbyte* format, sbyte* arguments)
     {
+        // The library would go on and crash after a failure to start, and an exception can't pass through it.
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (message.Contains("> Renderer:", StringComparison.Ordinal))
             _driver = message;
         else if (message.StartsWith("GLFW: Failed to initialize GLFW", StringComparison.Ordinal))
-            Abort("Fivefold needs a display, and found none.");
+            Stopping.Now("Fivefold needs a display, and found none.");
         else if (message.StartsWith("GLFW: Failed to initialize Window", StringComparison.Ordinal))
-            Abort("Fivefold needs OpenGL 3.3, and this display doesn't offer it.");
+            Stopping.Now("Fivefold needs OpenGL 3.3, and this display doesn't offer it.");
         else if (level >= (int)TraceLogLevel.Warning && message.StartsWith("SHADER", StringComparison.Ordinal))
         {
             if (_shaderMessages is { } heard)
@@ -80,12 +81,5 @@ internal static unsafe class NativeWindow
         {
             _shaderMessages = null;
         }
-    }
-
-    // The library would go on and crash, and an exception can't pass through it.
-    private static void Abort(string reason)
-    {
-        LogOutput.Say(reason);
-        Environment.Exit(1);
     }
 }

@@ -12,8 +12,8 @@ public static class SafeFile
 {
     private const int CurrentFolder = -100;
     private const int EmptyPath = 0x1000, NoFollow = 0x100;
-    private const uint TypeAndNode = 0x1 | 0x100;
-    private const int ModeOffset = 28, NodeOffset = 32, DeviceOffset = 136;
+    private const uint TypeLinksAndNode = 0x1 | 0x4 | 0x100;
+    private const int LinksOffset = 16, ModeOffset = 28, NodeOffset = 32, DeviceOffset = 136;
     private const int TypeBits = 0xF000, RegularFile = 0x8000;
 
     public static byte[] ReadAllBytes(string path)
@@ -28,7 +28,10 @@ public static class SafeFile
         return File.ReadAllText(path);
     }
 
-    /// <summary>Opens a file to write at its end, and makes it if there is none. A link in its place is removed, never written through.</summary>
+    /// <summary>
+    /// Opens a file to write at its end, and makes it if there is none. A link in its place is removed, never written through: for a
+    /// hard link, removing the name removes this one of the file's names alone.
+    /// </summary>
     public static FileStream OpenToAppend(string path)
     {
         if (IsLink(path))
@@ -73,7 +76,7 @@ public static class SafeFile
             }
             File.Move(temporary, path, overwrite: true);
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // Half a record, from a full disk most often, is no use to anyone; what stood there and could not be removed stays.
             if (File.Exists(temporary))
@@ -85,7 +88,9 @@ public static class SafeFile
     /// <summary>The path leads to something that is neither a regular file nor missing. Links are followed.</summary>
     public static bool IsNotAFile(string path) => Status(path, follow: true) is { } status ? !status.IsRegular : Directory.Exists(path);
 
-    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+    /// <summary>A symbolic link, or one of several names of a file: writing there changes a file that is elsewhere too.</summary>
+    public static bool IsLink(string path) =>
+        new FileInfo(path).LinkTarget is not null || Status(path, follow: false) is { Links: > 1, IsRegular: true };
 
     /// <summary>
     /// The path still leads to the very file that is open: it was neither removed nor put in another's place. Where the system can't
@@ -131,21 +136,21 @@ public static class SafeFile
         var status = new byte[256];
         try
         {
-            if (StatusOf(folder, path, flags, TypeAndNode, status) != 0)
+            if (StatusOf(folder, path, flags, TypeLinksAndNode, status) != 0)
                 return null;
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
         {
             return null;
         }
-        return new((BitConverter.ToUInt16(status, ModeOffset) & TypeBits) == RegularFile,
+        return new((BitConverter.ToUInt16(status, ModeOffset) & TypeBits) == RegularFile, BitConverter.ToUInt32(status, LinksOffset),
             BitConverter.ToUInt64(status, NodeOffset), BitConverter.ToUInt64(status, DeviceOffset));
     }
 
     [DllImport("libc", EntryPoint = "statx")]
     private static extern int StatusOf(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, [Out] byte[] status);
 
-    private readonly record struct FileStatus(bool IsRegular, ulong Node, ulong Device);
+    private readonly record struct FileStatus(bool IsRegular, uint Links, ulong Node, ulong Device);
 }
 
 /// <summary>A path that leads to something the game won't open as a file: a folder, a pipe, a device or a link.</summary>

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.RegularExpressions;
 using Fivefold.Game.Analytics.Zelkor;
 using Fivefold.Game.Analytics.Zelkor.Steps;
@@ -6,6 +5,7 @@ using Fivefold.Game.Enemies;
 using Fivefold.Game.Enemies.Bosses;
 using Fivefold.Game.Enemies.Bosses.Projectiles;
 using Fivefold.Game.Skills.Configs;
+using Fivefold.Content;
 using Fivefold.Game.Tests.Progress;
 
 namespace Fivefold.Game.Tests.Content;
@@ -20,18 +20,14 @@ public sealed partial class ShippedContentTests
     public void EveryTermAndSoundThatAFileNamesExists()
     {
         using var game = new ProgressGame();
-        var assets = game.Engine.Assets;
-        var strings = new[] { "StaticData", "Levels", "Maps", "Trees", "Tutorials", "NarrativeConfigs", "Story" }
-            .SelectMany(folder => assets.ListFiles(folder, ".json"))
-            .SelectMany(file => StringsIn(JsonElement.Parse(assets.ReadText(file), Lenient), file))
-            .ToList();
+        var strings = NamedSounds.AllStrings(game.Engine.Assets).ToList();
         var terms = strings.FindAll(found => TermShape().IsMatch(found.Text));
-        var sounds = strings.FindAll(found => SoundPlace().IsMatch(found.Place) && found.Text != "");
+        var sounds = NamedSounds.In(strings).ToList();
 
         Assert.NotEmpty(terms);
         Assert.NotEmpty(sounds);
         Assert.All(terms, found => Assert.True(Terms.Has(found.Text)));
-        Assert.All(sounds, found => Assert.True(game.Engine.Audio.Has(found.Text)));
+        Assert.All(sounds, found => Assert.True(game.Engine.Audio.Has(found.Id)));
     }
 
     [Fact]
@@ -107,23 +103,9 @@ public sealed partial class ShippedContentTests
             language => language.LanguageIso == UserConsentLocalization.EnglishIso);
     }
 
-    private static JsonDocumentOptions Lenient => new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
-
     private static List<T> AllParts<T>(TestGame game) where T : class =>
         [.. game.Engine.Assets.Templates.All.SelectMany(template => template.Prototype.AllInChildren<T>())];
 
-    private static IEnumerable<(string Place, string Text)> StringsIn(JsonElement node, string place) => node.ValueKind switch
-    {
-        JsonValueKind.String => [(place, node.GetString()!)],
-        JsonValueKind.Array => node.EnumerateArray().SelectMany(item => StringsIn(item, place)),
-        JsonValueKind.Object => node.EnumerateObject().Where(member => !member.Name.StartsWith('$'))
-            .SelectMany(member => StringsIn(member.Value, $"{place}:{member.Name}")),
-        _ => [],
-    };
-
     [GeneratedRegex(@"^[a-z-]+(\.[a-z0-9-]+)+(?<!\.json)$")]
     private static partial Regex TermShape();
-
-    [GeneratedRegex(@"(sound|soundId|RowId|(audio|character)Clips(StaticData\.json)?:\w+)$", RegexOptions.IgnoreCase)]
-    private static partial Regex SoundPlace();
 }

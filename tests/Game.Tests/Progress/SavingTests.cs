@@ -164,12 +164,23 @@ public sealed class SavingTests : IDisposable
         var holds = true;
         using (var game = Start(out var record, () => holds))
         {
+            var notice = game.Find<SaveTroubleNotice>();
             holds = false;
+            game.StepSeconds(1f);
+            Assert.False(notice.IsShown);
+
+            // Told within seconds, with no save to find it, and in words of its own.
+            game.StepSeconds(3f);
+            Assert.True(notice.IsShown);
+            Assert.Contains("another copy of Fivefold", notice.Message.Text);
+            game.ExpectError("lock is gone or another copy's");
+
+            game.Click(notice.CloseButton);
             record.Currency.Hard = 9;
             game.Engine.Preferences.SetString("another", "value");
             game.Engine.App.SetInBackground(true);
-            game.ExpectError("lock is gone or another copy's");
-            Assert.True(game.Find<SaveTroubleNotice>().IsShown);
+            game.StepSeconds(4f);
+            Assert.False(notice.IsShown);
         }
 
         Assert.Equal(saved, File.ReadAllBytes(SavePath));

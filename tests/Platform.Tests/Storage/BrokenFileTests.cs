@@ -43,6 +43,7 @@ public sealed class BrokenFileTests : IDisposable
         Assert.Null(error.Exception);
         Assert.StartsWith("assets/Sprites/Icons/cog.svg: ", error.Message);
         Assert.Contains(problem, error.Message);
+        Assert.Equal(content.Length > 0, error.Message.EndsWith("is left blank: put the game's own file back.", StringComparison.Ordinal));
         game.ExpectError("cog.svg");
     }
 

@@ -1,3 +1,6 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
 namespace Fivefold.Platform.Tests.Storage;
 
 public sealed class SafeFileTests : IDisposable
@@ -44,6 +47,50 @@ public sealed class SafeFileTests : IDisposable
         Assert.False(File.Exists(path + ".tmp"));
     }
 
+    /// <summary>A folder in the way gives an IO error, and a file that the system won't let go gives a refused access.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReplacementThatCantTakeThePlaceLeavesNoTemporary(bool isImmutable)
+    {
+        var path = Path.Combine(_folder.FullName, "record");
+        if (!isImmutable)
+            Directory.CreateDirectory(path);
+        else
+        {
+            File.WriteAllText(path, "kept");
+            if (!ChangeAttributes("+i", path))
+                Assert.Skip("This system won't make a file immutable here.");
+        }
+
+        try
+        {
+            var refusal = Assert.ThrowsAny<Exception>(() => SafeFile.Replace(path, "one"u8));
+            Assert.IsType(isImmutable ? typeof(UnauthorizedAccessException) : typeof(IOException), refusal, exactMatch: false);
+            Assert.False(File.Exists(path + ".tmp"));
+            Assert.True(Path.Exists(path));
+        }
+        finally
+        {
+            if (isImmutable)
+                ChangeAttributes("-i", path);
+        }
+    }
+
+    private static bool ChangeAttributes(string change, string path)
+    {
+        try
+        {
+            using var process = Process.Start(new ProcessStartInfo("chattr", [change, path]) { RedirectStandardError = true });
+            process!.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+    }
+
     [Fact]
     public void AHeldFileIsKnownToBeGoneOnceItsPathLeadsElsewhere()
     {
@@ -60,24 +107,28 @@ public sealed class SafeFileTests : IDisposable
         }
     }
 
-    [Fact]
-    public void AFileToHoldIsNeverOpenedThroughALink()
+    public static TheoryData<bool> LinkKinds => OperatingSystem.IsLinux() ? new(false, true) : new(false);
+
+    [Theory]
+    [MemberData(nameof(LinkKinds))]
+    public void AFileToHoldIsNeverOpenedThroughALink(bool isHard)
     {
-        var outside = Path.Combine(_folder.FullName, "outside", "made");
+        var outside = Path.Combine(_folder.FullName, "outside");
         var path = Path.Combine(_folder.FullName, "lock");
-        File.CreateSymbolicLink(path, outside);
+        Link(outside, path, isHard);
 
         Assert.Throws<NotAFileException>(() => SafeFile.OpenToHold(path));
-        Assert.False(Path.Exists(outside));
+        Assert.Equal(isHard ? "someone else's" : null, File.Exists(outside) ? File.ReadAllText(outside) : null);
     }
 
-    [Fact]
-    public void AFileToAppendToTakesThePlaceOfALinkRatherThanWritingThroughIt()
+    [Theory]
+    [MemberData(nameof(LinkKinds))]
+    public void AFileToAppendToTakesThePlaceOfALinkRatherThanWritingThroughIt(bool isHard)
     {
         var outside = Path.Combine(_folder.FullName, "outside");
         File.WriteAllText(outside, "someone else's");
         var path = Path.Combine(_folder.FullName, "game.log");
-        File.CreateSymbolicLink(path, outside);
+        Link(outside, path, isHard);
 
         using (var log = SafeFile.OpenToAppend(path))
             log.Write("line"u8);
@@ -85,5 +136,18 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal("someone else's", File.ReadAllText(outside));
         Assert.False(SafeFile.IsLink(path));
         Assert.Equal("line", File.ReadAllText(path));
+    }
+
+    /// <summary>A symbolic link to a file that isn't there yet, or a second name for one that is.</summary>
+    private static void Link(string outside, string path, bool isHard)
+    {
+        if (!isHard)
+        {
+            File.CreateSymbolicLink(path, outside);
+            return;
+        }
+        if (!File.Exists(outside))
+            File.WriteAllText(outside, "someone else's");
+        HardLink.Make(outside, path);
     }
 }

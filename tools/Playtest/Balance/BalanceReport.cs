@@ -33,7 +33,7 @@ internal static class BalanceReport
                 from seed in Enumerable.Range(1, given.GetValue(seeds))
                 select new Rehearsal(level, seed)
                 {
-                    Spending = given.GetValue(spending), Heroes = squad, IsOnAuto = given.GetValue(auto),
+                    ShareSpent = given.GetValue(spending), Heroes = squad, IsOnAuto = given.GetValue(auto),
                     Style = PlayStyle.Of(given.GetValue(still), neverSpends: false, given.GetValue(newcomer), given.GetValue(casual)),
                 };
             Print([.. rehearsals], given.GetValue(jobs));

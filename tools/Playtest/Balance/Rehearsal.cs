@@ -21,7 +21,7 @@ internal sealed record Rehearsal(int Level, int Seed)
     private const float TimeLimit = 360f;
 
     /// <summary>The share of the earlier levels' coins that went into hero levels. At 0 nothing is worn either.</summary>
-    public float Spending { get; init; } = 1f;
+    public float ShareSpent { get; init; } = 1f;
 
     /// <summary>By default, those who have joined by then.</summary>
     public IReadOnlyList<ECharacterId>? Heroes { get; init; }

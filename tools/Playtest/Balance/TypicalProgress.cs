@@ -25,12 +25,12 @@ internal sealed class TypicalProgress(IProgressDataService progress, IStaticData
 
         var joined = beginners.BeginnerHeroes.Where(entry => entry.Key <= rehearsal.Level).SelectMany(entry => entry.Value);
         Enlist(rehearsal.Heroes ?? joined.Select(hero => hero.CharacterId));
-        if (rehearsal.Level <= beginners.BeginnerCompletedAtLevel || rehearsal.Spending <= 0f)
+        if (rehearsal.Level <= beginners.BeginnerCompletedAtLevel || rehearsal.ShareSpent <= 0f)
             return;
 
         var pay = campaign.Chapters.SelectMany(chapter => chapter.Levels).Take(rehearsal.Level - 1).SelectMany(level => level.Rewards).ToList();
         var coins = pay.OfType<CurrencyRewardData>().Where(reward => reward.Type == ECurrencyType.Soft).Sum(reward => reward.Amount);
-        Train(coins * rehearsal.Spending);
+        Train(coins * rehearsal.ShareSpent);
         Equip(pay.OfType<ItemRewardData>().Reverse());
     }
 

@@ -59,14 +59,8 @@ public sealed class PersistentDataPathSaveLoadService(ISaveLoadProgressData prog
     {
         if (SkipSaves || _mustKeepFile)
             return;
-        if (!Engine.Current.HoldsDataFolder)
-        {
-            // Another copy of the game may have taken the folder since, and what it saves must stand.
-            _mustKeepFile = true;
-            LogError($"The data folder's lock is gone or another copy's, so this game will not be saved over {FilePath}.");
-            trouble.Report();
+        if (!trouble.HoldsFolder())
             return;
-        }
 
         var record = progressData.ProgressData;
         record.ServiceData.LastSavedTimeTicks = Engine.Current.WallClock.GetUtcNow().UtcTicks;

@@ -24,8 +24,11 @@ public sealed record SpriteShape(Vector2 Offset, Vector2 Size, Insets Slice)
         }
         catch (Exception exception) when (exception is AssetException or XmlException or FormatException)
         {
-            var problem = exception is AssetException ? exception.Message : $"assets/{sprite.File}: {exception.Message}";
-            Log.Error($"{problem.TrimEnd('.')}, so the sprite \"{sprite.Name}\" is left blank.");
+            // The store's own messages say what to do already; a file that doesn't parse was cut short or changed.
+            var (problem, remedy) = exception is AssetException
+                ? (exception.Message, "")
+                : ($"assets/{sprite.File}: {exception.Message}", ": put the game's own file back");
+            Log.Error($"{problem.TrimEnd('.')}, so the sprite \"{sprite.Name}\" is left blank{remedy}.");
             return known[sprite] = new SpriteShape(Vector2.Zero, Vector2.One, default);
         }
     }

@@ -4,7 +4,8 @@ namespace Fivefold.Game.Ui.Popups.Toasts;
 
 /// <summary>
 /// Tells the player, over everything else and once a run, that the progress can't be saved. It stays until it is closed, since the
-/// failed save may have come as the window lost focus; play goes on under it.
+/// failed save may have come as the window lost focus; play goes on under it. A lost hold on the data folder is looked for every
+/// few seconds, so that the player hears of another copy at once rather than at the next save.
 /// </summary>
 public sealed class SaveTroubleNotice : Component
 {
@@ -12,7 +13,10 @@ public sealed class SaveTroubleNotice : Component
     public required Label Message { get; init; }
     public required Button CloseButton { get; init; }
 
+    private const float HoldCheckSeconds = 3f;
+
     private SaveTrouble _trouble;
+    private float _sinceHoldCheck;
 
     public void Construct(SaveTrouble trouble) => _trouble = trouble;
 
@@ -33,10 +37,21 @@ public sealed class SaveTroubleNotice : Component
         CloseButton.Clicked -= Close;
     }
 
+    protected override void OnUpdate()
+    {
+        _sinceHoldCheck += Time.RealDelta;
+        if (!Interval.HasElapsed(_sinceHoldCheck, HoldCheckSeconds))
+            return;
+        _sinceHoldCheck = 0f;
+        _trouble.HoldsFolder();
+    }
+
     private void Open()
     {
-        // The notice sends the player to the log for the reason, unless the log is where writing failed too.
-        Message.SetTerm(Engine.Current.Log.HasLostItsFile ? "toast.cannot-save.no-log" : "toast.cannot-save");
+        // The notice sends the player to the log for the reason, unless the log is where writing failed too; another copy is reason
+        // enough.
+        Message.SetTerm(_trouble.IsFolderLost ? "toast.cannot-save.folder-taken"
+            : Engine.Current.Log.HasLostItsFile ? "toast.cannot-save.no-log" : "toast.cannot-save");
         Toast.SetActive(true);
     }
 
