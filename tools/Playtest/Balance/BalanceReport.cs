@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Fivefold.Playtest.Bots;
 
 namespace Fivefold.Playtest.Balance;
 
@@ -15,10 +16,11 @@ internal static class BalanceReport
         var heroes = new Option<int[]>("--heroes") { Description = "The squad, by hero number.", AllowMultipleArgumentsPerToken = true };
         var still = new Option<bool>("--still") { Description = "Stand still." };
         var newcomer = new Option<bool>("--newcomer") { Description = "Fight as someone new to the game." };
+        var casual = new Option<bool>("--casual") { Description = "Fight as someone who plays at ease, heeding only what is near." };
         var jobs = new Option<int>("--jobs") { Description = "Battles played at once.", DefaultValueFactory = _ => 3 };
         var command = new Command("balance", "Play single levels with the squad that a player would have there.")
         {
-            first, last, seeds, spending, heroes, still, newcomer, jobs,
+            first, last, seeds, spending, heroes, still, newcomer, casual, jobs,
         };
         command.SetAction(given =>
         {
@@ -30,8 +32,8 @@ internal static class BalanceReport
                 from seed in Enumerable.Range(1, given.GetValue(seeds))
                 select new Rehearsal(level, seed)
                 {
-                    Spending = given.GetValue(spending), Heroes = squad, StandsStill = given.GetValue(still),
-                    IsNewcomer = given.GetValue(newcomer),
+                    Spending = given.GetValue(spending), Heroes = squad,
+                    Style = PlayStyle.Of(given.GetValue(still), neverSpends: false, given.GetValue(newcomer), given.GetValue(casual)),
                 };
             Print([.. rehearsals], given.GetValue(jobs));
         });

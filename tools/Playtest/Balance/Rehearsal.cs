@@ -23,9 +23,8 @@ internal sealed record Rehearsal(int Level, int Seed)
     /// <summary>By default, those who have joined by then.</summary>
     public IReadOnlyList<ECharacterId>? Heroes { get; init; }
 
-    public bool StandsStill { get; init; }
-
-    public bool IsNewcomer { get; init; }
+    /// <summary>Of it the battle heeds only the perception, and whether to stand still; a seasoned player's by default.</summary>
+    public PlayStyle Style { get; init; } = PlayStyle.Seasoned();
 
     /// <summary>Starts a game that has not started yet, and takes it to the level's first moment.</summary>
     public (LevelData Level, int Power) Enter(Playthrough game)
@@ -46,7 +45,7 @@ internal sealed record Rehearsal(int Level, int Seed)
         using var game = new Playthrough(Seed);
         var (level, power) = Enter(game);
         var (states, squad) = (game.Resolve<GameStateMachine>(), game.Resolve<SquadProvider>().Squad);
-        var (pilot, start, health, lowest) = (new BattlePilot(game.Engine, Seed, StandsStill, IsNewcomer), Time.Now, 1f, 1f);
+        var (pilot, start, health, lowest) = (new BattlePilot(game.Engine, Seed, Style), Time.Now, 1f, 1f);
         for (var end = game.Seconds + TimeLimit; states.ActiveState is not (WinState or FailState) && game.Seconds < end;)
         {
             watch?.Invoke(game.Engine);

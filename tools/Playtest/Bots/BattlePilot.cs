@@ -11,11 +11,9 @@ namespace Fivefold.Playtest.Bots;
 /// Plays one battle about as well as a decent player. It reads the scene, but acts only through pointer and keys.
 /// Make one once the level's scene is active, and call <see cref="Act"/> before each frame.
 /// </summary>
-/// <param name="standsStill">Touches nothing at all.</param>
-/// <param name="isNewcomer">Sees only the window, thinks for a while before each move, and misses the way a little.</param>
-internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = false, bool isNewcomer = false)
+/// <param name="style">A seasoned player's unless given; of it the pilot heeds the perception, and whether to stand still.</param>
+internal sealed class BattlePilot(Engine engine, int seed, PlayStyle? style = null)
 {
-    private const float GlanceSeconds = 0.2f;
     private const float SecondsBetweenClicks = 1f;
     private const float SecondsBetweenLeaders = 2.5f;
 
@@ -26,22 +24,11 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
     private const float FightingDistance = 9f;
     private const float StrikeRadius = 3.5f;
 
-    /// <summary>The time from seeing something to acting on it, for a player new to the game.</summary>
-    private const float QuickestThought = 0.4f;
-
-    private const float SlowestThought = 0.8f;
-
-    /// <summary>How often a newcomer's eyes take in the field: whatever comes into sight shows within this.</summary>
-    private const float LookSeconds = 0.05f;
-
     /// <summary>
     /// A click takes the eyes down to the button, and they need a moment to find the squad again: nothing new on the field
     /// is seen meanwhile. The keys stay held, as the other hand has no reason to let go.
     /// </summary>
     private const float EyesOnButtonSeconds = 0.35f;
-
-    /// <summary>How far off, in radians, a newcomer's chosen way usually is before the keys round it.</summary>
-    private const float AimError = 0.3f;
 
     /// <summary>The sine of 22.5 degrees: with it, four keys give the nearest of eight directions.</summary>
     private const float KeyThreshold = 0.38f;
@@ -49,6 +36,7 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
     private static readonly (Key Key, Vector2 Direction)[] Keys = [(Key.W, new(0, 1)), (Key.D, new(1, 0)), (Key.S, new(0, -1)), (Key.A, new(-1, 0))];
 
     private readonly Random _random = new(seed);
+    private readonly PlayStyle _style = style ?? PlayStyle.Seasoned();
     private readonly Scene _scene = engine.Scenes.Active;
     private (BattleView View, Footwork Footwork)? _battle;
     private Vector2 _intent;
@@ -61,23 +49,23 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
 
     public void Act()
     {
-        if (standsStill)
+        if (_style.StandsStill)
             return;
-        if (isNewcomer)
+        if (Eyes.Thought is { } thought)
         {
-            ActLate();
+            ActLate(thought);
             return;
         }
         if (Time.RealNow < _nextGlance)
             return;
-        _nextGlance = Time.RealNow + GlanceSeconds;
+        _nextGlance = Time.RealNow + Eyes.LookSeconds;
 
         if (Look() is not var (view, footwork))
             return;
 
         // The hands are a glance behind the eyes.
         Walk(_intent);
-        _intent = footwork.Choose(_intent, GlanceSeconds);
+        _intent = footwork.Choose(_intent, Eyes.LookSeconds);
 
         var hasClicked = ChooseClick(view)?.Invoke() ?? false;
         if (hasClicked)
@@ -85,6 +73,8 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
         if (hasClicked || _random.NextSingle() < LapseChance)
             _nextGlance = Time.RealNow + LapseSeconds;
     }
+
+    private Perception Eyes => _style.Perception;
 
     /// <summary>Releases the keys, for a caller that takes over.</summary>
     public void LetGo() => Walk(Vector2.Zero);
@@ -134,7 +124,7 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
     /// has been acted on, and also whenever something new comes into sight, so that each act comes a thought's time after what
     /// prompted it and follows the field as it was then. Keys stay held in between.
     /// </summary>
-    private void ActLate()
+    private void ActLate(Perception.Span thought)
     {
         while (_decisions.TryPeek(out var decision) && decision.Due <= Time.RealNow)
         {
@@ -151,7 +141,7 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
         if (Time.RealNow < _nextGlance)
             return;
 
-        _nextGlance = Time.RealNow + LookSeconds;
+        _nextGlance = Time.RealNow + Eyes.LookSeconds;
         if (Look() is not var (view, footwork))
         {
             _decisions.Clear();
@@ -162,7 +152,7 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
 
         // A quick thought may finish before a slow one begun earlier, but the hands keep to the order they were told.
         var (now, last) = (Time.RealNow, _decisions.LastOrDefault((Due: 0f, Way: _intent, Click: null)));
-        var due = MathF.Max(now + float.Lerp(QuickestThought, SlowestThought, _random.NextSingle()), last.Due);
+        var due = MathF.Max(now + thought.Draw(_random), last.Due);
         _decisions.Enqueue((due, Misjudge(footwork.Choose(last.Way, due - now)), ChooseClick(view)));
     }
 
@@ -172,7 +162,7 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
         if (way == default)
             return way;
 
-        var error = AimError * MathF.Sqrt(-2f * MathF.Log(1f - _random.NextSingle())) * MathF.Cos(MathF.Tau * _random.NextSingle());
+        var error = Eyes.WayError * MathF.Sqrt(-2f * MathF.Log(1f - _random.NextSingle())) * MathF.Cos(MathF.Tau * _random.NextSingle());
         var turned = Vector2.Transform(Vector2.Normalize(way), Matrix3x2.CreateRotation(error));
         return new(Round(turned.X), Round(turned.Y));
 
@@ -185,7 +175,7 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
 
     private (BattleView, Footwork) Meet(Squad squad)
     {
-        var view = new BattleView(squad, _random, isNewcomer);
+        var view = new BattleView(squad, _random, Eyes);
         return (view, new Footwork(view, _random));
     }
 
@@ -214,7 +204,7 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
         var element = view.Squad.CharacterSelector.ActiveCharacter.Stats.ElementalType;
         var target = view.Foes.Select(foe => foe.Position).Append(view.Position)
             .MaxBy(point => WeightNear(view, point, StrikeRadius, foe => foe.Element == element || foe.Element == EElementalType.None)
-                - Vector2.Distance(point, view.Position) * 0.2f);
+                - Vector2.Distance(point, view.Position) * 0.2f) + Miss();
 
         // Clear of the overlay's panel and the top bar.
         return () =>
@@ -222,6 +212,16 @@ internal sealed class BattlePilot(Engine engine, int seed, bool standsStill = fa
             Click(Vector2.Clamp(Camera.Main.WorldToScreenPoint(target.OnGround()).XY(), new(20f, 500f), new(1060f, 1700f)));
             return true;
         };
+    }
+
+    /// <summary>How far from where it was meant an aimed strike lands: anywhere within the perception's miss, evenly.</summary>
+    private Vector2 Miss()
+    {
+        if (Eyes.StrikeMiss <= 0f)
+            return Vector2.Zero;
+
+        var (distance, angle) = (Eyes.StrikeMiss * MathF.Sqrt(_random.NextSingle()), MathF.Tau * _random.NextSingle());
+        return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * distance;
     }
 
     private Func<bool>? ChangeLeader(BattleView view)

@@ -9,19 +9,15 @@ namespace Fivefold.Playtest.Bots;
 
 /// <summary>
 /// What a player knows of a battle: what is on screen, shots and warnings only after a moment, and where a chest fell.
-/// A seasoned one also knows the ground plan and where the bosses are; a newcomer knows only what the window shows now,
-/// where they last saw a boss, the stretches of fence that they have seen, and how fast things seemed to move.
+/// A seasoned one also knows the ground plan and where the bosses are; one who sees only the window knows only what it shows
+/// now, where they last saw a boss, the stretches of fence that they have seen, and how fast things seemed to move.
 /// </summary>
-internal sealed class BattleView(Squad squad, Random random, bool isNewcomer = false)
+internal sealed class BattleView(Squad squad, Random random, Perception eyes)
 {
-
-    private const float QuickestReaction = 0.25f;
-    private const float SlowestReaction = 0.6f;
-
     /// <summary>How much of a new sighting of an enemy's speed goes into the guess.</summary>
     private const float SpeedLearning = 0.4f;
 
-    private readonly IReadOnlyList<Vector2> _area = isNewcomer ? [] : LevelWaves.Load(Scene.Active.Name).Area;
+    private readonly IReadOnlyList<Vector2> _area = eyes.SeesOnlyWindow ? [] : LevelWaves.Load(Scene.Active.Name).Area;
     private readonly Dictionary<Enemy, (Vector2 Position, float Time, float Speed)> _sightings = [];
     private readonly Dictionary<object, (Vector2 Position, float Time)> _shotSightings = [];
     private Sight? _sight;
@@ -31,7 +27,7 @@ internal sealed class BattleView(Squad squad, Random random, bool isNewcomer = f
     public Vector2 Position => squad.Transform.Position.XZ();
     public IReadOnlyList<Vector2> Area => _area;
 
-    /// <summary>A point on each side of the fence seen so far, and the way out through it: a newcomer's map of the ground.</summary>
+    /// <summary>A point on each side of the fence seen so far, and the way out through it: the map of the ground from the window.</summary>
     public Dictionary<Collider, (Vector2 Point, Vector2 Outward)> Fences { get; } = [];
 
     public List<Foe> Foes { get; } = [];
@@ -45,14 +41,14 @@ internal sealed class BattleView(Squad squad, Random random, bool isNewcomer = f
     /// <summary>The middle of a boss's ring, once there is one.</summary>
     public Vector2? Arena { get; private set; }
 
-    /// <summary>Where a newcomer last saw an enemy, until it gets back there.</summary>
+    /// <summary>Where an enemy was last seen, until the squad gets back there.</summary>
     public Vector2? LastSeenFight { get; private set; }
 
     /// <summary>
-    /// Where to go with nothing in sight. The ground plan has its middle at the origin; a newcomer goes back to where the fight
+    /// Where to go with nothing in sight. The ground plan has its middle at the origin; without it, back to where the fight
     /// was last seen, or else to the middle of the fence seen so far.
     /// </summary>
-    public Vector2 Rallying => !isNewcomer ? Vector2.Zero : LastSeenFight
+    public Vector2 Rallying => !eyes.SeesOnlyWindow ? Vector2.Zero : LastSeenFight
         ?? (Fences.Count > 0 ? Fences.Values.Aggregate(Vector2.Zero, (sum, fence) => sum + fence.Point) / Fences.Count : Position);
 
     /// <summary>Whether the last look found an enemy or a threat that was not in sight the look before.</summary>
@@ -65,34 +61,36 @@ internal sealed class BattleView(Squad squad, Random random, bool isNewcomer = f
         Coins.Clear();
         Chest = null;
         List<Hazard> hazards = [];
-        var sawBoss = false;
-        _sight = isNewcomer ? Sight.OfBattle(Scene.Active) : null;
+        List<Enemy> enemies = [];
+        var window = eyes.SeesOnlyWindow;
+        _sight = window ? Sight.OfBattle(Scene.Active) : null;
         foreach (var component in Scene.Active.FindAll<Component>().Where(component => component.SceneObject.IsActiveInHierarchy))
         {
             var at = component.Transform.Position;
-            if (!isNewcomer || IsOnScreen(at))
-                hazards.AddRange(Hazard.ShownBy(component, readsBosses: !isNewcomer));
+            if (!window || IsOnScreen(at))
+                hazards.AddRange(Hazard.ShownBy(component, readsBosses: !window));
             switch (component)
             {
-                case Enemy { IsAlive: true } enemy when (!isNewcomer && enemy is Boss or LocalBoss) || IsOnScreen(at):
-                    Foes.Add(isNewcomer ? Foe.Of(enemy, Guess(enemy)) : Foe.Of(enemy));
-                    sawBoss |= enemy is Boss or LocalBoss;
+                case Enemy { IsAlive: true } enemy when (!window && enemy is Boss or LocalBoss) || IsOnScreen(at):
+                    enemies.Add(enemy);
                     break;
                 case SoftLoot when IsOnScreen(at):
                     Coins.Add(at.XZ());
                     break;
-                case Chest chest when !chest.Vfx.IsActiveInHierarchy && (!isNewcomer || IsOnScreen(at)):
+                case Chest chest when !chest.Vfx.IsActiveInHierarchy && (!window || IsOnScreen(at)):
                     Chest ??= at.XZ();
                     break;
-                case BoxCollider wall when isNewcomer && wall.SceneObject is { Name: "Wall", Parent.Name: "Fence" }:
+                case BoxCollider wall when window && wall.SceneObject is { Name: "Wall", Parent.Name: "Fence" }:
                     See(wall);
                     break;
-                case WallUnit when !isNewcomer || IsOnScreen(at):
+                case WallUnit when !window || IsOnScreen(at):
                     Arena = at.XZ();
                     break;
             }
         }
-        if (isNewcomer)
+        var sawBoss = Heed(enemies);
+        hazards.RemoveAll(hazard => hazard.IsShot && Vector2.Distance(hazard.From, Position) > eyes.ShotsHeldWithin);
+        if (window)
             Remember(hazards);
         if (Nearest(Foes) is { } fight)
             LastSeenFight = fight.Position;
@@ -119,7 +117,26 @@ internal sealed class BattleView(Squad squad, Random random, bool isNewcomer = f
             Fences[wall] = (middle, outward);
     }
 
-    /// <summary>A newcomer sees only the field between the HUD's bars; the others, a little round the whole view.</summary>
+    /// <summary>
+    /// Sizes up as many of the nearest enemies in sight as the eyes can hold, and tells whether a boss is among them.
+    /// Their speed is guessed from the window, as is their element when only a badge in it tells.
+    /// </summary>
+    private bool Heed(List<Enemy> enemies)
+    {
+        var sawBoss = false;
+        var held = enemies.Count <= eyes.MachinesHeld ? enemies
+            : enemies.OrderBy(enemy => Vector2.Distance(enemy.Transform.Position.XZ(), Position)).Take(eyes.MachinesHeld);
+        foreach (var enemy in held)
+        {
+            var knowsElement = !eyes.ReadsOnlyShownBadges || (enemy.ElementalUnit is { UnitObject.IsActiveInHierarchy: true } badge
+                && IsOnScreen(badge.ElementalIcon.Transform.Position));
+            Foes.Add(eyes.SeesOnlyWindow ? Foe.Of(enemy, Guess(enemy), knowsElement) : Foe.Of(enemy));
+            sawBoss |= enemy is Boss or LocalBoss;
+        }
+        return sawBoss;
+    }
+
+    /// <summary>With eyes only for the window, the field between the HUD's bars; otherwise a little round the whole view.</summary>
     private bool IsOnScreen(Vector3 point) => _sight?.Shows(point) ?? Camera.Main.View.Sees(point, 0.5f);
 
     private Foe? Nearest(List<Foe> foes) => foes.Count == 0 ? null : foes.MinBy(foe => Vector2.Distance(foe.Position, Position));
@@ -169,8 +186,8 @@ internal sealed class BattleView(Squad squad, Random random, bool isNewcomer = f
             hazard => _noticedAt.TryGetValue(hazard.Source, out var time)
                 ? time
 
-                // A newcomer's slowness is in the time that each decision takes.
-                : Time.Now + (isNewcomer ? 0f : float.Lerp(QuickestReaction, SlowestReaction, random.NextSingle())));
+                // Without a reaction of its own, the slowness is in the time that each decision takes.
+                : Time.Now + (eyes.ShotReaction is { } reaction ? reaction.Draw(random) : 0f));
         Hazards.Clear();
         Hazards.AddRange(hazards.Where(hazard => _noticedAt[hazard.Source] <= Time.Now));
     }

@@ -25,7 +25,8 @@ namespace Fivefold.Playtest.Bots;
 /// Plays the game on from wherever it stands. Each move is chosen from what is on screen and from the save, never from what
 /// the last one was meant to do, so a tutorial or another pair of hands can step in at any time.
 /// </summary>
-internal sealed class CampaignPlayer(Playthrough game, int seed, PlayStyle style = default)
+/// <param name="style">A seasoned player's unless given.</param>
+internal sealed class CampaignPlayer(Playthrough game, int seed, PlayStyle? style = null)
 {
     private const float GlanceSeconds = 0.2f;
 
@@ -33,8 +34,8 @@ internal sealed class CampaignPlayer(Playthrough game, int seed, PlayStyle style
     private const float StallSeconds = 600f;
 
     private readonly Random _random = new(seed);
-    private readonly Chores? _chores = style.IsNewcomer ? new() : null;
-    private readonly HashSet<HiddenReward>? _seenCaches = style.IsNewcomer ? [] : null;
+    private readonly PlayStyle _style = style ?? PlayStyle.Seasoned();
+    private readonly HashSet<HiddenReward>? _seenCaches = style is { Perception.SeesOnlyWindow: true } ? [] : null;
     private (Scene Scene, BattlePilot Pilot)? _battle;
 
     private StoryEngine Story => game.Resolve<StoryEngine>();
@@ -93,7 +94,7 @@ internal sealed class CampaignPlayer(Playthrough game, int seed, PlayStyle style
 
     private void Play(List<Component> shown)
     {
-        var plan = new SquadPlan(game, style, _chores);
+        var plan = _style.Spending.Plan(game);
         if (WayOn(shown) is { } wayOn)
             Pause(wayOn);
         else if (shown.OfType<FailScreenView>().FirstOrDefault() is { } defeat)
@@ -126,8 +127,8 @@ internal sealed class CampaignPlayer(Playthrough game, int seed, PlayStyle style
     {
         if (_battle?.Scene != game.Scene)
         {
-            _chores?.Forget();
-            _battle = (game.Scene, new BattlePilot(game.Engine, _random.Next(), style.StandsStill, style.IsNewcomer));
+            _style.Spending.BattleBegins();
+            _battle = (game.Scene, new BattlePilot(game.Engine, _random.Next(), _style));
         }
 
         for (var end = game.Seconds + GlanceSeconds; game.Seconds < end; game.Step())

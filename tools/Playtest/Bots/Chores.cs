@@ -4,8 +4,8 @@ using Fivefold.Game.Progress.Records;
 namespace Fivefold.Playtest.Bots;
 
 /// <summary>
-/// What a newcomer has already seen to in the menus since the last battle: the quick equip button and the limit break
-/// pressed once for each hero, and the heroes whose next level the wallet could not pay.
+/// What a player who spends as the screens suggest has already seen to in the menus since the last battle: the quick equip
+/// button and the limit break pressed once for each hero, and the heroes whose next level the wallet could not pay.
 /// </summary>
 internal sealed class Chores
 {

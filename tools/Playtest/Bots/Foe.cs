@@ -11,7 +11,8 @@ namespace Fivefold.Playtest.Bots;
 internal readonly record struct Foe(Vector2 Position, float Reach, float Speed, float Weight, EElementalType Element, bool EndsLevel)
 {
     /// <param name="seenSpeed">How fast it seemed to move, in place of what it is set to.</param>
-    public static Foe Of(Enemy enemy, float? seenSpeed = null)
+    /// <param name="knowsElement">Whether its element is known; if not, it is taken to have none.</param>
+    public static Foe Of(Enemy enemy, float? seenSpeed = null, bool knowsElement = true)
     {
         var (size, speed) = (enemy.Collider.Bounds.Extents.X, seenSpeed ?? enemy.EnemyMovement?.CurrentMovementSpeed ?? 0f);
         var (approach, weight) = enemy switch
@@ -22,7 +23,7 @@ internal readonly record struct Foe(Vector2 Position, float Reach, float Speed, 
             SwarmUnit => (0f, 0.3f),
             _ => (speed, size > 0.7f ? 3f : 1f),
         };
-        var element = enemy.IsElemental ? enemy.ElementalType : EElementalType.None;
+        var element = enemy.IsElemental && knowsElement ? enemy.ElementalType : EElementalType.None;
         return new Foe(enemy.Transform.Position.XZ(), size + 0.5f, approach, weight, element, enemy is Boss or LocalBoss);
     }
 }

@@ -13,6 +13,9 @@ internal readonly record struct Hazard(object Source, Vector2 From, Vector2 To, 
     private const float LaneLength = 11f;
     private const float SightLength = 20f;
 
+    /// <summary>Whether this is something flying, rather than a mark on the ground or a line of fire.</summary>
+    public bool IsShot => Source is ShooterProjectile or BossProjectile;
+
     /// <summary>How deep a disc at a point stands in this, some seconds from now.</summary>
     public float Depth(Vector2 point, float radius, float seconds)
     {

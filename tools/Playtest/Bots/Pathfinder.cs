@@ -6,7 +6,7 @@ using Fivefold.Platform.Navigation;
 namespace Fivefold.Playtest.Bots;
 
 /// <summary>Finds the next move on the world map: to every cache within reach, back to base if there is something to spend, then to battle.</summary>
-/// <param name="seenCaches">For a newcomer, the caches that have shown in the window so far: only those are worth a detour.</param>
+/// <param name="seenCaches">With eyes only for the window, the caches that have shown in it so far: only those are worth a detour.</param>
 internal sealed class Pathfinder(Playthrough game, SquadPlan plan, List<Component> shown, HashSet<HiddenReward>? seenCaches = null)
 {
     private const float CloseEnough = 0.5f;

@@ -11,15 +11,12 @@ namespace Fivefold.Playtest.Bots;
 /// <summary>Finds the next click in the main menu: recruits first, then the heroes one by one, then off to the map.</summary>
 internal sealed class Quartermaster(SquadPlan plan, List<Component> shown)
 {
-    private CharacterData Hero => Scene.Active.Container.Resolve<CharacterScreenViewModel>().Saved;
+    private static CharacterData Hero => SquadPlan.Visited;
 
     public Component? Choose() => shown.AsEnumerable().Reverse().Select(ChooseOn).FirstOrDefault(control => control is not null);
 
-    private Component? ChooseOn(Component view) => view switch
+    private Component? ChooseOn(Component view) => plan.ChooseAt(view) ?? view switch
     {
-        UpgradeCharacterPopupView popup when IsNewcomer => LevelUpAsShown(popup),
-        LimitBreakPopupView popup when IsNewcomer => popup.UpgradeButton.Interactable ? popup.UpgradeButton : popup.CloseButton,
-        CharacterScreenView screen when IsNewcomer && plan.Pulls == 0 && plan.Pupil == Hero => TrainAsShown(screen),
         UpgradeCharacterPopupView popup => !plan.ShouldLevelUp(Hero) ? popup.CloseButton
             : popup.UpgradeButton.Interactable ? popup.UpgradeButton : popup.MinimalButton,
         LimitBreakPopupView popup => plan.ShouldBreakLimit(Hero) ? popup.UpgradeButton : popup.CloseButton,
@@ -33,37 +30,6 @@ internal sealed class Quartermaster(SquadPlan plan, List<Component> shown)
             Tab(plan.Pulls > 0 ? EScreenId.Recruit : plan.HasErrands ? EScreenId.CharactersInventory : EScreenId.Lobby),
         _ => null,
     };
-
-    private bool IsNewcomer => plan.Style.IsNewcomer;
-
-    /// <summary>One level at a time, so that the next goes to whoever is then furthest behind.</summary>
-    private Button LevelUpAsShown(UpgradeCharacterPopupView popup)
-    {
-        if (!plan.ShouldLevelUp(Hero))
-            return popup.CloseButton;
-        if (popup.UpgradeButton.Interactable)
-            return popup.UpgradeButton;
-
-        plan.Chores.Done(Hero, Chores.Chore.NextLevel);
-        return popup.CloseButton;
-    }
-
-    private Button TrainAsShown(CharacterScreenView screen)
-    {
-        var chores = plan.Chores;
-        if (!chores.IsDone(Hero, Chores.Chore.Equip))
-        {
-            chores.Done(Hero, Chores.Chore.Equip);
-            return screen.QuickEquipButton;
-        }
-        if (!chores.IsDone(Hero, Chores.Chore.LimitBreak))
-        {
-            chores.Done(Hero, Chores.Chore.LimitBreak);
-            if (screen.LimitBreakButton.Interactable)
-                return screen.LimitBreakButton;
-        }
-        return plan.ShouldLevelUp(Hero) ? screen.LevelUpgradeButton : screen.BackButton;
-    }
 
     private Button? Tab(EScreenId screen) => shown.OfType<NavigationButtonView>().FirstOrDefault(tab => tab.ScreenId == screen)?.Button;
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Fivefold.Playtest.Bots;
 
 namespace Fivefold.Playtest.Campaign;
@@ -15,12 +16,21 @@ internal static class CampaignCommand
         {
             Description = "Play as someone new to the game: see only the window, react late, and spend as the screens suggest.",
         };
-        var command = new Command("campaign", "Play from an empty data folder through every level and into the second loop.")
+        var casual = new Option<bool>("--casual")
         {
-            seed, tries, still, neverUpgrade, newcomer,
+            Description = "Play as a newcomer who plays at ease: look less often, think longer, miss by more, and heed only what is near.",
+        };
+        var command = new Command(
+            "campaign",
+            "Play from an empty data folder through every level and into the second loop. Each level's row gives its last try, "
+            + "except for 'fall': the fewest seconds that any hero took from full health to dead, over all tries, blank if none fell.")
+        {
+            seed, tries, still, neverUpgrade, newcomer, casual,
         };
         command.SetAction(given => Run(
-            given.GetValue(seed), given.GetValue(tries), new(given.GetValue(still), given.GetValue(neverUpgrade), given.GetValue(newcomer))));
+            given.GetValue(seed),
+            given.GetValue(tries),
+            PlayStyle.Of(given.GetValue(still), given.GetValue(neverUpgrade), given.GetValue(newcomer), given.GetValue(casual))));
         return command;
     }
 
@@ -30,7 +40,7 @@ internal static class CampaignCommand
         var player = new CampaignPlayer(game, seed, style);
         return PlaytestException.ToExitCode(game, () =>
         {
-            Console.WriteLine("level      result  tries  seconds  health  power  recommended  squad");
+            Console.WriteLine("level      result  tries  seconds  health  fall  power  recommended  squad");
             game.Start();
             do
                 PlayLevel(game, player, mostTries);
@@ -43,13 +53,15 @@ internal static class CampaignCommand
 
     private static void PlayLevel(Playthrough game, CampaignPlayer player, int mostTries)
     {
-        var (tries, battle) = (1, Battle.PlayNext(game, player));
-        for (; !battle.IsWon && tries < mostTries; tries++)
-            battle = Battle.PlayNext(game, player);
+        List<Battle> battles = [Battle.PlayNext(game, player)];
+        while (!battles[^1].IsWon && battles.Count < mostTries)
+            battles.Add(Battle.PlayNext(game, player));
 
+        var (battle, tries) = (battles[^1], battles.Count);
+        var fallen = battles.Min(each => each.QuickestFall) is { } seconds ? seconds.ToString("F1", CultureInfo.InvariantCulture) : "";
         Console.WriteLine(
             FormattableString.Invariant($"{battle.Level.SceneName}  {(battle.IsWon ? "won" : "lost"),-6}  {tries,5}  {battle.Seconds,7:F0}  ")
-            + FormattableString.Invariant($"{battle.Health,6:P0}  {battle.Power,5}  {battle.Level.RecommendedCP,11}  {battle.Squad}"));
+            + FormattableString.Invariant($"{battle.Health,6:P0}  {fallen,4}  {battle.Power,5}  {battle.Level.RecommendedCP,11}  {battle.Squad}"));
         if (!battle.IsWon)
             throw new PlaytestException($"Gave up after {tries} defeats.");
     }
