@@ -59,23 +59,29 @@ public sealed class ShippedTutorialTests
     }
 
     [Fact]
-    public void TheLobbyLeadsThroughItsStoriesToAnUpgradeAndTenRecruits()
+    public void BeforeTheThirdLevelTheMapSendsTheSquadHomeToLevelUpWithWhatTheFirstTwoPaid()
+    {
+        using var game = new LearnerGame(1, 3, stories: true);
+        game.OpenScene(SceneNames.MiniMap);
+
+        SkipScenesAndObeyUntilFinished(game, "upgrade");
+
+        Assert.Equal(["workshop", "heroes-tab", "upgrade"], game.FinishedTutorials);
+        Assert.Equal(2, game.Progress.CharactersInventory.CharactersData[0].Level);
+        Assert.True(game.Resolve<CurrencyService>().IsEnoughCurrency(ECurrencyType.Soft, 500), "The pay runs to several levels more.");
+    }
+
+    [Fact]
+    public void TheLobbyLeadsThroughItsStoriesToTenRecruitsOnceTheCrewIsFive()
     {
         using var game = new LearnerGame(3, 1, stories: true);
+        game.FinishedTutorials.AddRange(["heroes-tab", "upgrade"]);
         var tickets = game.Resolve<CurrencyService>().Tickets.CurrentValue;
         game.OpenScene(SceneNames.MainMenu);
 
-        game.StepUntil(() =>
-        {
-            if (game.Narrative.IsPlayingNarrative)
-                game.SkipScene();
-
-            game.ObeyTutorial();
-            return game.FinishedTutorials.Contains("recruit");
-        });
+        SkipScenesAndObeyUntilFinished(game, "recruit");
 
         Assert.Equal(["heroes-tab", "upgrade", "recruit-tab", "recruit"], game.FinishedTutorials);
-        Assert.Equal(2, game.Progress.CharactersInventory.CharactersData[0].Level);
         Assert.Equal(tickets - 10, game.Resolve<CurrencyService>().Tickets.CurrentValue);
     }
 
@@ -158,6 +164,15 @@ public sealed class ShippedTutorialTests
             },
             timeoutSeconds: 200f);
     }
+
+    private static void SkipScenesAndObeyUntilFinished(LearnerGame game, string id) => game.StepUntil(() =>
+    {
+        if (game.Narrative.IsPlayingNarrative)
+            game.SkipScene();
+
+        game.ObeyTutorial();
+        return game.FinishedTutorials.Contains(id);
+    });
 
     private static void AimUltimate(LearnerGame game)
     {

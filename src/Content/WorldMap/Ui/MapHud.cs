@@ -1,5 +1,6 @@
 using Fivefold.Content.Ui.Kit;
 using Fivefold.Content.Ui.Shared;
+using Fivefold.Game.Tutorial;
 using Fivefold.Game.WorldMap.Hud;
 using static Fivefold.Content.Ui.Kit.Widgets;
 
@@ -20,7 +21,7 @@ public static class MapHud
             Group(
                 Gradient(Theme.Ink.WithAlpha(0.6f), Theme.Ink.WithAlpha(0f)).Tall(260f).Pinned(Anchor.Top),
                 Pointers(),
-                BackButton(out var back),
+                BackButton(out var back).With(new TutorialTarget("map-base")),
                 MenuButtons.Settings().Pinned(Anchor.TopLeft, 190f, -Theme.Margin),
                 RewardsPanel(out var panel).Pinned(Anchor.BottomRight, -24f, 190f),
                 IconButton("Icons/map", out var mapButton).Sized(124f, 124f).Pinned(Anchor.BottomRight, -Theme.Margin, 200f),

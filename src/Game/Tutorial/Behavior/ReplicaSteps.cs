@@ -81,3 +81,49 @@ public sealed class HideReplica : TutorialStep
         Traces.Remove(ETutorialTrace.Replica);
     }
 }
+
+/// <summary>
+/// Ends when the bubble's line has been typed out and has then stood long enough for a slow reader, or at once when the bubble is
+/// clicked. A tip that goes by itself must never go in the middle of a sentence.
+/// </summary>
+public sealed class WaitForReplicaRead : TutorialStep
+{
+    /// <summary>Real seconds for each character, counted from when the last one shows. At 0 the step waits for the typing alone.</summary>
+    public float SecondsPerCharacter { get; init; } = 0.08f;
+
+    /// <summary>Real seconds that even a short line stands, once typed.</summary>
+    public float MinSeconds { get; init; } = 3f;
+
+    private StoryEngine _story;
+    private float? _typedAt;
+    private bool _isTyping;
+
+    public void Construct(StoryEngine story) => _story = story;
+
+    protected override void OnStart() => (_typedAt, _isTyping) = (null, false);
+
+    protected override TreeStatus OnUpdate()
+    {
+        if (_story.Printers.Find(TutorialReplicaService.ReplicaPrinterId) is not { } printer)
+            return TreeStatus.Success;
+
+        // The bubble's script starts a frame or two before its line shows; behind the pause screen nobody reads.
+        if (printer.Messages.Count == 0)
+            return DoneIf(!_story.Player.IsPlaying);
+        if (!printer.IsVisible)
+            return TreeStatus.Running;
+
+        if (Input.WasPointerPressed && printer.SceneObject.Get<ReplicaUI>().PrinterBody.WorldRect.Contains(Input.PointerPosition))
+            return TreeStatus.Success;
+
+        // Until its typing has been seen, the whole line may still be the last bubble's.
+        _isTyping |= printer.RevealProgress < 1f;
+        if (printer.RevealProgress < 1f || (!_isTyping && _story.Player.IsPlaying))
+            return TreeStatus.Running;
+
+        _typedAt ??= Time.RealNow;
+        var characters = printer.Messages.Sum(static message => message.Text.Length);
+        var reading = SecondsPerCharacter > 0f ? MathF.Max(MinSeconds, characters * SecondsPerCharacter) : 0f;
+        return DoneIf(Interval.HasElapsed(Time.RealNow - _typedAt.Value, reading));
+    }
+}

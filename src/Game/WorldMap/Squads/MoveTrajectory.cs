@@ -31,6 +31,9 @@ public sealed class MoveTrajectory : Component
         StartRoutine(BuildLineNextFrame(agent));
     }
 
+    /// <summary>Where the tutorial's way leads, while it is shown.</summary>
+    public Vector3? SuggestedTarget => _sourceTransform is null ? null : _targetPosition;
+
     /// <summary>Until <see cref="Hide"/>, from wherever the source goes.</summary>
     public void ShowCustomPath(Transform source, Vector3 target) => (_sourceTransform, _targetPosition) = (source, target);
 
