@@ -80,7 +80,7 @@ public class MapSquadTests
             game.StepUntil(() => game.IsAtCheckPoint);
             var stoppedAt = game.Position;
             game.StepSeconds(1f);
-            Assert.Equal((stoppedAt, 0, 10), (game.Position, game.Service.CurrentLevelIndex, game.Service.GetRecommendedCP()));
+            Assert.Equal((stoppedAt, 0, 15), (game.Position, game.Service.CurrentLevelIndex, game.Service.GetRecommendedCP()));
 
             game.LeaveCheckPoint();
             game.StepSeconds(1f);

@@ -31,7 +31,7 @@ public static class ResultScreens
             Lineup(grey: 0.85f, Color.Hex(0xB8A4C4)),
             Verdict("results.fail.title", Theme.Display.Colored(Color.Hex(0xFFB3A8), Theme.Danger)),
             Column(
-                    ListRow(Picture("Cast/marlo#card").Covering().Chamfered(18f).Sized(132f), Body("results.fail.message").Aligned(Anchor.Left)),
+                    ListRow(Picture("Cast/marlo#card").Covering().Chamfered(18f).Sized(132f), Body(out var message).Aligned(Anchor.Left)),
                     Panel(
                             Body("results.fail.advice").Wide(780f),
                             Row(
@@ -43,7 +43,7 @@ public static class ResultScreens
                     DarkButton("results.fail.back", out var back).Sized(380f, 156f),
                     PrimaryButton("results.fail.retry", out var retry).Sized(540f, 156f))
                 .Pinned(Anchor.Bottom, 0f, 90f).Entering(0.7f, scale: 0.8f))
-        .With(new FailScreenView { BackButton = back, RetryButton = retry, InventoryButton = heroes, RecruitButton = recruit, InfoGO = advice }));
+        .With(new FailScreenView { BackButton = back, RetryButton = retry, InventoryButton = heroes, RecruitButton = recruit, Message = message, InfoGO = advice }));
 
     private static SceneObject Screen(Color top, params IEnumerable<SceneObject?> children) =>
         Gradient(top, Theme.Ink).Blocking().WithChildren(children);

@@ -118,6 +118,19 @@ public class LevelEndTests
         Assert.Equal((1ul, level, false), (Balance(game), game.Progress.LevelsProgress.LevelIndex, game.Leader.IsDead));
     }
 
+    // Every hit lands on the leader and only the others mend, so handing over the lead is no advice for a hero who fought alone.
+    [Theory]
+    [InlineData(new[] { Brenna }, "results.fail.message-alone")]
+    [InlineData(new[] { Brenna, Odran }, "results.fail.message")]
+    public void TheDefeatLineAdvisesWhatTheSquadCouldHaveDone(ECharacterId[] heroes, string term)
+    {
+        using var game = new BattleGame(heroes);
+        while (game.Squad.AliveCharactersIndexes.Count > 0)
+            game.Leader.Kill();
+
+        Assert.Equal(term, game.WaitFor<FailScreenView>().Message.Term);
+    }
+
     [Theory]
     [InlineData(EScreenId.Lobby)]
     [InlineData(EScreenId.CharactersInventory)]

@@ -8,6 +8,7 @@ public sealed class FailScreenView : View<FailScreenViewModel>
     public required Button RetryButton { get; init; }
     public required Button InventoryButton { get; init; }
     public required Button RecruitButton { get; init; }
+    public required Label Message { get; init; }
 
     /// <summary>The advice that goes with the last two buttons.</summary>
     public required SceneObject InfoGO { get; init; }
@@ -24,6 +25,7 @@ public sealed class FailScreenView : View<FailScreenViewModel>
     protected override void OnShow()
     {
         base.OnShow();
+        Message.Term = ViewModel.Message;
         var canLeave = !ViewModel.IsFirstTutorialLevel;
         var canGrowStronger = canLeave && ViewModel.IsBeginnerCompleted();
         BackButton.SceneObject.SetActive(canLeave);

@@ -1,3 +1,4 @@
+using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Foundation.States;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
@@ -15,9 +16,16 @@ public sealed class FailScreenViewModel(
     RewardsService rewardsService,
     NarrativeService narrativeService,
     IProgressDataService progressDataService,
-    IStaticDataService staticDataService) : ViewModel
+    IStaticDataService staticDataService,
+    SquadProvider squadProvider) : ViewModel
 {
     public bool IsFirstTutorialLevel => progressDataService.LevelsProgress.IsFirstLevel;
+
+    /// <summary>
+    /// What to try next time. Every hit lands on the leader and only the others regenerate, so handing over the lead is the advice for
+    /// a squad; a hero who fought alone had nobody to hand it to.
+    /// </summary>
+    public string Message => squadProvider is { Initialized: true, Squad.CharactersCount: > 1 } ? "results.fail.message" : "results.fail.message-alone";
 
     /// <summary>Also pays a coin for each kill, without a word.</summary>
     public override void Show()
