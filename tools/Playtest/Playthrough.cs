@@ -152,6 +152,21 @@ internal sealed partial class Playthrough : IDisposable
             Hold(key, false);
     }
 
+    /// <summary>Copies the save, the settings and the answers, but not the lock or the log, into a fresh <paramref name="target"/>.</summary>
+    public void CopyDataFolder(DirectoryInfo target)
+    {
+        if (target.Exists && target.EnumerateFileSystemInfos().Any())
+            throw new PlaytestException($"{target.FullName} is not empty.");
+        foreach (var file in _folder.EnumerateFiles("*", SearchOption.AllDirectories))
+        {
+            if (file.Name is "lock" or "fivefold.log")
+                continue;
+            var copy = new FileInfo(Path.Combine(target.FullName, Path.GetRelativePath(_folder.FullName, file.FullName)));
+            copy.Directory!.Create();
+            file.CopyTo(copy.FullName);
+        }
+    }
+
     public void Dispose()
     {
         Engine.Dispose();

@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
+using Fivefold.Game.Foundation;
+using Fivefold.Game.Progress;
 using Fivefold.Playtest.Bots;
 
 namespace Fivefold.Playtest.Campaign;
@@ -20,21 +22,33 @@ internal static class CampaignCommand
         {
             Description = "Play as a newcomer who plays at ease: look less often, think longer, miss by more, and heed only what is near.",
         };
+        var until = new Option<string?>("--until")
+        {
+            Description = "Stop on the world map before this level, such as 2-1, and keep the data folder (with --keep).",
+        };
+        var keep = new Option<DirectoryInfo?>("--keep") { Description = "Where --until leaves a copy of the data folder, to play on from by hand." };
         var command = new Command(
             "campaign",
             "Play from an empty data folder through every level and into the second loop. Each level's row gives its last try, "
             + "except for 'fall': the fewest seconds that any hero took from full health to dead, over all tries, blank if none fell.")
         {
-            seed, tries, still, neverUpgrade, newcomer, casual,
+            seed, tries, still, neverUpgrade, newcomer, casual, until, keep,
         };
+        command.Validators.Add(result =>
+        {
+            if ((result.GetValue(until) is null) != (result.GetValue(keep) is null))
+                result.AddError("--until and --keep go together.");
+        });
         command.SetAction(given => Run(
             given.GetValue(seed),
             given.GetValue(tries),
-            PlayStyle.Of(given.GetValue(still), given.GetValue(neverUpgrade), given.GetValue(newcomer), given.GetValue(casual))));
+            PlayStyle.Of(given.GetValue(still), given.GetValue(neverUpgrade), given.GetValue(newcomer), given.GetValue(casual)),
+            given.GetValue(until),
+            given.GetValue(keep)));
         return command;
     }
 
-    private static int Run(int seed, int mostTries, PlayStyle style)
+    private static int Run(int seed, int mostTries, PlayStyle style, string? until, DirectoryInfo? keep)
     {
         using var game = new Playthrough(seed);
         var player = new CampaignPlayer(game, seed, style);
@@ -43,13 +57,26 @@ internal static class CampaignCommand
             Console.WriteLine("level      result  tries  seconds  health  fall  power  recommended  squad");
             game.Start();
             do
+            {
+                if (until is not null && keep is not null && NextLevel(game) == until)
+                {
+                    player.PlayUntil(() => game.Scene.Name == SceneNames.MiniMap && !game.Engine.Scenes.IsLoading);
+                    game.Relaunch();
+                    game.CopyDataFolder(keep);
+                    Console.WriteLine($"Kept the data folder on the world map before {until} in {keep.FullName}.");
+                    return;
+                }
                 PlayLevel(game, player, mostTries);
+            }
             while (game.Progress.LevelsProgress is not { LevelsLoopCounter: 2, LevelIndex: 1 });
 
             game.Relaunch();
             Console.WriteLine($"Won the campaign and the first level of its second loop in {(int)game.Seconds / 60} minutes of play.");
         });
     }
+
+    private static string NextLevel(Playthrough game) =>
+        game.Progress.LevelsProgress is { LevelsLoopCounter: 1 } levels ? $"{levels.Chapter}-{levels.Level}" : "";
 
     private static void PlayLevel(Playthrough game, CampaignPlayer player, int mostTries)
     {
