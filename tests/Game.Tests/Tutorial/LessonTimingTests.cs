@@ -72,19 +72,18 @@ public sealed class LessonTimingTests
         Assert.True(wholeBeforeResuming);
     }
 
-    [Theory, InlineData("hidden-reward", false), InlineData("check-point", true)]
-    public void TheGateMarkerStandsDownWhileTheWayLeadsElsewhere(string id, bool markerShown)
+    // The gate's pointer shows whenever the gate is off screen, so a way drawn to somewhere else must lead much the same way.
+    [Fact]
+    public void TheWayToTheCacheLeadsTowardsTheNextGate()
     {
-        using var game = Lessons.Begin(id);
+        using var game = Lessons.Begin("hidden-reward");
         var map = game.Resolve<MiniMapLevelService>().MiniMap;
-        var navigation = game.Find<MinimapNavigationUIManager>();
-        var marker = map.NextLevelCheckPoint!.IsBoss ? navigation.BossPointer : navigation.EnemyPointer;
         game.StepUntil(() => map.Player.MoveTrajectory.SuggestedTarget is not null);
-        game.Step(2);
 
-        Assert.Equal(markerShown, marker.SceneObject.IsActiveSelf);
-        Lessons.Follow(game, id);
-        game.StepUntil(() => game.Tutorial is null && marker.SceneObject.IsActiveSelf, timeoutSeconds: 1f);
+        var squad = map.Player.Transform.Position.XZ();
+        var (toCache, toGate) = (map.Player.MoveTrajectory.SuggestedTarget!.Value.XZ() - squad, map.NextLevelCheckPoint!.Transform.Position.XZ() - squad);
+        var degrees = MathF.Acos(Vector2.Dot(Vector2.Normalize(toCache), Vector2.Normalize(toGate))) * 180f / MathF.PI;
+        Assert.True(degrees < 30f, $"{degrees:F0} degrees apart");
     }
 
     private static float? FirstBadgeIn(LevelWaves level)

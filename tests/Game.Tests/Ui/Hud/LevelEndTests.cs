@@ -119,12 +119,14 @@ public class LevelEndTests
     }
 
     // Every hit lands on the leader and only the others mend, so handing over the lead is no advice for a hero who fought alone.
+    // Before the screen shows its own buttons to the heroes, the line points the way through the base.
     [Theory]
-    [InlineData(new[] { Brenna }, "results.fail.message-alone")]
-    [InlineData(new[] { Brenna, Odran }, "results.fail.message")]
-    public void TheDefeatLineAdvisesWhatTheSquadCouldHaveDone(ECharacterId[] heroes, string term)
+    [InlineData(new[] { Brenna }, 1, "results.fail.message-alone")]
+    [InlineData(new[] { Brenna, Odran }, 1, "results.fail.message-base")]
+    [InlineData(new[] { Brenna, Odran }, 3, "results.fail.message")]
+    public void TheDefeatLineAdvisesWhatTheSquadCouldHaveDone(ECharacterId[] heroes, int chapter, string term)
     {
-        using var game = new BattleGame(heroes);
+        using var game = new BattleGame(heroes, chapter: chapter);
         while (game.Squad.AliveCharactersIndexes.Count > 0)
             game.Leader.Kill();
 
