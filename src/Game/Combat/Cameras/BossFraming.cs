@@ -9,10 +9,10 @@ namespace Fivefold.Game.Combat.Cameras;
 public sealed class BossFraming : Component
 {
     /// <summary>
-    /// As far as it can lean with the outer heroes still on screen, and clear of the HUD: further towards the bottom of the screen, where
-    /// the cards cover more of the ground, and there is more room above the squad.
+    /// As far as it can lean with the outer heroes still on screen, and clear of the HUD, while the camera trails a squad on the move:
+    /// further towards the bottom of the screen, where the cards cover more of the ground, and there is more room above the squad.
     /// </summary>
-    private static readonly (Vector3 Min, Vector3 Max) LongestLean = (new(-4.5f, 0f, -6f), new(4.5f, 0f, 3f));
+    private static readonly (Vector3 Min, Vector3 Max) LongestLean = (new(-3f, 0f, -6f), new(3f, 0f, 3f));
 
     private EnemiesService _enemiesService;
 
