@@ -4,6 +4,7 @@ using Fivefold.Game.Story.Printers;
 using Fivefold.Game.Tests.Story;
 using Fivefold.Game.Tutorial;
 using Fivefold.Game.Tutorial.Configs;
+using Fivefold.Game.Tutorial.Overlay;
 using Fivefold.Game.WorldMap;
 using Fivefold.Game.WorldMap.Hud;
 
@@ -51,6 +52,20 @@ public sealed class LessonTimingTests
         game.StepUntil(() => !game.IsBubbleShown, timeoutSeconds: clicked ? 0.5f : 10f);
     }
 
+    // The hand on the way home would lie over the gate's pointer, which at 1-3 is up and to the left too.
+    [Fact]
+    public void TheWorkshopTipsHandGoesWithItsLine()
+    {
+        using var game = Lessons.Begin("workshop");
+        bool IsHandShown() => game.FindAll<HandPointer>().Any(hand => hand.SceneObject.IsActiveInHierarchy);
+        game.StepUntil(() => game.IsBubbleShown);
+        Assert.True(IsHandShown());
+
+        game.StepUntil(() => !game.IsBubbleShown, timeoutSeconds: 15f);
+        game.Step(2);
+        Assert.False(IsHandShown());
+    }
+
     [Fact]
     public void TheFirstLessonAsksToSteerOnlyOnceItsLineIsWhole()
     {
@@ -72,7 +87,7 @@ public sealed class LessonTimingTests
         Assert.True(wholeBeforeResuming);
     }
 
-    // The gate's pointer shows whenever the gate is off screen, so a way drawn to somewhere else must lead much the same way.
+    // The gate's pointer shows whenever the gate is off screen, so a cache that a tip leads to must lie much the same way.
     [Fact]
     public void TheWayToTheCacheLeadsTowardsTheNextGate()
     {
