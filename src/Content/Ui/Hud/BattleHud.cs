@@ -105,7 +105,7 @@ public static class BattleHud
     // High enough to clear a lesson's line, which a chest's lesson shows as the skill comes, at the cost of the timer for a moment.
     private static SceneObject DroneSkillAlert(out SkillAlert alert) => Group(
             Row(Icon("Cast/sprocket#card", 96f), Text("hud.alert.skill", Theme.Title.Sized(50f)))
-                .Backed("Ui/ribbon-secondary").Spaced(16f).Padded(48f, 4f).Hugging().CenteredOn(Anchor.Top, 0f, -150f)
+                .Backed("Ui/ribbon-secondary").Spaced(16f).Padded(48f, 4f).Hugging().CenteredOn(Anchor.Top, 0f, -130f)
                 .Entering(scale: 0.4f).As(out var root))
         .With(new SkillAlert { AlertRoot = root, Duration = 1.8f }, out alert);
 }
