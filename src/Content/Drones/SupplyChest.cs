@@ -110,8 +110,9 @@ public static class SupplyChest
         Fx.Bloom(Treasure.WithAlpha(0.6f), 4f, 0.5f).At(0f, 1f, 0f),
         Fx.Sparks(Treasure, 4f, 20, Emitter.Fountain(45f)).At(0f, 0.8f, 0f));
 
+    // It rises over the squad that stands on the chest, so it thins out over the heroes rather than hide them.
     private static SceneObject Icon(out ChestSkillIcon icon) => new SceneObject("Icon")
-        .With(new Billboard { Size = new Vector2(4f) }, out var picture)
+        .With(new Billboard { Size = new Vector2(4f), ThinsOverHeroes = true }, out var picture)
         .With(new FlyToTarget { FlyCurve = new Curve((0f, 0f), (0.5f, 0.2f), (1f, 1f)) }, out var flight)
-        .With(new ChestSkillIcon { FlyToTarget = flight, SpriteRenderer = picture, EndY = 4f }, out icon);
+        .With(new ChestSkillIcon { FlyToTarget = flight, SpriteRenderer = picture, EndY = 5f }, out icon);
 }

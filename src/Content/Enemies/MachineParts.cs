@@ -38,7 +38,8 @@ internal sealed class MachineParts
         if (element == EElementalType.None)
             return;
         var size = flies ? 0.65f : 0.7f + 0.45f * chassis.Radius;
-        var icon = new Billboard { Size = new(size) };
+        // A crowd of badges would bury the squad that it closes round.
+        var icon = new Billboard { Size = new(size), ThinsOverHeroes = true };
         // The glow follows this object, and so goes out with the icon.
         _root.WithChildren(new SceneObject("Element").As(out var marks)
             .WithChildren(new SceneObject("Icon").At(0f, chassis.Height + size * 0.8f, 0f).With(icon)));

@@ -147,19 +147,22 @@ public sealed class SquadTests
     public void AnyDragOrKeyMovesTheSquadAtFullSpeedUntilTheLevelEnds()
     {
         using var game = new BattleGame([Brenna, Odran, Isaye]);
-        var (input, squad) = (game.Engine.Input, game.Squad);
+        var (input, squad, stick) = (game.Engine.Input, game.Squad, game.Find<FloatingJoystick>().Background.SceneObject);
         game.StepSeconds(1f);
         input.MovePointer(new Vector2(540f, 900f));
         input.PressPointer();
         game.Step();
         input.MovePointer(new Vector2(570f, 900f));
         game.StepSeconds(1f);
+        Assert.True(stick.IsActiveInHierarchy);
         input.ReleasePointer();
         game.Step(2);
         Assert.Equal(squad.SquadMovement.Speed, squad.Transform.Position.X, 0.15f);
 
+        // The keys steer without a stick drawn under the squad.
         input.PressKey(Key.W);
         game.StepSeconds(1f);
+        Assert.False(stick.IsActiveInHierarchy);
         squad.GameplayFinishedState();
         var stop = squad.Transform.Position;
         game.StepSeconds(1f);

@@ -4,6 +4,7 @@ using Fivefold.Game.Story.Printers;
 using Fivefold.Game.Tests.Story;
 using Fivefold.Game.Tutorial;
 using Fivefold.Game.Tutorial.Configs;
+using Fivefold.Game.Tutorial.Overlay;
 using Fivefold.Game.WorldMap;
 using Fivefold.Game.WorldMap.Hud;
 
@@ -51,6 +52,20 @@ public sealed class LessonTimingTests
         game.StepUntil(() => !game.IsBubbleShown, timeoutSeconds: clicked ? 0.5f : 10f);
     }
 
+    // The hand on the way home would lie over the gate's pointer, which at 1-3 is up and to the left too.
+    [Fact]
+    public void TheWorkshopTipsHandGoesWithItsLine()
+    {
+        using var game = Lessons.Begin("workshop");
+        bool IsHandShown() => game.FindAll<HandPointer>().Any(hand => hand.SceneObject.IsActiveInHierarchy);
+        game.StepUntil(() => game.IsBubbleShown);
+        Assert.True(IsHandShown());
+
+        game.StepUntil(() => !game.IsBubbleShown, timeoutSeconds: 15f);
+        game.Step(2);
+        Assert.False(IsHandShown());
+    }
+
     [Fact]
     public void TheFirstLessonAsksToSteerOnlyOnceItsLineIsWhole()
     {
@@ -72,19 +87,18 @@ public sealed class LessonTimingTests
         Assert.True(wholeBeforeResuming);
     }
 
-    [Theory, InlineData("hidden-reward", false), InlineData("check-point", true)]
-    public void TheGateMarkerStandsDownWhileTheWayLeadsElsewhere(string id, bool markerShown)
+    // The gate's pointer shows whenever the gate is off screen, so a cache that a tip leads to must lie much the same way.
+    [Fact]
+    public void TheWayToTheCacheLeadsTowardsTheNextGate()
     {
-        using var game = Lessons.Begin(id);
+        using var game = Lessons.Begin("hidden-reward");
         var map = game.Resolve<MiniMapLevelService>().MiniMap;
-        var navigation = game.Find<MinimapNavigationUIManager>();
-        var marker = map.NextLevelCheckPoint!.IsBoss ? navigation.BossPointer : navigation.EnemyPointer;
         game.StepUntil(() => map.Player.MoveTrajectory.SuggestedTarget is not null);
-        game.Step(2);
 
-        Assert.Equal(markerShown, marker.SceneObject.IsActiveSelf);
-        Lessons.Follow(game, id);
-        game.StepUntil(() => game.Tutorial is null && marker.SceneObject.IsActiveSelf, timeoutSeconds: 1f);
+        var squad = map.Player.Transform.Position.XZ();
+        var (toCache, toGate) = (map.Player.MoveTrajectory.SuggestedTarget!.Value.XZ() - squad, map.NextLevelCheckPoint!.Transform.Position.XZ() - squad);
+        var degrees = MathF.Acos(Vector2.Dot(Vector2.Normalize(toCache), Vector2.Normalize(toGate))) * 180f / MathF.PI;
+        Assert.True(degrees < 30f, $"{degrees:F0} degrees apart");
     }
 
     private static float? FirstBadgeIn(LevelWaves level)

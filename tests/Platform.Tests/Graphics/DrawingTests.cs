@@ -62,6 +62,24 @@ public sealed class DrawingTests
         Assert.Equal(1f, sizes[2], tolerance: 0.01f);
     }
 
+    // Icons lie over everything, but one of a crowd's many badges goes in the air, which thins out over the heroes.
+    [Fact]
+    public void OnlyIconsThatThinOverHeroesAreDrawnInTheAir()
+    {
+        using var game = new TestEngine();
+        CameraTests.SpawnCamera(game);
+        var (icon, badge) = (new Sprite("Icons/a"), new Sprite("Icons/b"));
+        foreach (var (sprite, thins) in new[] { (icon, false), (badge, true) })
+            game.Spawn(new SceneObject().At(0f, 0f, 0f).With(new Billboard { Sprite = sprite, ThinsOverHeroes = thins }));
+        game.Step();
+        var list = new DrawList();
+        list.Collect();
+
+        Sprite?[] LayerOf(QuadLayer layer) => [.. list.BatchesOf(layer).ToArray().Where(batch => !batch.Vertices.IsEmpty).Select(batch => batch.Sprite)];
+        Assert.Equal([icon], LayerOf(QuadLayer.Overlay));
+        Assert.Equal([badge], LayerOf(QuadLayer.Air));
+    }
+
     [Fact]
     public void ParticlesLiveUntilTheLastChildIsDoneAndReplayFromNothing()
     {

@@ -26,6 +26,7 @@ public static class UpgradePopups
                     StatRow("defense", out var defence, out var defenceGain),
                     StatRow("power", out var power, out var powerGain))
                 .Spaced(8f),
+            Paragraph("level-up.gear", Theme.Body.Sized(30f), out _),
             Section("level-up.levels"),
             Row(
                     StepButton("level-up.min", out var minimal),

@@ -73,14 +73,15 @@ public static class UltimateBars
             SpentNote = spent,
         });
 
-    // The banner and its rays keep above the squad, which stands a little below the middle of the screen.
+    // The banner and its rays keep below the squad, which stands a little below the middle of the screen, and above the ultimate bar:
+    // over the squad they hid it, and higher up they met the wave alert and the boss bar.
     internal static SceneObject RageFlash(out RageModeScreenEffect effect) => Group(
             Group(
                     Picture("Ui/Hud/vignette").Tinted(Theme.Primary).Glowing(),
                     Group(
                             Picture("Ui/rays").Tinted(Theme.Danger).Glowing().Sized(640f),
                             Text("hud.rage.begins", Theme.Display.Sized(140f).Colored(Color.Hex(0xFFE066), Theme.Danger)))
-                        .Sized(0f).Moved(0f, 520f).Entering(scale: 2.4f))
+                        .Sized(0f).Moved(0f, -370f).Entering(scale: 2.4f))
                 .Entering().As(out var root))
         .Named("RageFlash").With(new RageModeScreenEffect { Root = root, Duration = 0.9f }, out effect);
 

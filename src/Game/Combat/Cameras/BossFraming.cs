@@ -10,9 +10,15 @@ public sealed class BossFraming : Component
 {
     /// <summary>
     /// As far as it can lean with the outer heroes still on screen, and clear of the HUD: further towards the bottom of the screen, where
-    /// the cards cover more of the ground, and there is more room above the squad.
+    /// the cards cover more of the ground, and there is more room above the squad. A boss is wide, and its far side must show too.
     /// </summary>
     private static readonly (Vector3 Min, Vector3 Max) LongestLean = (new(-4.5f, 0f, -6f), new(4.5f, 0f, 3f));
+
+    /// <summary>Less to the side for a local boss, which is smaller, so that a squad on the move, which the camera trails, stays whole.</summary>
+    private const float LongestLocalLeanAside = 3f;
+
+    /// <summary>Seconds over which the lean settles: slower than the camera's own follow, so that the view doesn't swing at each step.</summary>
+    private const float Settling = 0.7f;
 
     private EnemiesService _enemiesService;
 
@@ -20,9 +26,17 @@ public sealed class BossFraming : Component
 
     public void Construct(EnemiesService enemiesService) => _enemiesService = enemiesService;
 
-    protected override void OnUpdate() => Camera.Offset = Camera.Target is { } target && Framed(target.Position) is { } boss
-        ? Vector3.Clamp((boss - target.Position) / 2f, LongestLean.Min, LongestLean.Max)
-        : Vector3.Zero;
+    protected override void OnUpdate()
+    {
+        var lean = Vector3.Zero;
+        if (Camera.Target is { } target && Framed(target.Position) is { } boss)
+        {
+            lean = Vector3.Clamp((boss - target.Position) / 2f, LongestLean.Min, LongestLean.Max);
+            if (_enemiesService.Bosses.Count == 0)
+                lean.X = Math.Clamp(lean.X, -LongestLocalLeanAside, LongestLocalLeanAside);
+        }
+        Camera.Offset = Vector3.Lerp(Camera.Offset, lean, 1f - MathF.Exp(-Time.Delta / Settling));
+    }
 
     private Vector3? Framed(Vector3 squad)
     {

@@ -27,6 +27,10 @@ public sealed class FloatingJoystick : Joystick
     protected override void OnPress(Vector2 position)
     {
         Show(position);
+
+        // Keys need no stick drawn under the squad, where it would hide the machines there.
+        if (IsHeldByKeys)
+            HideJoystick();
         base.OnPress(position);
     }
 

@@ -10,12 +10,8 @@ public sealed class MinimapNavigationUIManager : Component
     public required MinimapTargetPointerUI EnemyPointer { get; init; }
     public required MinimapTargetPointerUI BossPointer { get; init; }
 
-    /// <summary>Metres within which a drawn way ends at the gate itself.</summary>
-    private const float SameSpot = 1f;
-
     private MiniMapLevelService _miniMapLevelService;
     private CameraController _cameraController;
-    private MinimapTargetPointerUI? _gatePointer;
 
     private MiniMap MiniMap => _miniMapLevelService.MiniMap;
 
@@ -27,25 +23,13 @@ public sealed class MinimapNavigationUIManager : Component
 
     protected override void OnFirstFrame() => SetupPointers();
 
-    // While a tutorial draws the way to somewhere else, that way is the only one shown: the gate's pointer waits until it goes.
-    protected override void OnLateUpdate()
-    {
-        if (_gatePointer is null || MiniMap.NextLevelCheckPoint is not { } gate)
-            return;
-
-        var leadsElsewhere = MiniMap.Player.MoveTrajectory.SuggestedTarget is { } end
-            && Vector3.DistanceSquared(end, gate.Transform.Position) > SameSpot * SameSpot;
-        if (_gatePointer.SceneObject.IsActiveSelf == leadsElsewhere)
-            _gatePointer.SceneObject.SetActive(!leadsElsewhere);
-    }
-
     private void SetupPointers()
     {
         SetupPointer(PlayerPointer, MiniMap.Player);
         EnemyPointer.SceneObject.SetActive(false);
         BossPointer.SceneObject.SetActive(false);
         if (MiniMap.NextLevelCheckPoint is { } next)
-            SetupPointer(_gatePointer = next.IsBoss ? BossPointer : EnemyPointer, next);
+            SetupPointer(next.IsBoss ? BossPointer : EnemyPointer, next);
     }
 
     private void SetupPointer<T>(MinimapTargetPointerUI pointer, T target) where T : Component, ICameraTarget

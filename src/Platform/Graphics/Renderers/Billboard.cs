@@ -19,6 +19,9 @@ public sealed class Billboard : Renderer
     /// <summary>Lays the picture's height along the object's forward axis, as for a bullet's streak.</summary>
     public bool PointsForward { get; init; }
 
+    /// <summary>A sprite that thins out over the heroes, as effects in the air do: one of many, such as a machine's badge.</summary>
+    public bool ThinsOverHeroes { get; init; }
+
     protected internal override void Draw(DrawList list)
     {
         var centre = Transform.DrawPosition;
@@ -27,7 +30,7 @@ public sealed class Billboard : Renderer
             return;
 
         var (right, up) = PointsForward ? (list.View.Across(Transform.Forward), Transform.Forward) : (list.View.Right, list.View.Up);
-        list.Quads(Sprite is null ? QuadLayer.Air : QuadLayer.Overlay, Sprite)
+        list.Quads(Sprite is null || ThinsOverHeroes ? QuadLayer.Air : QuadLayer.Overlay, Sprite)
             .Add(Shape, centre, right * half.X, up * half.Y, new QuadPaint(Material.FadedColor, Cover, Core));
     }
 }

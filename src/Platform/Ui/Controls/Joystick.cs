@@ -53,6 +53,9 @@ public class Joystick : Component, IPointerDownHandler, IPointerUpHandler, IDrag
             LetGo();
     }
 
+    /// <summary>The keys hold the stick, not the pointer.</summary>
+    protected bool IsHeldByKeys => _holder == Holder.Keys;
+
     /// <summary>The pointer or the keys took hold at a point of the canvas. The base points the handle at it.</summary>
     protected virtual void OnPress(Vector2 position) => Follow(position);
 

@@ -55,4 +55,27 @@ public class BossPointerTests
         Assert.Equal(isPointedAt, duel.Find<BossPointers>().Pointers.Any(pointer => pointer.ViewRoot.SceneObject.IsActiveInHierarchy));
         Assert.All(duel.Squad.CharactersInSquad, hero => Assert.True(Camera.Main.View.Sees(hero.Transform.Position + Vector3.Up * 2f, 0f)));
     }
+
+    // The camera trails a squad on the move, so it leans less to the side of a local boss than of a boss: the outer heroes keep a
+    // body and more from the edge.
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void ASquadOnTheMoveStaysWholeOnScreenWhileTheCameraLeansTowardsALocalBossAside(Key away)
+    {
+        using var skirmish = new Skirmish(heroes: BossDuel.FullSquad);
+        var side = away == Key.A ? 1f : -1f;
+        var boss = skirmish.Factory.SpawnLocalBoss(Skirmish.Config("Compactor"), 1, 0, new Vector3(18f * side, 0f, 0f), Quaternion.Identity);
+        boss.StopEnemy();
+        skirmish.StepSeconds(2f);
+        skirmish.Engine.Input.PressKey(away);
+
+        for (var step = 0; step < 6; step++)
+        {
+            skirmish.StepSeconds(0.25f);
+            Assert.All(skirmish.Squad.CharactersInSquad,
+                hero => Assert.InRange(Camera.Main.View.ToViewport(hero.Transform.Position + Vector3.Up).X, 0.12f, 0.88f));
+        }
+        skirmish.Engine.Input.ReleaseKey(away);
+    }
 }

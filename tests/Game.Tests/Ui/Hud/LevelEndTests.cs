@@ -119,12 +119,16 @@ public class LevelEndTests
     }
 
     // Every hit lands on the leader and only the others mend, so handing over the lead is no advice for a hero who fought alone.
+    // Before the screen shows its own buttons to the heroes, the line points the way through the base.
     [Theory]
-    [InlineData(new[] { Brenna }, "results.fail.message-alone")]
-    [InlineData(new[] { Brenna, Odran }, "results.fail.message")]
-    public void TheDefeatLineAdvisesWhatTheSquadCouldHaveDone(ECharacterId[] heroes, string term)
+    [InlineData(new[] { Brenna }, 1, 0, "results.fail.message-alone")]
+    [InlineData(new[] { Brenna, Odran }, 0, 0, "results.fail.message")]
+    [InlineData(new[] { Brenna, Odran }, 0, 2, "results.fail.message-base")]
+    [InlineData(new[] { Brenna, Odran }, 1, 3, "results.fail.message-base")]
+    [InlineData(new[] { Brenna, Odran }, 2, 0, "results.fail.message")]
+    public void TheDefeatLineAdvisesWhatTheSquadCouldHaveDone(ECharacterId[] heroes, int chapter, int level, string term)
     {
-        using var game = new BattleGame(heroes);
+        using var game = new BattleGame(heroes, chapter: chapter, level: level);
         while (game.Squad.AliveCharactersIndexes.Count > 0)
             game.Leader.Kill();
 

@@ -23,9 +23,12 @@ public sealed class FailScreenViewModel(
 
     /// <summary>
     /// What to try next time. Every hit lands on the leader and only the others regenerate, so handing over the lead is the advice for
-    /// a squad; a hero who fought alone had nobody to hand it to.
+    /// a squad; a hero who fought alone had nobody to hand it to. Until the screen offers its own way to the heroes, the line names the
+    /// way through the base.
     /// </summary>
-    public string Message => squadProvider is { Initialized: true, Squad.CharactersCount: > 1 } ? "results.fail.message" : "results.fail.message-alone";
+    public string Message => squadProvider is not { Initialized: true, Squad.CharactersCount: > 1 } ? "results.fail.message-alone"
+        : IsFirstTutorialLevel || IsBeginnerCompleted() ? "results.fail.message"
+        : "results.fail.message-base";
 
     /// <summary>Also pays a coin for each kill, without a word.</summary>
     public override void Show()
