@@ -139,6 +139,8 @@ internal static class BattleLegs
         OpenQuietLevel(visit, level: 9);
         game.Resolve<IChestFactory>().Create(new Vector3(3f, 0f, 7f));
         visit.Shoot("chest", after: 2f);
+        visit.WaitFor<HUDView>().SkillAlert.Show();
+        visit.Shoot("skill-alert", after: 0.5f);
         visit.Ui.ShowPopup(EPopupId.SkillReward);
         visit.Shoot("new-drone-skill");
         game.Wait(5f);

@@ -102,10 +102,10 @@ public static class BattleHud
                 Row(Icon(icon, 84f), Text(term, Theme.Title.Sized(68f)), Icon(icon, 84f)).Spaced(30f).Entering(scale: 1.6f))
             .Named(term).Tall(156f).Pinned(Anchor.Top, 0f, -380f).Entering();
 
-    // High enough to clear a lesson's line, which a chest's lesson shows as the skill comes, at the cost of the timer for a moment.
+    // Between the squad and the ultimate bar: the top is the HUD's, and a chest's lesson shows its line there as the skill comes.
     private static SceneObject DroneSkillAlert(out SkillAlert alert) => Group(
             Row(Icon("Cast/sprocket#card", 96f), Text("hud.alert.skill", Theme.Title.Sized(50f)))
-                .Backed("Ui/ribbon-secondary").Spaced(16f).Padded(48f, 4f).Hugging().CenteredOn(Anchor.Top, 0f, -130f)
+                .Backed("Ui/ribbon-secondary").Spaced(16f).Padded(48f, 4f).Hugging().CenteredOn(Anchor.Bottom, 0f, 650f)
                 .Entering(scale: 0.4f).As(out var root))
         .With(new SkillAlert { AlertRoot = root, Duration = 1.8f }, out alert);
 }
