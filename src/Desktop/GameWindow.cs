@@ -82,6 +82,25 @@ public sealed class GameWindow : IDisposable
             throw new IOException($"Could not write {path}.");
     }
 
+    /// <summary>Draws the scene as it stands and hands back its pixels, four bytes each, top row first.</summary>
+    public unsafe (byte[] Pixels, int Width, int Height) Capture()
+    {
+        Raylib.BeginDrawing();
+        PaintWhole(isExact: true);
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+        try
+        {
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray();
+            return (pixels, image.Width, image.Height);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
     public void Dispose()
     {
         _preloader.Dispose();

@@ -206,9 +206,9 @@ internal static class BattleLegs
         enemy.IsOnField && enemy.IsAlive && Vector3.Distance(enemy.Transform.Position, visit.Squad.Transform.Position) < 11f;
 
     /// <summary>The squad is kept alive: the tour is not about winning. Nor does it end under an ultimate's clip or aiming.</summary>
-    private static void Fight(Visit visit, Func<bool> isDone, bool leavesUltimatesToAuto = false)
+    public static void Fight(Visit visit, Func<bool> isDone, bool leavesUltimatesToAuto = false, PlayStyle? style = null, int seed = 1)
     {
-        var pilot = new BattlePilot(visit.Game.Engine, seed: 1) { LeavesUltimatesToAuto = leavesUltimatesToAuto };
+        var pilot = new BattlePilot(visit.Game.Engine, seed, style) { LeavesUltimatesToAuto = leavesUltimatesToAuto };
         visit.Game.WaitUntil(() =>
         {
             foreach (var hero in visit.Squad.CharactersInSquad.Where(hero => hero.Health.HealthPercent < 0.5f && !hero.IsDead))

@@ -12,7 +12,7 @@ using Fivefold.Playtest.Balance;
 namespace Fivefold.Playtest.Tour;
 
 /// <summary>One leg of the tour: a game, a camera, and short cuts to wherever there is something to see.</summary>
-internal sealed class Visit(string leg, Playthrough game, GameWindow window, Album album)
+internal sealed class Visit(string leg, Playthrough game, GameWindow window, Album album, int seed = 1)
 {
     /// <summary>Long enough for whatever has just opened to come to rest.</summary>
     private const float SettleSeconds = 1f;
@@ -20,6 +20,12 @@ internal sealed class Visit(string leg, Playthrough game, GameWindow window, Alb
     private const string Wings = "Wings";
 
     public Playthrough Game => game;
+    public GameWindow Window => window;
+    public Album Album => album;
+    public string Leg => leg;
+
+    /// <summary>For whatever the leg plays with chance.</summary>
+    public int Seed => seed;
     public UIService Ui => game.Resolve<UIService>();
     public Squad Squad => game.Resolve<SquadProvider>().Squad;
 
