@@ -35,10 +35,10 @@ internal sealed unsafe class QuadPass : IDisposable
 
         #if defined(CLEARED)
         // As the draw list's clearings: viewport x and y, and a radius in heights of the viewport; an unused one lies far off.
-        // The fade matches the draw list's for models, but keeps a trace.
+        // The fade matches the draw list's for models, but keeps a trace: both take their shape from the frame's clearance.
         uniform vec4 clearings[MAX_CLEARINGS];
         uniform float aspect;
-        const float inner = .45, faintest = .15;
+        uniform vec2 innerAndFaintest;
 
         float seen() {
             vec2 viewport = clip.xy / clip.z * .5 + .5;
@@ -46,9 +46,9 @@ internal sealed unsafe class QuadPass : IDisposable
             for (int i = 0; i < MAX_CLEARINGS; i++) {
                 vec3 clearing = clearings[i].xyz;
                 float away = length((viewport - clearing.xy) * vec2(aspect, 1.));
-                seen = min(seen, smoothstep(clearing.z * inner, max(clearing.z, 1e-4), away));
+                seen = min(seen, smoothstep(clearing.z * innerAndFaintest.x, max(clearing.z, 1e-4), away));
             }
-            return mix(faintest, 1., seen);
+            return mix(innerAndFaintest.y, 1., seen);
         }
         #endif
 
@@ -99,8 +99,8 @@ internal sealed unsafe class QuadPass : IDisposable
 
     private static string Clearings => $"MAX_CLEARINGS {DrawList.MaxClearings}";
 
-    /// <summary>Where effects in the air thin out, from <see cref="DrawList.FindClearings"/>.</summary>
-    public void SetClearings(ReadOnlySpan<Vector3> clearings)
+    /// <summary>Where effects in the air thin out, from <see cref="DrawList.FindClearings"/>, and how.</summary>
+    public void SetClearings(ReadOnlySpan<Vector3> clearings, Clearance? clearance)
     {
         Span<Vector4> packed = stackalloc Vector4[DrawList.MaxClearings];
         for (var i = 0; i < DrawList.MaxClearings; i++)
@@ -110,6 +110,7 @@ internal sealed unsafe class QuadPass : IDisposable
             Rlgl.EnableShader(program.Shader.Id);
             program.Set("clearings", packed);
             program.Set("aspect", (float)Screen.Width / Screen.Height);
+            program.Set("innerAndFaintest", clearance is null ? Vector2.One : new Vector2(clearance.Inner, clearance.Faintest));
         }
     }
 

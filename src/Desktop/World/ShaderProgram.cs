@@ -28,6 +28,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, Vector4 value) => Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Vec4, 1);
 
+    public void Set(string name, Vector2 value) => Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Vec2, 1);
+
     public void Set(string name, float value) => Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Float, 1);
 
     /// <summary>Fills a uniform array from its first element.</summary>

@@ -64,7 +64,7 @@ internal sealed class WorldRenderer : IDisposable
 
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
-        _quads.SetClearings(_list.Clearings);
+        _quads.SetClearings(_list.Clearings, _list.Clearance);
         DrawLayer(QuadLayer.Air, worldToClip);
         DrawLayer(QuadLayer.WarningFills, worldToClip);
         DrawLayer(QuadLayer.Warnings, worldToClip);

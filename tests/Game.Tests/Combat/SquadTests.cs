@@ -1,4 +1,5 @@
 using Fivefold.Game.Combat.Heroes;
+using Fivefold.Game.Combat.Heroes.Presentation;
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Foundation.States;
@@ -231,6 +232,28 @@ public sealed class SquadTests
             Assert.Equal(0f, Vector3.Distance(squad.Transform.Position + offset, squad.CharactersInSquad[index].Transform.Position), 0.01f);
     }
 
+    /// <summary>A crowd's numbers are faint over every living hero, even one far from its leader; over a fallen one they are not.</summary>
+    [Fact]
+    public void DamageNumbersAreFaintOverEveryLivingHero()
+    {
+        using var game = new BattleGame(Five);
+        game.HoldFire();
+        game.StepSeconds(0.5f);
+        var leader = game.Squad.CharacterSelector.ActiveCharacter;
+        var (follower, fallen) = (game.Squad.CharactersInSquad.First(hero => hero != leader), game.Squad.CharactersInSquad.Last(hero => hero != leader));
+        fallen.Health.TakeDamage(fallen.Health.HealthPoints);
+        follower.Transform.Position += Vector3.Right * 8f;
+        fallen.Transform.Position -= Vector3.Right * 8f;
+        game.Step();
+        var style = new FloatingNumberStyle { Scatter = 0f, Rise = 0f };
+        foreach (var at in new[] { follower.Transform.Position, fallen.Transform.Position, follower.Transform.Position + Vector3.Right * 4f })
+            style.Spawn(1, at + Vector3.Up * 1.2f);
+        var list = new DrawList();
+        list.Collect();
+
+        Assert.Equal([0.3f, 1f, 1f], list.Texts.ToArray().Select(text => text.Color.A));
+    }
+
     /// <summary>Each hero of a full squad keeps its own clearing from its ultimates' clouds, and its gun is inside it.</summary>
     [Fact]
     public void EveryHeroOfAFullSquadHasOneClearingThatHoldsItsGun()
@@ -245,9 +268,9 @@ public sealed class SquadTests
         foreach (var hero in game.Squad.CharactersInSquad)
         {
             var chest = list.View.ToViewport(hero.Transform.Position + Vector3.Up * 0.8f).XY();
-            var clearing = Assert.Single(clearings, clearing => Away(clearing, chest) < clearing.Z * 0.3f);
+            var clearing = Assert.Single(clearings, clearing => Away(clearing, chest) < clearing.Z * HeroSilhouette.Clearance.SharedWithin);
             var gun = hero.CharacterAttack.WeaponController.Weapon!.Transform.Position;
-            Assert.InRange(Away(clearing, list.View.ToViewport(gun).XY()), 0f, clearing.Z * 0.6f);
+            Assert.InRange(Away(clearing, list.View.ToViewport(gun).XY()), 0f, clearing.Z * HeroSilhouette.Clearance.HeldWithin);
         }
 
         static float Away(Vector3 clearing, Vector2 at) => ((at - clearing.XY()) * new Vector2(Screen.Width / Screen.Height, 1f)).Length();

@@ -22,9 +22,13 @@ public sealed class DrawingTests
         Assert.Equal([0f, 2f, 8.3f], Assert.Single(list.Meshes).Instances.ToArray().Select(instance => instance.X.W).Order());
     }
 
+    private static readonly Clearance Clearance = new(
+        Radius: 1.1f, Height: 0.8f, Most: 8, SharedWithin: 0.3f, HeldWithin: 0.6f, Inner: 0.45f, Faintest: 0.15f);
+
     /// <summary>
     /// A hero and its gun share a clearing; a mesh that isn't seen through, and one behind the camera, make none. An effect's
-    /// model in the middle of a clearing shrinks away, one at its edge in part, and one outside keeps its size.
+    /// model in the middle of a clearing shrinks away, one at its edge in part, and one outside keeps its size. Without a clearance
+    /// from the game, nothing clears.
     /// </summary>
     [Fact]
     public void EffectsClearTheScreenRoundMeshesThatAreSeenThrough()
@@ -34,6 +38,7 @@ public sealed class DrawingTests
         game.Step();
         var list = new DrawList();
         list.Collect();
+        Clearance.Current = Clearance;
         var view = list.View;
         var (middle, aside) = (view.FromViewport(new Vector2(0.5f), 20f), view.FromViewport(new Vector2(0.8f, 0.3f), 20f));
         var behind = view.Eye - view.Rotation.Rotate(Vector3.Forward) * 5f;
@@ -60,6 +65,12 @@ public sealed class DrawingTests
         Assert.Equal(0f, sizes[0], tolerance: 0.01f);
         Assert.InRange(sizes[1], 0.05f, 0.95f);
         Assert.Equal(1f, sizes[2], tolerance: 0.01f);
+
+        Clearance.Current = null;
+        list.Collect();
+        Assert.True(list.Clearings.IsEmpty);
+        Assert.All(list.Meshes.Single(batch => batch.Style.IsEffect).Instances.ToArray(),
+            instance => Assert.Equal(1f, new Vector3(instance.X.X, instance.Y.X, instance.Z.X).Length(), tolerance: 0.01f));
     }
 
     // Icons lie over everything, but one of a crowd's many badges goes in the air, which thins out over the heroes.
@@ -116,6 +127,39 @@ public sealed class DrawingTests
         list.Collect();
 
         Assert.Equal([0.3f, 0.65f, 1f], list.Texts.ToArray().Select(text => text.Color.A));
+
+        // Each frame asks afresh.
+        game.Step();
+        list.Collect();
+        Assert.All(list.Texts.ToArray(), text => Assert.Equal(1f, text.Color.A));
+    }
+
+    /// <summary>
+    /// Hits on a crowd, whoever they are of, add up while they would come up over one another: within the style's moment, beside
+    /// each other, and alike in loudness and colour. Numbers without a target, or further apart, stand alone.
+    /// </summary>
+    [Fact]
+    public void ACrowdsHitsThatWouldComeUpOverOneAnotherAddUp()
+    {
+        using var game = new TestEngine();
+        CameraTests.SpawnCamera(game);
+        game.Step();
+        var style = new FloatingNumberStyle { Scatter = 0f, MergeSeconds = 0.3f, Size = 0.5f };
+        var here = Camera.Main.View.FromViewport(new Vector2(0.5f), 20f);
+        var (right, far) = (Camera.Main.Transform.Right, Camera.Main.Transform.Right * 3f);
+
+        for (var machine = 0; machine < 30; machine++)
+            style.Spawn(540, here + right * (machine % 3 * 0.2f), target: new object());
+        style.Spawn(166, here, target: new object(), isLoud: true);
+        style.Spawn(9, here, Color.Hex(0xFF4040), target: new object());
+        style.Spawn(7, here + far, target: new object());
+        style.Spawn(5, here);
+        game.StepSeconds(0.35f);
+        style.Spawn(540, here, target: new object());
+
+        Assert.Equal(
+            [(30 * 540, false), (166, true), (9, false), (7, false), (5, false), (540, false)],
+            FloatingNumbers.OfActiveScene.Shown.Select(shown => (shown.Number, shown.IsLoud)));
     }
 
     [Fact]

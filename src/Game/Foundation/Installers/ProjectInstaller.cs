@@ -1,4 +1,5 @@
 using Fivefold.Game.Analytics;
+using Fivefold.Game.Combat.Heroes.Presentation;
 using Fivefold.Game.Combat.Targeting;
 using Fivefold.Game.Debug;
 using Fivefold.Game.Foundation.Boot;
@@ -26,6 +27,7 @@ public sealed class ProjectInstaller : Installer
 
     public override void InstallBindings(Container container)
     {
+        Clearance.Current = HeroSilhouette.Clearance;
         container.Bind<RuntimeData>().Eager();
         container.Bind<ProgressDataService>().AsInterfaces().Eager();
         container.Bind<CurrencyService>().Eager();

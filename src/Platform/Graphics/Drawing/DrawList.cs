@@ -11,11 +11,8 @@ public sealed class DrawList
     /// <summary>How far flat things hover, to stay clear of what they lie on.</summary>
     public const float DecalLift = 0.02f;
 
-    /// <summary>The most meshes seen through that <see cref="Clearings"/> keeps clear of: a squad and a little over.</summary>
-    public const int MaxClearings = 8;
-
-    /// <summary>In metres, round a point this high over a seen-through mesh's origin: a hero's chest.</summary>
-    private const float ClearingRadius = 1.1f, ClearingHeight = 0.8f;
+    /// <summary>The most clearings that a frame can hold, and that the window's shaders take: see <see cref="Clearance.Most"/>.</summary>
+    public const int MaxClearings = 16;
 
     private const int IdleFramesKept = 600;
     private const int ShapeQuadsKept = 2048;
@@ -36,6 +33,9 @@ public sealed class DrawList
     private CameraView _view;
 
     public Camera? Camera { get; private set; }
+
+    /// <summary>The shape of this frame's <see cref="Clearings"/>, or null when nothing thins.</summary>
+    public Clearance? Clearance { get; private set; }
     public ref readonly CameraView View => ref _view;
     public List<Ground> Grounds { get; } = [];
     public Dictionary<MeshStyle, MeshBatch>.ValueCollection Meshes => _meshes.Values;
@@ -63,13 +63,15 @@ public sealed class DrawList
         Camera = Camera.MainOrNull;
         _view = Camera?.DrawnView ?? default;
         Engine.Current.Local<Stage>().Draw(this);
-        _clearingCount = FindClearings(_clearings, ClearingRadius, ClearingHeight);
+        Clearance = Clearance.Current;
+        _clearingCount = Clearance is { } clearance ? FindClearings(_clearings.AsSpan(0, Math.Clamp(clearance.Most, 0, MaxClearings)), clearance) : 0;
         if (_clearingCount > 0)
-            ShrinkEffectsInClearings();
+            ShrinkEffectsInClearings(Clearance!.Inner);
     }
 
     /// <summary>How much of an effect shows at a point of the viewport: nothing in the middle of a clearing, all of it outside.</summary>
-    public static float ShownOutside(ReadOnlySpan<Vector3> clearings, Vector2 viewport, float inner = 0.45f)
+    /// <param name="inner">See <see cref="Clearance.Inner"/>.</param>
+    public static float ShownOutside(ReadOnlySpan<Vector3> clearings, Vector2 viewport, float inner)
     {
         var shown = 1f;
         foreach (var clearing in clearings)
@@ -123,9 +125,9 @@ public sealed class DrawList
     /// together share one: a still mesh within a figure's, such as the gun in a hero's hand, makes none of its own, however high it
     /// is held. Returns how many were found.
     /// </summary>
-    /// <param name="radius">In metres, round a point <paramref name="height"/> above the mesh's origin.</param>
-    public int FindClearings(Span<Vector3> into, float radius, float height)
+    public int FindClearings(Span<Vector3> into, Clearance clearance)
     {
+        var (radius, height) = (clearance.Radius, clearance.Height);
         var count = 0;
         foreach (var isFigure in (ReadOnlySpan<bool>)[true, false])
         {
@@ -140,8 +142,8 @@ public sealed class DrawList
                     if (at.Z <= 0f)
                         continue;
                     var clearing = at with { Z = MathF.Abs(_view.ToViewport(origin + Vector3.Up * height + _view.Up * radius).Y - at.Y) };
-                    var isShared = IsNearOneOf(into[..count], clearing.XY(), 0.3f)
-                        || (!isFigure && IsNearOneOf(into[..count], _view.ToViewport(origin).XY(), 0.6f));
+                    var isShared = IsNearOneOf(into[..count], clearing.XY(), clearance.SharedWithin)
+                        || (!isFigure && IsNearOneOf(into[..count], _view.ToViewport(origin).XY(), clearance.HeldWithin));
                     if (isShared)
                         continue;
                     into[count++] = clearing;
@@ -164,7 +166,7 @@ public sealed class DrawList
     }
 
     // Models are solid, so they shrink where a shape would fade.
-    private void ShrinkEffectsInClearings()
+    private void ShrinkEffectsInClearings(float inner)
     {
         foreach (var batch in _meshes.Values)
         {
@@ -173,7 +175,7 @@ public sealed class DrawList
             foreach (ref var instance in batch.EditableInstances)
             {
                 var at = _view.ToViewport(new Vector3(instance.X.W, instance.Y.W, instance.Z.W));
-                var shown = at.Z > 0f ? ShownOutside(Clearings, at.XY()) : 1f;
+                var shown = at.Z > 0f ? ShownOutside(Clearings, at.XY(), inner) : 1f;
                 if (shown < 1f)
                     instance = instance with { X = Shrunk(instance.X, shown), Y = Shrunk(instance.Y, shown), Z = Shrunk(instance.Z, shown) };
             }

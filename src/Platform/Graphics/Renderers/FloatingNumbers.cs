@@ -26,8 +26,7 @@ public sealed class FloatingNumbers : Renderer
 
     private readonly List<FloatingNumber> _shown = new(Capacity);
     private readonly RandomSource _random = new(0);
-    private Vector3 _clearing;
-    private float _clearingRadius;
+    private readonly List<(Vector3 Centre, float Radius)> _clearings = [];
 
     public static FloatingNumbers OfActiveScene
     {
@@ -43,12 +42,15 @@ public sealed class FloatingNumbers : Renderer
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<FloatingNumber> Shown => _shown;
 
-    /// <summary>Numbers that lie over this sphere, as the camera sees it, are drawn faint so that what is in it stays in sight.</summary>
-    public void KeepClear(Vector3 centre, float radius) => (_clearing, _clearingRadius) = (centre, radius);
+    /// <summary>
+    /// For this frame, numbers that lie over this sphere, as the camera sees it, are drawn faint so that what is in it stays in
+    /// sight. Asked again every frame, after the animation, for as long as it should hold; there may be several.
+    /// </summary>
+    public void KeepClear(Vector3 centre, float radius) => _clearings.Add((centre, radius));
 
     internal void Add(FloatingNumberStyle style, int number, Vector3 position, Color color, object? target = null, bool isLoud = false)
     {
-        if (target is not null && IndexToMergeWith(style, color, target, isLoud) is var index and >= 0)
+        if (target is not null && IndexToMergeWith(style, color, target, isLoud, position) is var index and >= 0)
         {
             _shown[index] = _shown[index] with { Number = _shown[index].Number + number };
             return;
@@ -60,7 +62,11 @@ public sealed class FloatingNumbers : Renderer
         _shown.Add(InFreePlace(new FloatingNumber(style, number, position, color, Time.Now, drift, target, isLoud)));
     }
 
-    protected internal override void OnAnimate() => _shown.RemoveAll(static shown => Interval.HasElapsed(Time.Now - shown.Born, shown.Style.Lifetime));
+    protected internal override void OnAnimate()
+    {
+        _shown.RemoveAll(static shown => Interval.HasElapsed(Time.Now - shown.Born, shown.Style.Lifetime));
+        _clearings.Clear();
+    }
 
     protected internal override void Draw(DrawList list)
     {
@@ -88,19 +94,40 @@ public sealed class FloatingNumbers : Renderer
 
     private float ClearingAlpha(in CameraView view, Vector3 centre, bool isLoud)
     {
-        var apart = centre - _clearing;
-        var across = new Vector2(Vector3.Dot(apart, view.Right), Vector3.Dot(apart, view.Up));
-        return across.LengthSquared() >= _clearingRadius * _clearingRadius ? 1f : isLoud ? LoudFaintAlpha : FaintAlpha;
+        foreach (var (clearing, radius) in _clearings)
+        {
+            var apart = centre - clearing;
+            var across = new Vector2(Vector3.Dot(apart, view.Right), Vector3.Dot(apart, view.Up));
+            if (across.LengthSquared() < radius * radius)
+                return isLoud ? LoudFaintAlpha : FaintAlpha;
+        }
+        return 1f;
     }
 
-    // The newest first: an older one of the same target may have had its moment.
-    private int IndexToMergeWith(FloatingNumberStyle style, Color color, object target, bool isLoud)
+    /// <summary>
+    /// The newest first: an older one of the same target may have had its moment. A crowd's numbers that would come up over one
+    /// another merge too, whoever they are of, so that a swarm's hits read as a few numbers rather than a heap.
+    /// </summary>
+    private int IndexToMergeWith(FloatingNumberStyle style, Color color, object target, bool isLoud, Vector3 position)
     {
+        var (right, up) = Camera.MainOrNull?.Transform is { } camera ? (camera.Right, camera.Up) : (Vector3.Right, Vector3.Up);
+        var room = Room * style.Size * (isLoud ? style.LoudScale : 1f);
+        var isOwnSeen = false;
         for (var i = _shown.Count - 1; i >= 0; i--)
         {
             var shown = _shown[i];
-            if (shown.Target == target && shown.IsLoud == isLoud && ReferenceEquals(shown.Style, style) && shown.Color == color)
-                return Time.Now - shown.Born < style.MergeSeconds ? i : -1;
+            if (shown.IsLoud != isLoud || !ReferenceEquals(shown.Style, style) || shown.Color != color || shown.Target is null)
+                continue;
+            var isYoung = Time.Now - shown.Born < style.MergeSeconds;
+            if (shown.Target == target && !isOwnSeen)
+            {
+                if (isYoung)
+                    return i;
+                isOwnSeen = true;
+            }
+            var apart = shown.Position - position;
+            if (isYoung && MathF.Abs(Vector3.Dot(apart, right)) < room.X && MathF.Abs(Vector3.Dot(apart, up)) < room.Y * 2f)
+                return i;
         }
         return -1;
     }
