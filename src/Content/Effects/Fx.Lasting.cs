@@ -77,5 +77,9 @@ public static partial class Fx
         Shape = Shape.Hazard, Radius = radius, Spin = 25f, Color = Palette.Danger, Layer = QuadLayer.Warnings, FillLayer = QuadLayer.WarningFills,
     };
 
-    public static GroundDecal LeaderRing() => new() { Shape = Shape.Selection, Radius = 1.2f, Spin = 40f, Color = Palette.Leader };
+    /// <summary>Read through the machines that close round the leader, as a warning is: it is how the player finds the squad.</summary>
+    public static GroundDecal LeaderRing() => new()
+    {
+        Shape = Shape.Selection, Radius = 1.2f, Spin = 40f, Color = Palette.Leader, Layer = QuadLayer.Warnings,
+    };
 }
