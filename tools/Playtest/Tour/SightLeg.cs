@@ -13,24 +13,26 @@ namespace Fivefold.Playtest.Tour;
 /// half second of game time: in how many pictures can every living hero and the leader's marks be picked out?
 /// </summary>
 /// <remarks>
-/// Each moment is drawn three times: as it is, without the heroes, and without the leader's ring and bar. Where the pictures differ
-/// is what the player sees of them. A hero is picked out while it shows at least <see cref="Enough"/> of the share of its box that it
-/// shows at its clearest moments of the same fight (so the camera's distance and the hero's shape cancel out); the marks likewise.
+/// Each moment is drawn as it is and again without the heroes; where the two differ is what the player sees of them. It is drawn
+/// twice more with nothing but the ground, with and without the heroes: where those differ is what there is of them to see, and
+/// how much they stand out from the ground they stand on. A pixel of a hero is seen while at least half of that stands out in the
+/// real picture, whatever lies over it; a hero is picked out while <see cref="Enough"/> of its pixels are seen. The leader's ring and
+/// bar are measured the same way. What the interface covers is left out of both, and so counts for neither.
 /// </remarks>
 internal static class SightLeg
 {
     private const float Every = 0.5f;
 
-    /// <summary>
-    /// The three channels' differences added up, of 765, from which a pixel counts as the hero's: less is a hero seen through a cloud,
-    /// which nobody picks out. The table has the shares at the others too.
-    /// </summary>
-    private static readonly int[] Differences = [120, 60, 200];
+    /// <summary>The three channels' differences added up, of 765, below which a pixel shows nothing of a hero.</summary>
+    private const int Differs = 60;
+
+    /// <summary>Of how much a pixel of a hero stands out from the bare ground, what must be left for it to count as seen.</summary>
+    private const float Kept = 0.5f;
 
     private const float Enough = 0.4f;
 
-    /// <summary>Of a hero's shares over the fight, the one that counts as its clearest.</summary>
-    private const float Clearest = 0.9f;
+    /// <summary>Fewer pixels than this, and the hero is out of the picture or under the interface.</summary>
+    private const int Fewest = 40;
 
     private const float HeroHeight = 2f, RingReach = 1.6f;
 
@@ -41,7 +43,7 @@ internal static class SightLeg
         var game = visit.Game;
         visit.StartUndisturbed();
         using var table = new StreamWriter(visit.Album.PathOf("sight").Replace(".png", ".csv", StringComparison.Ordinal));
-        table.WriteLine($"level,moment,seconds,hero,{string.Join(',', Differences.Select(d => $"share{d}"))},near,numbers,boss,offscreen");
+        table.WriteLine("level,moment,seconds,who,seen,pixels,near,numbers,boss");
         foreach (var (chapter, index, isOnAuto) in Levels)
         {
             var name = $"{chapter + 1}-{index + 1}";
@@ -51,46 +53,43 @@ internal static class SightLeg
                 visit.Click(visit.WaitFor<HUDView>().AutoButton.Button);
 
             var (enemies, start, next) = (game.Resolve<EnemiesService>(), game.Seconds, Time.Now);
-            List<Sighting> sightings = [];
+            var (moments, lost, outOfSight) = (0, 0, 0);
             BattleLegs.Fight(visit, () =>
             {
                 if (Time.Now >= next)
                 {
                     next += Every;
-                    var moment = sightings.Count == 0 ? 0 : sightings[^1].Moment + 1;
-                    sightings.AddRange(Look(visit, enemies, moment, visit.Album.PathOf($"{visit.Leg}-{name}-{moment:000}")));
+                    var sightings = Look(visit, enemies, visit.Album.PathOf($"{visit.Leg}-{name}-{moments:000}"));
+                    var missed = sightings.Where(sighting => !sighting.IsPickedOut).ToList();
+                    (lost, outOfSight) = (lost + (missed.Count > 0 ? 1 : 0), outOfSight + (missed.Count > 0 && missed.All(sighting => sighting.IsOutOfSight) ? 1 : 0));
+                    foreach (var sighting in sightings)
+                    {
+                        table.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                            $"{name},{moments},{game.Seconds - start:0.0},{sighting.Who},{sighting.Seen:0.000},{sighting.Pixels},{sighting.Near},{sighting.Numbers},{(sighting.IsNearBoss ? 1 : 0)}"));
+                    }
+                    moments++;
                 }
                 return visit.Squad.IsGameplayFinished || game.Seconds - start > 300f;
             }, leavesUltimatesToAuto: isOnAuto, style: PlayStyle.Newcomer(), seed: visit.Seed);
 
-            var clearest = sightings.Where(sighting => !sighting.IsOffScreen).GroupBy(sighting => sighting.Who)
-                .ToDictionary(group => group.Key, group => Differences.Select((_, d) => Percentile(group.Select(sighting => sighting.Shares[d]), Clearest)).ToArray());
-            var moments = sightings.GroupBy(sighting => sighting.Moment).ToList();
-            var (lost, offScreen) = (0, 0);
-            foreach (var moment in moments)
-            {
-                var missed = moment.Where(sighting => sighting.IsOffScreen || sighting.Shares[0] < clearest[sighting.Who][0] * Enough).ToList();
-                lost += missed.Count > 0 ? 1 : 0;
-                offScreen += missed.Count > 0 && missed.All(sighting => sighting.IsOffScreen) ? 1 : 0;
-            }
-            foreach (var sighting in sightings)
-            {
-                table.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{name},{sighting.Moment},{sighting.Seconds:0.0},{sighting.Who},{string.Join(',', sighting.Shares.Select((share, d) => (share / (clearest.TryGetValue(sighting.Who, out var best) ? best[d] : 1f)).ToString("0.000", CultureInfo.InvariantCulture)))},{sighting.Near},{sighting.Numbers},{(sighting.IsNearBoss ? 1 : 0)},{(sighting.IsOffScreen ? 1 : 0)}"));
-            }
-            var percent = 100f * lost / Math.Max(moments.Count, 1);
+            var percent = 100f * lost / Math.Max(moments, 1);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"In {name}, a living hero or the leader's marks could not be picked out in {lost} of {moments.Count} pictures ({percent:0} %); in {offScreen} of them only for being off the screen."));
+                $"In {name}, a living hero or the leader's marks could not be picked out in {lost} of {moments} pictures ({percent:0} %); in {outOfSight} of them only for being out of the picture or under the interface."));
         }
     }
 
     /// <summary>One hero, or the leader's marks, at one moment.</summary>
-    /// <param name="Shares">Of its box, the part where the picture shows it, at each of <see cref="Differences"/>.</param>
+    /// <param name="Seen">Of its pixels, the share that is seen.</param>
+    /// <param name="Pixels">How many pixels it has in the picture, over the bare ground.</param>
     /// <param name="Near">Machines within two metres.</param>
     /// <param name="Numbers">Floating numbers over its box.</param>
-    private sealed record Sighting(int Moment, double Seconds, string Who, float[] Shares, int Near, int Numbers, bool IsNearBoss, bool IsOffScreen);
+    private sealed record Sighting(string Who, float Seen, int Pixels, int Near, int Numbers, bool IsNearBoss)
+    {
+        public bool IsOutOfSight => Pixels < Fewest;
+        public bool IsPickedOut => !IsOutOfSight && Seen >= Enough;
+    }
 
-    private static IEnumerable<Sighting> Look(Visit visit, EnemiesService enemies, int moment, string path)
+    private static List<Sighting> Look(Visit visit, EnemiesService enemies, string path)
     {
         var camera = Camera.Main;
         var view = new CameraView(camera.Transform.DrawPosition + camera.PictureOffset, camera.Transform.Rotation, camera.FieldOfView, camera.Lean);
@@ -99,49 +98,55 @@ internal static class SightLeg
         if (heroes.Count == 0)
             return [];
 
-        var seen = visit.Window.Capture();
-        visit.Window.SaveScreenshot(path);
-        var withoutHeroes = Hidden(heroes.SelectMany(hero => hero.SceneObject.AllInChildren<MeshRenderer>()), visit.Window);
-        var boxes = heroes.Select(hero => HeroBox(view, hero, seen.Width, seen.Height)).ToList();
-        var shares = OwnShares(seen, withoutHeroes, boxes);
+        List<Renderer> figures = [.. heroes.SelectMany(hero => hero.SceneObject.AllInChildren<MeshRenderer>())];
+        List<Renderer> marks = [.. leader.Selection.SelectionMarker.AllInChildren<Renderer>()];
+        if (leader.HealthBar is { } bar)
+            marks.AddRange(bar.SceneObject.AllInChildren<Renderer>());
+        var ours = figures.Concat(marks).ToHashSet();
+        List<Renderer> rest = [.. visit.Game.Scene.FindAll<Renderer>().Where(renderer => renderer is not Ground && !ours.Contains(renderer))];
 
-        var (markBox, markShare) = (default(Box), new float[Differences.Length]);
-        if (heroes.Contains(leader))
-        {
-            List<Renderer> marks = [.. leader.Selection.SelectionMarker.AllInChildren<Renderer>()];
-            if (leader.HealthBar is { } bar)
-                marks.AddRange(bar.SceneObject.AllInChildren<Renderer>());
-            markBox = Union(RingBox(view, leader, seen.Width, seen.Height), boxes[heroes.IndexOf(leader)].Above(0.6f));
-            markShare = OwnShares(seen, Hidden(marks, visit.Window), [markBox])[0];
-        }
+        var window = visit.Window;
+        var seen = window.Capture();
+        visit.Window.SaveScreenshot(path);
+        var withoutHeroes = Hidden(window, figures);
+        var bare = Hidden(window, rest);
+        var bareWithoutHeroes = Hidden(window, rest.Concat(figures));
+        var (width, height) = (seen.Width, seen.Height);
+        var boxes = heroes.Select(hero => HeroBox(view, hero, width, height)).ToList();
+        var shares = Shares(boxes, (seen.Pixels, withoutHeroes), (bare, bareWithoutHeroes), width, height);
 
         var numbers = FloatingNumbers.OfActiveScene.Shown;
         var boss = visit.Game.Resolve<BossFightService>().ActiveBoss;
         List<Sighting> sightings = [];
-        for (var i = 0; i <= heroes.Count; i++)
+        for (var i = 0; i < heroes.Count; i++)
+            sightings.Add(Of(heroes[i].Id.ToString(), heroes[i], boxes[i], shares[i]));
+        if (heroes.Contains(leader))
         {
-            if (i == heroes.Count && !heroes.Contains(leader))
-                break;
-            var (hero, box, share) = i < heroes.Count ? (heroes[i], boxes[i], shares[i]) : (leader, markBox, markShare);
-            var at = hero.Transform.DrawPosition;
-            var near = enemies.Enemies.Count(enemy => enemy.IsOnField && enemy.IsAlive && Vector3.Distance(enemy.Transform.Position, at) < 2f);
-            var over = numbers.Count(number => box.Contains(ToPixel(view, number.Position, seen.Width, seen.Height)));
-            var isNearBoss = boss is not null && Vector3.Distance(boss.Transform.Position, at) < 4f;
-            var who = i < heroes.Count ? hero.Id.ToString() : "marks";
-            sightings.Add(new(moment, visit.Game.Seconds, who, share, near, over, isNearBoss, box.IsOff(seen.Width, seen.Height)));
+            var markBox = Union(RingBox(view, leader, width, height), boxes[heroes.IndexOf(leader)].Above(0.6f));
+            var share = Shares([markBox], (seen.Pixels, Hidden(window, marks)), (bare, Hidden(window, rest.Concat(marks))), width, height)[0];
+            sightings.Add(Of("marks", leader, markBox, share));
         }
         return sightings;
+
+        Sighting Of(string who, Character hero, Box box, (float Seen, int Pixels) share)
+        {
+            var at = hero.Transform.DrawPosition;
+            var near = enemies.Enemies.Count(enemy => enemy.IsOnField && enemy.IsAlive && Vector3.Distance(enemy.Transform.Position, at) < 2f);
+            var over = numbers.Count(number => box.Contains(ToPixel(view, number.Position, width, height)));
+            var isNearBoss = boss is not null && Vector3.Distance(boss.Transform.Position, at) < 4f;
+            return new Sighting(who, share.Seen, share.Pixels, near, over, isNearBoss);
+        }
     }
 
     /// <summary>Draws the moment again with these renderers clear, and puts them back.</summary>
-    private static (byte[] Pixels, int Width, int Height) Hidden(IEnumerable<Renderer> renderers, GameWindow window)
+    private static byte[] Hidden(GameWindow window, IEnumerable<Renderer> renderers)
     {
         var kept = renderers.Select(renderer => (renderer, renderer.Color)).ToList();
         foreach (var (renderer, color) in kept)
             renderer.Color = color.WithAlpha(0f);
         try
         {
-            return window.Capture();
+            return window.Capture().Pixels;
         }
         finally
         {
@@ -150,29 +155,36 @@ internal static class SightLeg
         }
     }
 
-    /// <summary>Each pixel that differs goes to the box whose middle it is nearest, so that heroes side by side don't share one.</summary>
-    private static float[][] OwnShares((byte[] Pixels, int Width, int Height) seen, (byte[] Pixels, int, int) without, List<Box> boxes)
+    /// <summary>
+    /// For each box, its pixels over the bare ground and the share of them that the real picture shows. A pixel goes to the box whose
+    /// middle it is nearest, so that heroes side by side don't share one.
+    /// </summary>
+    private static (float Seen, int Pixels)[] Shares(
+        List<Box> boxes, (byte[] With, byte[] Without) real, (byte[] With, byte[] Without) bare, int width, int height)
     {
-        var counts = boxes.Select(_ => new int[Differences.Length]).ToArray();
-        var clipped = boxes.Select(box => box.Clipped(seen.Width, seen.Height)).ToList();
+        var clipped = boxes.Select(box => box.Clipped(width, height)).ToList();
+        var shares = new (float, int)[boxes.Count];
         for (var i = 0; i < clipped.Count; i++)
         {
-            var box = clipped[i];
+            var (box, pixels, seen) = (clipped[i], 0, 0);
             for (var y = box.Top; y < box.Bottom; y++)
             {
                 for (var x = box.Left; x < box.Right; x++)
                 {
-                    var at = (y * seen.Width + x) * 4;
-                    var difference = Math.Abs(seen.Pixels[at] - without.Pixels[at]) + Math.Abs(seen.Pixels[at + 1] - without.Pixels[at + 1])
-                        + Math.Abs(seen.Pixels[at + 2] - without.Pixels[at + 2]);
-                    if (difference < Differences.Min() || Nearest(clipped, x, y) != i)
+                    var at = (y * width + x) * 4;
+                    var own = Difference(bare.With, bare.Without, at);
+                    if (own < Differs || Nearest(clipped, x, y) != i)
                         continue;
-                    for (var d = 0; d < Differences.Length; d++)
-                        counts[i][d] += difference >= Differences[d] ? 1 : 0;
+                    pixels++;
+                    seen += Difference(real.With, real.Without, at) >= MathF.Max(Differs, own * Kept) ? 1 : 0;
                 }
             }
+            shares[i] = (pixels == 0 ? 0f : (float)seen / pixels, pixels);
         }
-        return [.. boxes.Select((box, i) => counts[i].Select(count => count / MathF.Max(box.Area, 1f)).ToArray())];
+        return shares;
+
+        static int Difference(byte[] a, byte[] b, int at) =>
+            Math.Abs(a[at] - b[at]) + Math.Abs(a[at + 1] - b[at + 1]) + Math.Abs(a[at + 2] - b[at + 2]);
 
         static int Nearest(List<Box> boxes, int x, int y)
         {
@@ -190,14 +202,14 @@ internal static class SightLeg
         }
     }
 
-    private static Vector2 ToPixel(in CameraView view, Vector3 world, int width, int height)
+    private static Vector2 ToPixel(CameraView view, Vector3 world, int width, int height)
     {
         var at = view.ToViewport(world);
         return at.Z <= 0f ? new Vector2(-1f) : new Vector2(at.X * width, (1f - at.Y) * height);
     }
 
     /// <summary>From its head down to a little above its feet, which leaves out most of its shadow.</summary>
-    private static Box HeroBox(in CameraView view, Character hero, int width, int height)
+    private static Box HeroBox(CameraView view, Character hero, int width, int height)
     {
         var feet = ToPixel(view, hero.Transform.DrawPosition, width, height);
         var head = ToPixel(view, hero.Transform.DrawPosition + Vector3.Up * HeroHeight, width, height);
@@ -220,20 +232,10 @@ internal static class SightLeg
     private static Box Union(Box a, Box b) =>
         new(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
 
-    private static float Percentile(IEnumerable<float> values, float at)
-    {
-        var sorted = values.Order().ToList();
-        return sorted.Count == 0 ? 1f : sorted[Math.Min((int)(at * sorted.Count), sorted.Count - 1)];
-    }
-
     /// <summary>In pixels, y down; right and bottom are just outside.</summary>
     private readonly record struct Box(int Left, int Top, int Right, int Bottom)
     {
-        public float Area => Math.Max(Right - Left, 0) * Math.Max(Bottom - Top, 0);
-
         public bool Contains(Vector2 at) => at.X >= Left && at.X < Right && at.Y >= Top && at.Y < Bottom;
-
-        public bool IsOff(int width, int height) => Clipped(width, height).Area < Area * 0.5f;
 
         public Box Clipped(int width, int height) =>
             new(Math.Clamp(Left, 0, width), Math.Clamp(Top, 0, height), Math.Clamp(Right, 0, width), Math.Clamp(Bottom, 0, height));

@@ -76,7 +76,7 @@ public sealed class FloatingNumbers : Renderer
             var age = (Time.Now - born) / style.Lifetime;
             var travel = 1f - (1f - age) * (1f - age);
             var centre = position + list.View.Up * style.Rise * travel + list.View.Right * drift * (0.5f + 0.5f * travel);
-            var alpha = color.A * Maths.InverseLerp(1f, 0.75f, age) * ClearingAlpha(list.View, centre, isLoud);
+            var alpha = color.A * Material.FadedColor.A * Maths.InverseLerp(1f, 0.75f, age) * ClearingAlpha(list.View, centre, isLoud);
             number.TryFormat(text, out var length, provider: CultureInfo.InvariantCulture);
             if (isLoud)
                 text[length++] = '!';
