@@ -44,10 +44,7 @@ internal sealed class WorldRenderer : IDisposable
         // Solids before the ground, which then needn't be shaded where they stand.
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
-        _meshes.Draw(_list, Surface.Solid, camera.OutlineWidth, isSeenThrough: false);
-        _meshes.DrawSeenThrough(_list);
-        Rlgl.DisableColorBlend();
-        _meshes.Draw(_list, Surface.Solid, camera.OutlineWidth, isSeenThrough: true);
+        _meshes.Draw(_list, Surface.Solid, camera.OutlineWidth);
         Rlgl.DisableBackfaceCulling();
         _ground.Draw(_list);
 
@@ -68,6 +65,7 @@ internal sealed class WorldRenderer : IDisposable
         DrawLayer(QuadLayer.Air, worldToClip);
         DrawLayer(QuadLayer.WarningFills, worldToClip);
         DrawLayer(QuadLayer.Warnings, worldToClip);
+        DrawSeenThroughOnTop(camera.OutlineWidth);
         DrawLayer(QuadLayer.Overlay, worldToClip);
         DrawText(worldToClip);
         End();
@@ -144,6 +142,24 @@ internal sealed class WorldRenderer : IDisposable
         _list.AddText(" ", ahead, 1f, default);
         AddSpeck(QuadLayer.Ground, ahead);
         AddSpeck(QuadLayer.Air, ahead);
+    }
+
+    /// <summary>
+    /// The meshes that are seen through, such as the squad, over all that the air lays on them: a crowd's badges, blasts and
+    /// warnings; icons, bars and numbers stay over them, the numbers faint there. Their silhouettes where a mesh stands in front of
+    /// them, and themselves again where none does, which the depth of their first drawing lets through. Drawn after the silhouettes,
+    /// they don't hide one another's.
+    /// </summary>
+    private void DrawSeenThroughOnTop(float outlineWidth)
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        _meshes.DrawSeenThrough(_list);
+        Rlgl.DisableColorBlend();
+        _meshes.Draw(_list, Surface.Solid, outlineWidth, isSeenThrough: true);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
     }
 
     private void AddSpeck(QuadLayer layer, Vector3 at) => _list.Quads(layer).Add(Shape.Blob, at, Vector3.Right, Vector3.Up, default);

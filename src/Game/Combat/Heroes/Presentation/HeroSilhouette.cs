@@ -7,11 +7,11 @@ namespace Fivefold.Game.Combat.Heroes.Presentation;
 public sealed class HeroSilhouette : Component
 {
     /// <summary>
-    /// What the window keeps clear of effects round every hero: its body, as far as its chest, for up to a squad and a little over.
-    /// Two heroes closer than a third of that share one, and a gun held within its reach makes none.
+    /// What the window keeps clear of effects round every hero: its whole body, from its waist, for up to a squad and a little over;
+    /// thinnest over its middle half. Two heroes closer than a third of that share one, and a gun held within its reach makes none.
     /// </summary>
     public static readonly Clearance Clearance = new(
-        Radius: 1.1f, Height: 0.8f, Most: 8, SharedWithin: 0.3f, HeldWithin: 0.6f, Inner: 0.45f, Faintest: 0.15f);
+        Radius: 1.4f, Height: 1f, Most: 8, SharedWithin: 0.3f, HeldWithin: 0.6f, Inner: 0.5f, Faintest: 0.15f);
 
     /// <summary>About as far as the squad's formation reaches from its leader, and a little over its heads.</summary>
     private const float LeaderClearingRadius = 2.6f, LeaderClearingHeight = 1.2f;
