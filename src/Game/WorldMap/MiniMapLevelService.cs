@@ -34,7 +34,7 @@ public sealed class MiniMapLevelService(
     /// <summary>Of the check point that the squad has entered; -1 for none.</summary>
     public int CurrentLevelIndex { get; private set; } = -1;
 
-    public MiniMap MiniMap { get; private set; }
+    public MiniMap MiniMap { get; private set; } = null!;
     public bool HasMiniMapInstance { get; private set; }
     public bool IsCurrentChapterPassed => Levels.IsCurrentChapterPassed;
     public HiddenRewardsManager HiddenRewardsManager => MiniMap.HiddenRewardsManager;

@@ -5,7 +5,7 @@ namespace Fivefold.Game.Progress.Records;
 /// <summary>How far the campaign has come. Indices count from 0, and asking about a chapter creates its record.</summary>
 public sealed class LevelsProgressData
 {
-    private ChaptersStaticData _chaptersStaticData;
+    private ChaptersStaticData _chaptersStaticData = null!;
 
     /// <summary>From 1; 0 before the first win.</summary>
     public int LastCompletedChapter { get; set; }
