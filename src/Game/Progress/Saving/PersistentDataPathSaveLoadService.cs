@@ -65,7 +65,7 @@ public sealed class PersistentDataPathSaveLoadService(ISaveLoadProgressData prog
         var record = progressData.ProgressData;
         record.ServiceData.LastSavedTimeTicks = Engine.Current.WallClock.GetUtcNow().UtcTicks;
         var bytes = SaveFile.Encode(record);
-        if (Try("write", () => SafeFile.Replace(FilePath, bytes)))
+        if (Try("write", () => SafeFile.Replace(FilePath, bytes, Engine.Current.FlushToDisk)))
             Log.Info($"Progress Data Saved. Array length: {bytes.Length}");
         else
             trouble.Report();

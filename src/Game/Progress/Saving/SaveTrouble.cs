@@ -1,8 +1,18 @@
 namespace Fivefold.Game.Progress.Saving;
 
-/// <summary>Whether this run's progress can't reach the disk: the player hears of it once, in the window, and plays on.</summary>
+/// <summary>
+/// Whether this run's progress or settings can't reach the disk: the player hears of it once, in the window, and plays on.
+/// </summary>
 public sealed class SaveTrouble
 {
+    public SaveTrouble()
+    {
+        var preferences = Engine.Current.Preferences;
+        preferences.WriteFailed += Report;
+        if (preferences.HasFailedToWrite)
+            Report();
+    }
+
     /// <summary>Raised the first time only.</summary>
     public event Action? Found;
 
