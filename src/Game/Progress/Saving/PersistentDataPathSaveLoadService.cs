@@ -59,7 +59,8 @@ public sealed class PersistentDataPathSaveLoadService(ISaveLoadProgressData prog
     {
         if (SkipSaves || _mustKeepFile)
             return;
-        if (!trouble.HoldsFolder())
+        trouble.CheckFolder();
+        if (trouble.IsFolderLost)
             return;
 
         var record = progressData.ProgressData;
