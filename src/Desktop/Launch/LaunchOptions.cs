@@ -63,23 +63,27 @@ internal sealed record LaunchOptions(string DataFolder, (int Width, int Height)?
 
     private static void CheckFolder(OptionResult result, RootCommand command)
     {
+        if (result.Implicit && DefaultDataFolder is var folder && folder.Contains(Misread) && HasWordThatIsNotUtf8("/proc/self/environ"))
+            result.AddError($"Fivefold would keep its data in {folder}, but its name, from HOME or XDG_DATA_HOME, is not UTF-8: choose a folder with --data-dir.");
         if (result.Tokens is not [var token])
             return;
         if (token.Value.Length == 0)
             result.AddError("--data-dir takes a folder, and was given an empty name.");
-        else if (token.Value.Contains(Misread) && HasNameThatIsNotUtf8())
+        else if (token.Value.Contains(Misread) && HasWordThatIsNotUtf8("/proc/self/cmdline"))
             result.AddError($"--data-dir takes a folder whose name is UTF-8, and this one's is not ({token.Value}): rename the folder, or choose another.");
         else if (command.Options.Any(option => option.Name == token.Value || option.Aliases.Contains(token.Value)))
             result.AddError($"--data-dir takes a folder, and was given the option {token.Value}: name the folder right after --data-dir (./{token.Value} for a folder of that name).");
     }
 
-    /// <summary>Some word of the command line, as the system passed it, is not UTF-8. Where the system doesn't tell, any may be.</summary>
-    private static bool HasNameThatIsNotUtf8()
+    /// <summary>
+    /// Some word of the command line or the environment, as the system passed it in <paramref name="record"/>, is not UTF-8. Where the
+    /// system doesn't tell, any may be.
+    /// </summary>
+    private static bool HasWordThatIsNotUtf8(string record)
     {
-        const string CommandLine = "/proc/self/cmdline";
-        if (!File.Exists(CommandLine))
+        if (!File.Exists(record))
             return true;
-        var words = SafeFile.ReadAllBytes(CommandLine);
+        var words = SafeFile.ReadAllBytes(record);
         foreach (var word in words.AsSpan().Split((byte)0))
         {
             if (!Utf8.IsValid(words.AsSpan(word)))
