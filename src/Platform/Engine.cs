@@ -30,7 +30,8 @@ public sealed class Engine : IDisposable
         Assets = new AssetStore(options.AssetsFolder);
         Audio = new SoundManager(Assets);
         _holdsDataFolder = options.HoldsDataFolder;
-        Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"), options.HoldsDataFolder);
+        FlushToDisk = options.FlushToDisk;
+        Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"), options.HoldsDataFolder, options.FlushToDisk);
         Scenes = new SceneManager(this);
     }
 
@@ -50,6 +51,9 @@ public sealed class Engine : IDisposable
     public SceneManager Scenes { get; }
     public TimeProvider WallClock { get; }
     public string DataFolder { get; }
+
+    /// <inheritdoc cref="EngineOptions.FlushToDisk"/>
+    public Action<FileStream> FlushToDisk { get; }
 
     /// <inheritdoc cref="EngineOptions.HoldsDataFolder"/>
     public bool HoldsDataFolder => _holdsDataFolder();

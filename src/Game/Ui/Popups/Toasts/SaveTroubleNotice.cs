@@ -43,7 +43,7 @@ public sealed class SaveTroubleNotice : Component
         if (!Interval.HasElapsed(_sinceHoldCheck, HoldCheckSeconds))
             return;
         _sinceHoldCheck = 0f;
-        _trouble.HoldsFolder();
+        _trouble.CheckFolder();
     }
 
     private void Open()
