@@ -71,6 +71,10 @@ public class MapProgressTests
         Assert.Equal((true, "Round 2"), (round.Tag.IsActiveSelf, round.TagText.Text));
         Assert.True(game.Find<ChapterInfoButton>().NextChapterBlockImage.SceneObject.IsActiveSelf);
 
+        // Long enough to read, where the chapter's name alone is gone within two seconds.
+        game.StepSeconds(4f);
+        Assert.Single(game.FindAll<MinimapEnterPopupView>());
+
         // The same map again, once the toast has gone: only the lobby's Start or the switcher brings it back.
         game.StepSeconds(10f);
         game.OpenMap();

@@ -43,7 +43,7 @@ public static class UpgradePopups
                     Material("polymer", out var polymer, out var polymerCost),
                     Material("battery", out var batteries, out var batteryCost).As(out var batteryCard))
                 .Spaced(12f),
-            Paragraph(null, Theme.Label.Sized(30f).Colored(Theme.Danger), out var shortNotice).Tall(80f),
+            Paragraph(null, Theme.Label.Sized(32f).Colored(Theme.Danger), out var shortNotice).Tall(84f),
             PrimaryButton("hero.level-up", out var upgrade).Sized(540f, 148f).ArrivingAfter(0.1f).With(new TutorialTarget("upgrade-confirm")))
         .With(new UpgradeCharacterPopupView
         {

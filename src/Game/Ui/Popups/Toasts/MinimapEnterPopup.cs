@@ -23,9 +23,14 @@ public sealed class MinimapEnterPopupView : ToastView<MinimapEnterPopupViewModel
     /// <summary>What a round just begun keeps.</summary>
     public required SceneObject RoundNews { get; init; }
 
+    /// <summary>Long enough to read the news of a new round, which the chapter's name alone does not need.</summary>
+    public float NewsVisibleTime { get; init; } = 7f;
+
+    protected override float StaysFor => RoundNews.IsActiveSelf ? NewsVisibleTime : VisibleTime;
+
+    // Before the base, which starts the fade and asks how long to stay.
     protected override void OnShow()
     {
-        base.OnShow();
         ChapterTitle.Text = ViewModel.GetChapterName();
         var chapter = ViewModel.CurrentChupterIndex + 1;
         if (ViewModel.Round > 1)
@@ -33,5 +38,6 @@ public sealed class MinimapEnterPopupView : ToastView<MinimapEnterPopupViewModel
         else
             ChanterNumberText.SetTerm("map.chapter-number", chapter);
         RoundNews.SetActive(ViewModel.IsRoundJustBegun);
+        base.OnShow();
     }
 }
