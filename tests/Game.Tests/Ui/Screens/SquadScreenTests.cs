@@ -28,7 +28,7 @@ public class SquadScreenTests
     // 2-2's badged machines are electric, and only Tekko fires that.
     [Theory]
     [InlineData(5, "Tekko")]
-    [InlineData(3, "Nobody")]
+    [InlineData(3, "Not in squad")]
     public void TheBriefingsWeakPointNamesTheHeroWhoseCardFiresIt(int heroes, string named)
     {
         using var game = new LobbyGame(chapter: 1, level: 1, heroes: heroes);
