@@ -37,6 +37,8 @@ public sealed class MiniMapLevelService(
     public MiniMap MiniMap { get; private set; } = null!;
     public bool HasMiniMapInstance { get; private set; }
     public bool IsCurrentChapterPassed => Levels.IsCurrentChapterPassed;
+    public bool IsVisited => Levels.IsVisited();
+    public bool IsRoundJustBegun => Levels.IsRoundJustBegun;
     public HiddenRewardsManager HiddenRewardsManager => MiniMap.HiddenRewardsManager;
 
     private LevelsProgressData Levels => progressDataService.LevelsProgress;

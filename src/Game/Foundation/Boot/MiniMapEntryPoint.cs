@@ -60,6 +60,9 @@ public sealed class MiniMapEntryPoint : Component
         _beginnerHeroesUnlockService.AddFirstHeroIfNeed();
         var map = _levelService.CreateMiniMap();
         _uiService.ShowMinimapHUD();
+
+        // The win that ends a round comes straight here, and the toast is the first to say that a new round has begun.
+        var isRoundsFirstVisit = _levelService.IsRoundJustBegun && !_levelService.IsVisited;
         _levelService.MarkChapterAsVisited();
 
         if (_levelService.IsCurrentChapterPassed)
@@ -67,7 +70,7 @@ public sealed class MiniMapEntryPoint : Component
             _analyticsService.ChapterCompleteEvent(_levelService.CurrentChapterIndex);
             _narrativeService.TryTriggerNarrative(NarrativeTriggerType.ChapterClear, EndChapter).Forget();
         }
-        else if (_runtimeData.IsNewChapterEnter)
+        else if (_runtimeData.IsNewChapterEnter || isRoundsFirstVisit)
         {
             _uiService.ShowPopup(EPopupId.MinimapEnter);
         }

@@ -34,6 +34,9 @@ public sealed class LevelsProgressData
     public int Level => LevelIndex + 1;
     public bool IsFirstLevel => LevelIndex == 0 && CurrentChapterIndex == 0;
 
+    /// <summary>The campaign is being played again, and nothing of this pass has been won yet.</summary>
+    public bool IsRoundJustBegun => LevelsLoopCounter > 1 && LastOpenedChapterIndex == 0 && LevelIndex == 0;
+
     /// <summary>Takes the catalogue, and pulls a save from a longer campaign back inside this one.</summary>
     public void Init(ChaptersStaticData chaptersStaticData)
     {
