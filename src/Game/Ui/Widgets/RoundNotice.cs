@@ -8,7 +8,7 @@ namespace Fivefold.Game.Ui.Widgets;
 /// </summary>
 public sealed class RoundNotice : Component
 {
-    private IProgressDataService _progressDataService;
+    private IProgressDataService _progressDataService = null!;
 
     /// <summary>Shown from the second pass on.</summary>
     public required SceneObject Tag { get; init; }
