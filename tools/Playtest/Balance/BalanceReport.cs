@@ -15,13 +15,12 @@ internal static class BalanceReport
         var spending = new Option<float>("--spending") { Description = "The share of the pay spent on heroes.", DefaultValueFactory = _ => 1f };
         var heroes = new Option<int[]>("--heroes") { Description = "The squad, by hero number.", AllowMultipleArgumentsPerToken = true };
         var still = new Option<bool>("--still") { Description = "Stand still." };
-        var newcomer = new Option<bool>("--newcomer") { Description = "Fight as someone new to the game." };
-        var casual = new Option<bool>("--casual") { Description = "Fight as someone who plays at ease, heeding only what is near." };
+        var style = PlayStyle.Option();
         var auto = new Option<bool>("--auto") { Description = "Let ultimates fire by themselves, and watch their clips." };
         var jobs = new Option<int>("--jobs") { Description = "Battles played at once.", DefaultValueFactory = _ => 3 };
         var command = new Command("balance", "Play single levels with the squad that a player would have there.")
         {
-            first, last, seeds, spending, heroes, still, newcomer, casual, auto, jobs,
+            first, last, seeds, spending, heroes, style, still, auto, jobs,
         };
         command.SetAction(given =>
         {
@@ -33,8 +32,8 @@ internal static class BalanceReport
                 from seed in Enumerable.Range(1, given.GetValue(seeds))
                 select new Rehearsal(level, seed)
                 {
-                    ShareSpent = given.GetValue(spending), Heroes = squad, IsOnAuto = given.GetValue(auto),
-                    Style = PlayStyle.Of(given.GetValue(still), neverSpends: false, given.GetValue(newcomer), given.GetValue(casual)),
+                    ShareSpent = given.GetValue(spending), Heroes = squad,
+                    Style = PlayStyle.Of(given.GetValue(style)) with { StandsStill = given.GetValue(still), LeavesUltimatesToAuto = given.GetValue(auto) },
                 };
             Print([.. rehearsals], given.GetValue(jobs));
         });

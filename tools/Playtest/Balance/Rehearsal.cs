@@ -26,11 +26,11 @@ internal sealed record Rehearsal(int Level, int Seed)
     /// <summary>By default, those who have joined by then.</summary>
     public IReadOnlyList<ECharacterId>? Heroes { get; init; }
 
-    /// <summary>Of it the battle heeds only the perception, and whether to stand still; a seasoned player's by default.</summary>
-    public PlayStyle Style { get; init; } = PlayStyle.Seasoned();
-
-    /// <summary>Ultimates fire by themselves, and their clips play out unskipped, as the new game's settings have them.</summary>
-    public bool IsOnAuto { get; init; }
+    /// <summary>
+    /// Of it the battle heeds the perception, whether to stand still, and Auto: with it ultimates fire by themselves, and
+    /// their clips play out unskipped, as the new game's settings have them. A seasoned player's by default.
+    /// </summary>
+    public PlayStyle Style { get; init; } = PlayStyle.Seasoned;
 
     /// <summary>Starts a game that has not started yet, and takes it to the level's first moment.</summary>
     public (LevelData Level, int Power) Enter(Playthrough game)
@@ -51,10 +51,10 @@ internal sealed record Rehearsal(int Level, int Seed)
         using var game = new Playthrough(Seed);
         var (level, power) = Enter(game);
         var (states, squad) = (game.Resolve<GameStateMachine>(), game.Resolve<SquadProvider>().Squad);
-        var pilot = new BattlePilot(game.Engine, Seed, Style) { LeavesUltimatesToAuto = IsOnAuto };
+        var pilot = new BattlePilot(game.Engine, Seed, Style);
         var (start, realStart, health, lowest) = (Time.Now, game.Seconds, 1f, 1f);
         var clips = new ClipWatch(game);
-        if (IsOnAuto)
+        if (Style.LeavesUltimatesToAuto)
             SwitchAutoOn(game);
         for (var end = game.Seconds + TimeLimit; states.ActiveState is not (WinState or FailState) && game.Seconds < end;)
         {
@@ -66,7 +66,7 @@ internal sealed record Rehearsal(int Level, int Seed)
             lowest = MathF.Min(lowest, health);
         }
         var clipShare = (float)(clips.Seconds / Math.Max(game.Seconds - realStart, 1e-3));
-        return new Outcome(level, states.ActiveState is WinState, Time.Now - start, health, lowest, power, IsOnAuto ? clips.Shown : pilot.UltimatesFired)
+        return new Outcome(level, states.ActiveState is WinState, Time.Now - start, health, lowest, power, Style.LeavesUltimatesToAuto ? clips.Shown : pilot.UltimatesFired)
         {
             ClipShare = clipShare,
         };

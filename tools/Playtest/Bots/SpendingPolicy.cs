@@ -24,14 +24,14 @@ internal abstract class SpendingPolicy
 
     private sealed class Reckoning(bool neverSpends) : SpendingPolicy(neverSpends)
     {
-        public override SquadPlan Plan(Playthrough game) => new ReckonedPlan(game, NeverSpends);
+        public override SquadPlan Plan(Playthrough game) => new ReckonedPlan(game, this);
     }
 
     private sealed class Following(bool neverSpends) : SpendingPolicy(neverSpends)
     {
         private readonly Chores _chores = new();
 
-        public override SquadPlan Plan(Playthrough game) => new ShownPlan(game, NeverSpends, _chores);
+        public override SquadPlan Plan(Playthrough game) => new ShownPlan(game, this, _chores);
 
         public override void BattleBegins() => _chores.Forget();
     }
