@@ -12,8 +12,16 @@ internal static class BalanceReport
         var first = new Option<int>("--from") { Description = "The first level, by its number over all chapters.", DefaultValueFactory = _ => 1 };
         var last = new Option<int>("--to") { Description = "The last level.", DefaultValueFactory = _ => 20 };
         var seeds = new Option<int>("--seeds") { Description = "Tries at each level.", DefaultValueFactory = _ => 4 };
-        var spending = new Option<float>("--spending") { Description = "The share of the pay spent on heroes.", DefaultValueFactory = _ => 1f };
-        var heroes = new Option<int[]>("--heroes") { Description = "The squad, by hero number.", AllowMultipleArgumentsPerToken = true };
+        var spending = new Option<float>("--spending")
+        {
+            Description = "The share of the earlier levels' pay spent on heroes: evenly on the squad by a formula, or, with a style that "
+                + "spends as the screens suggest, by that player in the lobby.",
+            DefaultValueFactory = _ => 1f,
+        };
+        var heroes = new Option<int[]>("--heroes")
+        {
+            Description = "The squad, by hero number, trained by the formula whatever the style.", AllowMultipleArgumentsPerToken = true,
+        };
         var still = new Option<bool>("--still") { Description = "Stand still." };
         var style = PlayStyle.Option();
         var auto = new Option<bool>("--auto") { Description = "Let ultimates fire by themselves, and watch their clips." };

@@ -8,6 +8,9 @@ internal abstract class SpendingPolicy
 
     public bool NeverSpends { get; }
 
+    /// <summary>Whether it goes by what the screens show, and so must spend through them to be what it is.</summary>
+    public bool FollowsScreens => this is Following;
+
     /// <summary>Reckons with the game's tables: the squad that will grow strongest, and every upgrade that the wallet can pay.</summary>
     public static SpendingPolicy ByTables(bool neverSpends) => new Reckoning(neverSpends);
 
