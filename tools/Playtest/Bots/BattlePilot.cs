@@ -1,4 +1,3 @@
-using Fivefold.Game.Combat.Heroes;
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Skills.Aiming;
 using Fivefold.Game.Ui.Hud.Heroes;
