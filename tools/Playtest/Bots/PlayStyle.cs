@@ -36,7 +36,11 @@ internal sealed record PlayStyle(Perception Perception, SpendingPolicy Spending)
     }
 
     /// <summary>The commands' --style, which names one of the styles.</summary>
-    public static Option<Name> Option() => new("--style") { Description = Help, DefaultValueFactory = _ => Name.Seasoned };
+    public static Option<Name> Option()
+    {
+        var option = new Option<Name>("--style") { Description = Help, DefaultValueFactory = _ => Name.Seasoned, HelpName = "seasoned|newcomer|casual" };
+        return option.AcceptOnlyFromAmong([.. Enum.GetNames<Name>().Select(name => name.ToLowerInvariant())]);
+    }
 
     /// <summary>Each style as it plays.</summary>
     private const string Help =
