@@ -170,18 +170,20 @@ internal abstract class BattleView(Squad squad, Random random, Perception eyes)
 
     private Foe? Nearest(List<Foe> foes) => foes.Count == 0 ? null : foes.MinBy(foe => Vector2.Distance(foe.Position, Position));
 
+    /// <summary>Takes in each shot and warning a reaction's time after it came into sight, and counts it as news only then.</summary>
     private void Notice(List<Hazard> hazards)
     {
-        SawSomethingNew |= hazards.Exists(hazard => !_noticedAt.ContainsKey(hazard.Source));
+        var heeded = Hazards.Select(hazard => hazard.Source).ToHashSet();
         _noticedAt = hazards.ToDictionary(
             hazard => hazard.Source,
             hazard => _noticedAt.TryGetValue(hazard.Source, out var time)
                 ? time
 
-                // Without a reaction of its own, the slowness is in the time that each decision takes.
+                // Without a reaction of its own, the slowness is in the time that steering takes.
                 : Time.Now + (eyes.ShotReaction is { } reaction ? reaction.Draw(random) : 0f));
         Hazards.Clear();
         Hazards.AddRange(hazards.Where(hazard => _noticedAt[hazard.Source] <= Time.Now));
+        SawSomethingNew |= Hazards.Exists(hazard => !heeded.Contains(hazard.Source));
     }
 
     /// <summary>A hero as the cards show it: its health, from 0 to 1, and its element.</summary>

@@ -25,12 +25,14 @@ internal abstract record Perception
     };
 
     /// <summary>
-    /// Looks now and then, steers a moment behind the eyes, thinks at leisure, and keeps an eye only on the shots that are close.
+    /// Looks now and then, notices a shot a moment after it shows and steers a moment after that, thinks at leisure, and keeps an
+    /// eye only on the shots that are close.
     /// Now and then a look goes to the cards instead of the field, and it keeps off what it fights by eye, not by the guns' range.
     /// </summary>
     public static Perception Casual { get; } = (Window)Newcomer with
     {
         LookSeconds = 0.25f,
+        ShotReaction = new(0.25f, 0.6f),
         Steering = new(0.3f, 0.5f),
         Thought = new(0.8f, 1.6f),
         WayError = 0.52f,

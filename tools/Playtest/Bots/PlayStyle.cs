@@ -47,7 +47,8 @@ internal sealed record PlayStyle(Perception Perception, SpendingPolicy Spending)
         "How the bot plays. seasoned: sees the whole field, steers a look (0.2 s) behind its eyes and clicks at once, and spends by the game's tables. "
         + "newcomer: sees only the field that the HUD leaves open, steers and decides 0.4-0.8 s after what it saw, "
         + "goes a key (45 degrees) off on about one move in eight, and spends as the screens suggest. "
-        + "casual: as a newcomer, but looks every 0.25 s, steers 0.3-0.5 s and decides 0.8-1.6 s after what it saw, "
+        + "casual: as a newcomer, but looks every 0.25 s, notices a shot 0.25-0.6 s after it shows, steers 0.3-0.5 s and decides 0.8-1.6 s "
+        + "after what it saw, "
         + "goes a key off on about one move in four, never more, keeps some 5 m from what it fights, heeds only shots within 5 m, "
         + "lands strikes up to 1.5 m off, and gives a look to the hero cards every 3-6 s instead of the field.";
 }
