@@ -1,4 +1,6 @@
 using Fivefold.Game.Ui.Hud;
+using Fivefold.Game.Ui.Hud.Skills;
+using Fivefold.Game.Ui.Hud.Ultimates;
 using Fivefold.Game.WorldMap.Hud;
 
 namespace Fivefold.Playtest.Bots;
@@ -27,7 +29,11 @@ internal sealed class Sight
         _covers.AddRange(covers);
     }
 
-    /// <summary>What the battle HUD leaves open: the timer, the boss's bar and the buttons above; the hero cards and the ultimate bars below.</summary>
+    /// <summary>
+    /// What the battle HUD leaves open: the timer, the boss's bar and the buttons above; the hero cards and the ultimate bars
+    /// below; and less whatever shows over the field now: the ultimate buttons, the wave and boss alerts, the drone skill's
+    /// ribbon, the rage banner and the skill cards.
+    /// </summary>
     public static Sight OfBattle(Scene scene)
     {
         if (scene.FindAll<HUDView>().FirstOrDefault() is not { } hud)
@@ -40,7 +46,14 @@ internal sealed class Sight
         var panels = parts.Where(part => part.Name is "LevelTimer" or "BossBar").Concat(bars).Concat(cards)
             .Append(hud.PauseButton.SceneObject).Append(hud.AutoButton.SceneObject).Where(part => part.IsActiveInHierarchy);
         var buttons = ultimates?.Children.Where(part => part.IsActiveInHierarchy && part.Name == "UltimateButtons") ?? [];
-        return new Sight(panels.Select(part => part.RectTransform.WorldRect), buttons.Select(part => part.RectTransform.WorldRect));
+        var banners = new[] { hud.EnemiesAlertView.EnemiesAlertRoot, hud.EnemiesAlertView.BossAlertRoot, hud.SkillAlert.AlertRoot }
+            .Concat(hud.SceneObject.AllInChildren<RageModeScreenEffect>().SelectMany(rage => rage.Root.AllInChildren<Label>()).Select(text => text.SceneObject))
+            .Where(banner => banner.IsActiveInHierarchy);
+        var skillCards = hud.SceneObject.AllInChildren<SkillActivationView>()
+            .Where(card => card.SceneObject.IsActiveInHierarchy).Select(card => card.AnimatedRoot.SceneObject);
+        return new Sight(
+            panels.Select(part => part.RectTransform.WorldRect),
+            buttons.Concat(banners).Concat(skillCards).Select(part => part.RectTransform.WorldRect));
     }
 
     /// <summary>What the world map's HUD leaves open between its buttons above and below.</summary>
