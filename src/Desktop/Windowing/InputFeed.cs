@@ -11,6 +11,7 @@ internal sealed class InputFeed(Engine engine)
         [KeyboardKey.A] = Key.A,
         [KeyboardKey.S] = Key.S,
         [KeyboardKey.D] = Key.D,
+        [KeyboardKey.P] = Key.P,
         [KeyboardKey.Up] = Key.Up,
         [KeyboardKey.Down] = Key.Down,
         [KeyboardKey.Left] = Key.Left,

@@ -95,6 +95,20 @@ public class PointerTests
         Assert.Equal(["target"], _clicks);
     }
 
+    [Fact]
+    public void AControlOnACanvasOfItsOwnRisesAboveACoverOnlyWhileThatCanvasIsOn()
+    {
+        using var game = new TestEngine();
+        game.Show(NewButton("pause").With(new Canvas { SortOrder = 2, Enabled = false }, out var raised));
+        game.Click(Middle);
+        game.Spawn(Canvas.NewObject("Cover", CanvasOrder.Game + 1).WithChildren(NewButton("cover").Stretched()));
+        game.Click(Middle);
+        raised.Enabled = true;
+        game.Click(Middle);
+
+        Assert.Equal(["pause", "cover", "pause"], _clicks);
+    }
+
     private SceneObject NewButton(string name)
     {
         var button = new Button();
