@@ -17,6 +17,9 @@ public static class BattleHud
     /// </summary>
     private const float PointersBottom = 760f;
 
+    /// <summary>Over the aiming panel and the ultimate's clip, while they show; under lessons and stories.</summary>
+    private const int PauseAboveUltimates = 2;
+
     public static readonly Template<HUDView> Template = new("Ui/Hud", () => Group(
             Picture("Ui/Hud/vignette", out var glow).Tinted(Theme.Danger)
                 .With(new UIDamageEffect { Image = glow, Intensivity = 0.6f, Duration = 0.35f }, out var damageEffect),
@@ -28,7 +31,8 @@ public static class BattleHud
             LevelTimer(),
             BossBar(),
             AutoButton(out var auto).Pinned(Anchor.TopRight, -156f, -30f),
-            IconButton("Icons/pause", out var pause).Pinned(Anchor.TopRight, -30f, -30f),
+            IconButton("Icons/pause", out var pause).Pinned(Anchor.TopRight, -30f, -30f)
+                .With(new Canvas { SortOrder = PauseAboveUltimates, Enabled = false }, out var pauseLayer),
             SkillCards.Panel(),
 
             // Over a card in the upper band, which lies within their area: a card's news can wait, and a boss can't.
@@ -40,6 +44,7 @@ public static class BattleHud
         .With(new HUDView
         {
             PauseButton = pause,
+            PauseLayer = pauseLayer,
             CharactersSwitchPanel = heroes,
             AutoButton = auto,
             DamageEffect = damageEffect,
