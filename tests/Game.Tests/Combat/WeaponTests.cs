@@ -1,3 +1,4 @@
+using Fivefold.Platform.Audio;
 using Fivefold.Game.Combat.Projectiles;
 using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Combat.Weapons;
@@ -177,7 +178,7 @@ public sealed class WeaponTests
         Refit(new SniperRifleStatsData
         {
             ChargeTime = 0f, AttackSpeed = 1f, Range = 5f, MagazineSize = 5, ReloadTime = 1f, ProjectileSpeed = 10f, Accuracy = 100f,
-            ProjectilePrefab = gun.WeaponData.StatsData.ProjectilePrefab, ShotSoundId = "", ReloadSoundId = "",
+            ProjectilePrefab = gun.WeaponData.StatsData.ProjectilePrefab, ShotSoundId = SoundId.None, ReloadSoundId = SoundId.None,
         });
         gun.Attack(Round);
         gun.Attack(Round);

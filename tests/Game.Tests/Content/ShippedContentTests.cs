@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using Fivefold.Game.Analytics.Zelkor;
 using Fivefold.Game.Analytics.Zelkor.Steps;
@@ -15,19 +16,18 @@ public sealed partial class ShippedContentTests
 {
     private const float MuzzleHeight = 0.9f;
 
-    /// <summary>Sprites, templates and other files are looked up as a file loads, but terms and sounds only when they are used.</summary>
+    /// <summary>Sprites, templates and sounds are checked as a file loads, but terms only when they are shown.</summary>
     [Fact]
-    public void EveryTermAndSoundThatAFileNamesExists()
+    public void EveryTermThatAFileNamesExists()
     {
         using var game = new ProgressGame();
-        var strings = NamedSounds.AllStrings(game.Engine.Assets).ToList();
-        var terms = strings.FindAll(found => TermShape().IsMatch(found.Text));
-        var sounds = NamedSounds.In(strings).ToList();
+        var terms = TermFolders.SelectMany(folder => game.Engine.Assets.ListFiles(folder, ".json"))
+            .SelectMany(file => StringsIn(JsonElement.Parse(game.Engine.Assets.ReadText(file), Comments)))
+            .Where(text => TermShape().IsMatch(text))
+            .ToList();
 
         Assert.NotEmpty(terms);
-        Assert.NotEmpty(sounds);
-        Assert.All(terms, found => Assert.True(Terms.Has(found.Text)));
-        Assert.All(sounds, found => Assert.True(game.Engine.Audio.Has(found.Id)));
+        Assert.All(terms, term => Assert.True(Terms.Has(term), term));
     }
 
     [Fact]
@@ -102,6 +102,18 @@ public sealed partial class ShippedContentTests
             Assets.Load<UserConsentLocalization>(nameof(UserConsentLocalization)).Localizations,
             language => language.LanguageIso == UserConsentLocalization.EnglishIso);
     }
+
+    private static readonly string[] TermFolders = ["StaticData", "Levels", "Maps", "Trees", "Tutorials", "NarrativeConfigs", "Story"];
+
+    private static JsonDocumentOptions Comments => new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
+    private static IEnumerable<string> StringsIn(JsonElement node) => node.ValueKind switch
+    {
+        JsonValueKind.String => [node.GetString()!],
+        JsonValueKind.Array => node.EnumerateArray().SelectMany(StringsIn),
+        JsonValueKind.Object => node.EnumerateObject().Where(member => !member.Name.StartsWith('$')).SelectMany(member => StringsIn(member.Value)),
+        _ => [],
+    };
 
     private static List<T> AllParts<T>(TestGame game) where T : class =>
         [.. game.Engine.Assets.Templates.All.SelectMany(template => template.Prototype.AllInChildren<T>())];

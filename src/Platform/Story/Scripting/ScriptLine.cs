@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Fivefold.Platform.Audio;
 
 namespace Fivefold.Platform.Story.Scripting;
 
@@ -68,11 +69,7 @@ internal sealed partial class ScriptLine(string file, int number, string text)
         return Engine.Current.Assets.HasFile(sprite.File) ? sprite : throw Error($"there is no {sprite.File}");
     }
 
-    public string Sound()
-    {
-        var word = Word("a sound");
-        return Engine.Current.Audio.Has(word) ? word : throw Error($"there is no sound \"{word}\"");
-    }
+    public SoundId Sound() => SoundId.Named(Word("a sound"), Engine.Current.Audio.Has, Error);
 
     /// <summary>The rest as words to print, with *emphasis* turned into a tag.</summary>
     public string Speech()
