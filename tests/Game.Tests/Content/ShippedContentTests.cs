@@ -3,6 +3,9 @@ using System.Text.RegularExpressions;
 using Fivefold.Game.Analytics.Zelkor;
 using Fivefold.Game.Analytics.Zelkor.Steps;
 using Fivefold.Game.Enemies;
+using Fivefold.Game.Enemies.Configs;
+using Fivefold.Game.Enemies.Waves;
+using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Enemies.Bosses;
 using Fivefold.Game.Enemies.Bosses.Projectiles;
 using Fivefold.Game.Skills.Configs;
@@ -28,6 +31,23 @@ public sealed partial class ShippedContentTests
 
         Assert.NotEmpty(terms);
         Assert.All(terms, term => Assert.True(Terms.Has(term), term));
+    }
+
+    /// <summary>
+    /// The start reads the files that the chapters name, holding each to its checks; a level, hero or enemy that nothing names yet
+    /// must pass them too before it is named.
+    /// </summary>
+    [Fact]
+    public void EveryLevelHeroAndEnemyFilePassesTheChecksOfTheStart()
+    {
+        using var game = new ProgressGame();
+        var assets = game.Engine.Assets;
+
+        Assert.All(Paths(assets, "Levels"), path => assets.Load<LevelWaves>(path));
+        Assert.All(Paths(assets, "StaticData/Heroes"), path => assets.Load<CharacterStaticData>(path));
+        Assert.All(Paths(assets, "StaticData/Enemies").Where(path => !path.EndsWith("VisualData", StringComparison.Ordinal)), path => assets.Load<EnemyConfig>(path));
+        Assert.All(Paths(assets, "StaticData/Bosses").Where(path => !path.Contains("/Shots/", StringComparison.Ordinal)), path => assets.Load<BossConfig>(path));
+        Assert.Equal(game.Catalogues.ChaptersStaticData.Chapters.Sum(chapter => chapter.LevelCount), Paths(assets, "Levels").Count());
     }
 
     [Fact]
@@ -114,6 +134,9 @@ public sealed partial class ShippedContentTests
         JsonValueKind.Object => node.EnumerateObject().Where(member => !member.Name.StartsWith('$')).SelectMany(member => StringsIn(member.Value)),
         _ => [],
     };
+
+    private static IEnumerable<string> Paths(AssetStore assets, string folder) =>
+        assets.ListFiles(folder, ".json").Select(file => file[..^".json".Length]);
 
     private static List<T> AllParts<T>(TestGame game) where T : class =>
         [.. game.Engine.Assets.Templates.All.SelectMany(template => template.Prototype.AllInChildren<T>())];
