@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static System.FormattableString;
 
 namespace Fivefold.Platform.Storage;
@@ -42,7 +43,7 @@ public readonly struct AssetChecks(AssetNode node)
 
     private string Place(string member)
     {
-        var name = System.Text.Json.JsonNamingPolicy.CamelCase.ConvertName(member);
+        var name = JsonNamingPolicy.CamelCase.ConvertName(member);
         return node.Place.Length == 0 ? name : $"{node.Place}.{name}";
     }
 }

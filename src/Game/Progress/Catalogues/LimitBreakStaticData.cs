@@ -20,7 +20,7 @@ public sealed class LimitBreakStaticData : DataAsset, ICheckedAsset
     public void Check(AssetChecks checks)
     {
         var most = LimitUpgradeData.Values.Select(limits => limits.MaxLimitBreak).DefaultIfEmpty(0).Max();
-        if (LimitCost.Count < Math.Max(most, 1))
+        if (LimitCost.Count < most)
             throw checks.Error(nameof(LimitCost), $"expected a cost for each of the {most} limit breaks that a hero can have, found {LimitCost.Count}");
         for (var i = 0; i < LimitCost.Count; i++)
             checks.AtLeast($"{nameof(LimitCost)}[{i}]", LimitCost[i], 0);
