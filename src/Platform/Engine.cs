@@ -29,7 +29,7 @@ public sealed class Engine : IDisposable
         Random = new RandomSource(options.Seed);
         Assets = new AssetStore(options.AssetsFolder);
         Audio = new SoundManager(Assets);
-        Assets.IsSound = Audio.Has;
+        Assets.Sounds.Exist = Audio.Has;
         _holdsDataFolder = options.HoldsDataFolder;
         Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"), options.HoldsDataFolder);
         Scenes = new SceneManager(this);

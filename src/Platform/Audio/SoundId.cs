@@ -17,14 +17,7 @@ public readonly record struct SoundId : IAssetValue<SoundId>
 
     public static implicit operator string(SoundId id) => id.Name;
 
-    public static SoundId Read(AssetNode node) => Named(node.As<string>(), node.Store.IsSound, node.Error);
-
-    /// <summary>The one check of a named sound, for data files and scripts alike.</summary>
-    /// <param name="error">The error at the place that names it, for a problem.</param>
-    public static SoundId Named(string name, Func<string, bool> isSound, Func<string, AssetException> error) =>
-        name.Length == 0 || isSound(name)
-            ? new SoundId(name)
-            : throw error($"there is no sound \"{AssetNode.Quote(name)}\" in assets/Sounds: put the game's own sound files back");
+    public static SoundId Read(AssetNode node) => node.Store.Sounds.Check(node.As<string>(), node.Error);
 
     public override string ToString() => Name;
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Fivefold.Platform.Audio;
 
 namespace Fivefold.Platform.Storage;
 
@@ -26,8 +27,8 @@ public sealed class AssetStore(string folder)
     public string Folder { get; } = Path.GetFullPath(folder);
     public TemplateLibrary Templates { get; } = new();
 
-    /// <summary>Whether a sound of this id exists, for the files that name sounds. A store of its own knows of no sounds to refuse.</summary>
-    public Func<string, bool> IsSound { get; set; } = _ => true;
+    /// <summary>The check of the sounds that files name.</summary>
+    public SoundNames Sounds { get; } = new();
 
     /// <summary>The nearest "assets" folder at or above the program: a published build's copy, or the repository's own.</summary>
     public static string FindShippedFolder()

@@ -46,7 +46,7 @@ public sealed class StartupCheckTests : IDisposable
 
     [Theory]
     [InlineData("StaticData/Heroes/wren.json", "assets/StaticData/CharactersStaticData.json, charactersData.Character_10: assets/StaticData/Heroes/wren.json is missing")]
-    [InlineData("Sounds/Story.json", "assets/Story/Settings.json, cast.Warden.messageSound: there is no sound \"story_typing\" in assets/Sounds")]
+    [InlineData("Sounds/Story.json", "assets/Story/Settings.json, cast.Warden.messageSound: there is no sound \"story_typing\" in assets/Sounds, nor 9 others that the files name, such as \"story_sting\", \"story_chime\" and \"story_alarm\": put the game's own sound files back")]
     public void AMissingFileIsNamedAsMissingByTheFileThatNeedsIt(string file, string message)
     {
         File.Delete(Path.Combine(_assets.FullName, file));

@@ -80,7 +80,22 @@ public class AssetTests
     [InlineData("{\n  \"spots\": [ }", "line 2: ")]
     public void ABrokenFileNamesThePlaceAndWhatWasExpected(string json, string message) => Assert.StartsWith(
         $"assets/crate.json, {message}",
-        Assert.Throws<AssetException>(() => new AssetStore(".") { IsSound = id => id == "creak" }.Parse<Crate>(json, "crate.json")).Message);
+        Assert.Throws<AssetException>(() => new AssetStore(".") { Sounds = { Exist = id => id == "creak" } }.Parse<Crate>(json, "crate.json")).Message);
+
+    [Fact]
+    public void ARollCallOfSoundsNamesTheFirstMissingAndCountsEachOtherOnce()
+    {
+        var store = new AssetStore(".") { Sounds = { Exist = id => id == "creak" } };
+        store.Sounds.BeginRollCall();
+        foreach (var (sound, file) in new[] { ("hinge", "a"), ("creak", "b"), ("door", "c"), ("hinge", "d") })
+            store.Parse<Crate>($$"""{ "creak": "{{sound}}" }""", $"{file}.json");
+
+        Assert.Equal(
+            "assets/a.json, creak: there is no sound \"hinge\" in assets/Sounds, nor one other that the files name, \"door\": put the game's own sound files back",
+            Assert.Throws<AssetException>(store.Sounds.EndRollCall).Message);
+        store.Sounds.EndRollCall();
+        Assert.Throws<AssetException>(() => store.Parse<Crate>("""{ "creak": "door" }""", "e.json"));
+    }
 
     [Fact]
     public void AValueThatFillsAFileIsQuotedOnlyInPart()

@@ -36,6 +36,7 @@ public sealed class StartupService(
 
         staticData.Load();
         ReadEveryLevel();
+        Engine.Current.Assets.Sounds.EndRollCall();
         _onInitializedCallback = onInitialized;
         saveLoadService.Initialize(OnSaveLoadServiceInitialized);
     }
@@ -43,7 +44,7 @@ public sealed class StartupService(
     /// <summary>
     /// A level's file is otherwise read as its battle opens: read here, a missing or impossible value in one, or a sound that it
     /// names and the game lacks, stops the start with the file's name instead of a battle. The scripts are read when the story
-    /// engine is made, before this.
+    /// engine is made, before this; so the sounds' roll call, which began with the game's content, can end here.
     /// </summary>
     private void ReadEveryLevel()
     {

@@ -69,7 +69,7 @@ internal sealed partial class ScriptLine(string file, int number, string text)
         return Engine.Current.Assets.HasFile(sprite.File) ? sprite : throw Error($"there is no {AssetNode.Quote(sprite.File)}");
     }
 
-    public SoundId Sound() => SoundId.Named(Word("a sound"), Engine.Current.Audio.Has, Error);
+    public SoundId Sound() => Engine.Current.Assets.Sounds.Check(Word("a sound"), Error);
 
     /// <summary>The rest as words to print, with *emphasis* turned into a tag.</summary>
     public string Speech()
