@@ -1,9 +1,9 @@
-using Fivefold.Platform.Audio;
 using Fivefold.Game.Combat.Projectiles;
 using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Combat.Weapons;
 using Fivefold.Game.Combat.Weapons.Data;
 using Fivefold.Game.Skills;
+using Fivefold.Platform.Audio;
 using static Fivefold.Game.Tests.BattleGame;
 
 namespace Fivefold.Game.Tests.Combat;

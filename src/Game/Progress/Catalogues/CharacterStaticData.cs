@@ -1,7 +1,7 @@
-using Fivefold.Platform.Audio;
 using Fivefold.Game.Combat.Heroes;
 using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Skills.Configs;
+using Fivefold.Platform.Audio;
 
 namespace Fivefold.Game.Progress.Catalogues;
 

@@ -1,5 +1,5 @@
-using Fivefold.Platform.Audio;
 using Fivefold.Game.Combat.Projectiles;
+using Fivefold.Platform.Audio;
 
 namespace Fivefold.Game.Combat.Weapons.Data;
 

@@ -1,5 +1,5 @@
-using Fivefold.Platform.Audio;
 using Fivefold.Game.Enemies.Animation;
+using Fivefold.Platform.Audio;
 using Fivefold.Platform.BehaviorTrees;
 
 namespace Fivefold.Game.Enemies.Bosses.Tasks;
