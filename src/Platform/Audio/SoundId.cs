@@ -8,7 +8,8 @@ public readonly record struct SoundId : IAssetValue<SoundId>
 {
     private readonly string? _name;
 
-    public SoundId(string name) => _name = name;
+    // An empty name and none are one and the same.
+    public SoundId(string name) => _name = name.Length == 0 ? null : name;
 
     public string Name => _name ?? "";
     public bool IsNone => Name.Length == 0;
