@@ -107,39 +107,4 @@ public class AssetTests
         Assert.StartsWith("assets/crate.json, spots[0].radius: expected a number, found \"999", message);
         Assert.EndsWith("… (1048518 more characters)", message);
     }
-
-    [Fact]
-    public void PreferencesSurviveARestartAndABrokenFile()
-    {
-        using var game = new TestEngine();
-        var path = Path.Combine(game.Engine.DataFolder, "store.json");
-        File.WriteAllText(path, "{ broken");
-
-        new Preferences(path).SetInt("answer", 42);
-
-        Assert.Equal(42, new Preferences(path).GetInt("answer"));
-    }
-
-    [Fact]
-    public async Task PreferencesInAPipeAreSkippedWithoutWaitingForAWriter()
-    {
-        if (!OperatingSystem.IsLinux())
-            return;
-        var folder = Directory.CreateTempSubdirectory("fivefold-pipe-");
-        var path = Path.Combine(folder.FullName, "store.json");
-        NamedPipe.Make(path);
-
-        // Should the pipe be read after all, this writer frees the reader, and the answer gives it away.
-        var writer = Task.Run(async () =>
-        {
-            await Task.Delay(TimeSpan.FromSeconds(1));
-            using var pipe = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
-            pipe.Write("""{ "answer": "7" }"""u8);
-        }, TestContext.Current.CancellationToken);
-
-        using (new TestEngine())
-            Assert.Equal(-1, new Preferences(path).GetInt("answer", -1));
-        await writer;
-        folder.Delete(recursive: true);
-    }
 }

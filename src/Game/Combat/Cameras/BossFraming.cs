@@ -20,7 +20,7 @@ public sealed class BossFraming : Component
     /// <summary>Seconds over which the lean settles: slower than the camera's own follow, so that the view doesn't swing at each step.</summary>
     private const float Settling = 0.7f;
 
-    private EnemiesService _enemiesService;
+    private EnemiesService _enemiesService = null!;
 
     public required FollowCamera Camera { get; init; }
 

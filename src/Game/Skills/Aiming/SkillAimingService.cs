@@ -14,8 +14,8 @@ public sealed class SkillAimingService : Component
     public float MaxDistance { get; init; } = 100f;
 
     private readonly Queue<Request> _requests = [];
-    private TimeService _timeService;
-    private SquadProvider _squadProvider;
+    private TimeService _timeService = null!;
+    private SquadProvider _squadProvider = null!;
 
     public bool IsAiming => _requests.Count > 0;
 

@@ -11,8 +11,8 @@ public sealed class CustomRevealableTextPrinterPanel : TextPrinterPanel
 {
     public const string DefaultAppearanceName = CharacterMetadata.DefaultAppearance;
 
-    private StoryEngine _story;
-    private CustomTextRevealer _revealer;
+    private StoryEngine _story = null!;
+    private CustomTextRevealer _revealer = null!;
     private Color _defaultMessageColor;
     private Color _defaultNameColor;
 

@@ -15,8 +15,8 @@ public sealed class HUDView : View<HUDViewModel>
     public required SkillAlert SkillAlert { get; init; }
     public required Label KillsCounterTmp { get; init; }
 
-    private SquadProvider _squadProvider;
-    private PlayerStatisticsService _statisticsService;
+    private SquadProvider _squadProvider = null!;
+    private PlayerStatisticsService _statisticsService = null!;
 
     public void Construct(SquadProvider squadProvider, PlayerStatisticsService statisticsService) =>
         (_squadProvider, _statisticsService) = (squadProvider, statisticsService);

@@ -16,8 +16,8 @@ public sealed class EdgePointer : Component
     public Rect ViewPortRect { get; init; } = new(0f, 0f, 1f, 1f);
 
     private Transform? _target;
-    private Camera _camera;
-    private RectTransform _area;
+    private Camera _camera = null!;
+    private RectTransform _area = null!;
 
     public Transform? Target => _target;
 

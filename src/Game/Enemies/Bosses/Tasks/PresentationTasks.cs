@@ -27,7 +27,7 @@ public sealed class PlayBossAnimation : LastingTask
 
 public sealed class PlayAudio : TreeTask
 {
-    private AudioService _audioService;
+    private AudioService _audioService = null!;
     private float _endTime;
 
     public required Shared<SoundId> AudioToPlay { get; init; }

@@ -35,9 +35,9 @@ public sealed class SkillActivationPanel : Component
     /// <summary>How far ahead the squad's way counts, in seconds of its walk.</summary>
     public float LookAhead { get; init; } = 1.5f;
 
-    private IStaticDataService _staticDataService;
-    private SquadProvider _squadProvider;
-    private SkillDescriptionService _skillDescriptionService;
+    private IStaticDataService _staticDataService = null!;
+    private SquadProvider _squadProvider = null!;
+    private SkillDescriptionService _skillDescriptionService = null!;
 
     public void Construct(IStaticDataService staticDataService, SquadProvider squadProvider, SkillDescriptionService skillDescriptionService)
     {

@@ -13,8 +13,8 @@ public sealed class CharactersUltimatesPanel : Component
 
     private readonly List<CharacterUltimateButtonView> _ultimateButtonViews = [];
     private readonly List<CharacterUltimateButtonViewModel> _ultimateButtonViewModels = [];
-    private Container _diContainer;
-    private IStaticDataService _staticDataService;
+    private Container _diContainer = null!;
+    private IStaticDataService _staticDataService = null!;
 
     public IReadOnlyList<CharacterUltimateButtonView> Buttons => _ultimateButtonViews;
 
