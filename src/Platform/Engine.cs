@@ -29,6 +29,7 @@ public sealed class Engine : IDisposable
         Random = new RandomSource(options.Seed);
         Assets = new AssetStore(options.AssetsFolder);
         Audio = new SoundManager(Assets);
+        Assets.Sounds.Exist = Audio.Has;
         _holdsDataFolder = options.HoldsDataFolder;
         FlushToDisk = options.FlushToDisk;
         Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"), options.HoldsDataFolder, options.FlushToDisk);

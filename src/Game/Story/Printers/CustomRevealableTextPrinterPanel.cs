@@ -215,7 +215,7 @@ public sealed class CustomRevealableTextPrinterPanel : TextPrinterPanel
 
     private void PlayAuthorSound()
     {
-        if (AuthorMeta is { MessageSound: { Length: > 0 } sound, MessageSoundPlayback: var playback })
+        if (AuthorMeta is { MessageSound: { IsNone: false } sound, MessageSoundPlayback: var playback })
             _story.Audio.PlaySfx(sound, restart: playback == MessageSoundPlayback.OneShotClipped, additive: playback != MessageSoundPlayback.Looped);
     }
 
