@@ -35,7 +35,7 @@ internal static class CampaignCommand
         command.SetAction(given => Run(
             given.GetValue(seed),
             given.GetValue(tries),
-            PlayStyle.Of(given.GetValue(style), given.GetValue(neverUpgrade)) with { StandsStill = given.GetValue(still) },
+            PlayStyle.Of(given.GetValue(style), neverSpends: given.GetValue(neverUpgrade)) with { StandsStill = given.GetValue(still) },
             given.GetValue(until),
             given.GetValue(keep)));
         return command;
