@@ -75,7 +75,7 @@ public static class LevelScene
         return rig.At(-rig.Transform.Forward * CameraDistance)
             .With(new Camera { FieldOfView = 30f }, out var camera)
             .With(new FollowCamera { Distance = CameraDistance }, out var follow)
-            .With(new BossFraming { Camera = follow })
+            .With(new BattleFraming { Follow = follow, Camera = camera })
             .With(new CameraShake { Camera = camera }, out var shake)
             .With(new CameraService { Cam = follow }, out cameraService)
             .With(new CameraShakeService { Shake = shake }, out shakeService)
