@@ -91,9 +91,12 @@ public sealed class BattleFraming : Component
             : 0f;
     }
 
-    /// <summary>From the squad to the ground in the middle of the view, with the squad in the middle of its lane.</summary>
+    /// <summary>
+    /// From the squad to the ground in the middle of the view, with the squad's feet in the middle of the rectangle that they keep to:
+    /// its bodies, bars and the leader's mark rise above them.
+    /// </summary>
     private Vector3 SquadLaneOffset() =>
-        BattleLanes.OnGround(Camera, BattleLanes.Canvas / 2f) is { } middle && BattleLanes.OnGround(Camera, BattleLanes.Squad.Center) is { } lane
+        BattleLanes.OnGround(Camera, BattleLanes.Canvas / 2f) is { } middle && BattleLanes.OnGround(Camera, BattleLanes.HeroFeet.Center) is { } lane
             ? (middle - lane) with { Y = 0f }
             : Vector3.Zero;
 

@@ -63,10 +63,11 @@ public class BattleLaneTests
                 Assert.False(shown[i].Rect.Overlaps(shown[j].Rect), $"{shown[i].Name} {shown[i].Rect} meets {shown[j].Name} {shown[j].Rect}");
         }
 
-        // Feet, and the heads above them.
+        // Feet, the heads above them, and the leader's bar over its head.
         foreach (var hero in game.Squad.CharactersInSquad)
         {
-            foreach (var point in new[] { hero.Transform.Position, hero.Transform.Position + Vector3.Up * 2f })
+            var top = hero == game.Leader ? 3.3f : 2f;
+            foreach (var point in new[] { hero.Transform.Position, hero.Transform.Position + Vector3.Up * top })
             {
                 var at = Camera.Main.WorldToScreenPoint(point).XY();
                 Assert.False(shown.Exists(part => part.Rect.Contains(at)), $"{hero.Id} at {at} is under {shown.Find(part => part.Rect.Contains(at)).Name}");
