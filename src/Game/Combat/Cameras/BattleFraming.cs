@@ -43,7 +43,7 @@ public sealed class BattleFraming : Component
                 lean.X = Math.Clamp(lean.X, -LongestLocalLeanAside, LongestLocalLeanAside);
         }
         _lean = Vector3.Lerp(_lean, lean, 1f - MathF.Exp(-Time.Delta / Settling));
-        Follow.Offset = SquadLaneOffset() + _lean;
+        Follow.Offset = SquadLaneOffset(Camera) + _lean;
     }
 
     // After the follow camera's own late update, which comes first on the same object.
@@ -93,10 +93,10 @@ public sealed class BattleFraming : Component
 
     /// <summary>
     /// From the squad to the ground in the middle of the view, with the squad's feet in the middle of the rectangle that they keep to:
-    /// its bodies, bars and the leader's mark rise above them.
+    /// its bodies, bars and the leader's mark rise above them. The same wherever the camera stands, as long as it keeps its angle.
     /// </summary>
-    private Vector3 SquadLaneOffset() =>
-        BattleLanes.OnGround(Camera, BattleLanes.Canvas / 2f) is { } middle && BattleLanes.OnGround(Camera, BattleLanes.HeroFeet.Center) is { } lane
+    public static Vector3 SquadLaneOffset(Camera camera) =>
+        BattleLanes.OnGround(camera, BattleLanes.Canvas / 2f) is { } middle && BattleLanes.OnGround(camera, BattleLanes.HeroFeet.Center) is { } lane
             ? (middle - lane) with { Y = 0f }
             : Vector3.Zero;
 
