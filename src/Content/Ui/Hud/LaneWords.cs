@@ -7,6 +7,7 @@ internal static class LaneWords
 {
     extension(SceneObject self)
     {
-        public SceneObject InLane(Rect lane) => self.Sized(lane.Width, lane.Height).Pinned(Anchor.BottomLeft, lane.Min.X, lane.Min.Y);
+        /// <summary>Fills the lane, about its middle, which is where it grows from as it comes in.</summary>
+        public SceneObject InLane(Rect lane) => self.Sized(lane.Width, lane.Height).CenteredOn(Anchor.BottomLeft, lane.Center.X, lane.Center.Y);
     }
 }

@@ -35,5 +35,8 @@ public static class SkillCards
         }));
 
     internal static SceneObject Panel() => Group().Named("SkillCards").InLane(BattleLanes.SkillCards).AsRect(out var root)
-        .With(new SkillActivationPanel { SkillActivationViewPrefab = Card, SkillActivationViewRoot = root });
+        .With(new SkillActivationPanel
+        {
+            SkillActivationViewPrefab = Card, SkillActivationViewRoot = root, Lane = BattleLanes.SkillCards, AsideLane = BattleLanes.SkillCardsAside,
+        });
 }

@@ -85,7 +85,7 @@ public static class UltimateBars
                     Group(
                             Picture("Ui/rays").Tinted(Theme.Danger).Glowing().Sized(640f),
                             Text("hud.rage.begins", Theme.Display.Sized(140f).Colored(Color.Hex(0xFFE066), Theme.Danger)))
-                        .InLane(BattleLanes.RageBanner).Entering(scale: 2.4f))
+                        .InLane(BattleLanes.RageBanner).Entering(scale: 1.4f))
                 .Entering().As(out var root))
         .Named("RageFlash").With(new RageModeScreenEffect { Root = root, Duration = 0.9f }, out effect);
 

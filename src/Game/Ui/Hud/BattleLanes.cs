@@ -38,6 +38,9 @@ public static class BattleLanes
 
     public static readonly Rect SkillCards = Between(1288f, 116f);
 
+    /// <summary>For the cards while a boss stands in their lane: the foot of the lessons' lane, where no lesson shows then.</summary>
+    public static readonly Rect SkillCardsAside = new(Gutter, Lessons.Min.Y + 8f, SkillCards.Width, SkillCards.Height);
+
     public static readonly Rect DroneRibbon = Between(1408f, 104f);
 
     public static readonly Rect WaveAlerts = Band(1516f, 140f);

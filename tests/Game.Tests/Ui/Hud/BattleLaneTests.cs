@@ -1,11 +1,15 @@
+using Fivefold.Game.Enemies.Bosses;
 using Fivefold.Game.Story.Printers;
 using Fivefold.Game.Tests.Enemies;
 using Fivefold.Game.Tests.Enemies.Bosses;
 using Fivefold.Game.Tests.Story;
+using Fivefold.Game.Tutorial;
 using Fivefold.Game.Ui.Hud;
 using Fivefold.Game.Ui.Hud.Heroes;
 using Fivefold.Game.Ui.Hud.Skills;
+using Fivefold.Game.Skills.Ultimates;
 using Fivefold.Game.Ui.Hud.Ultimates;
+using static Fivefold.Game.Tests.BattleGame;
 
 namespace Fivefold.Game.Tests.Ui.Hud;
 
@@ -73,6 +77,55 @@ public class BattleLaneTests
                 Assert.False(shown.Exists(part => part.Rect.Contains(at)), $"{hero.Id} at {at} is under {shown.Find(part => part.Rect.Contains(at)).Name}");
             }
         }
+    }
+
+    /// <summary>Rage Mode clears the ultimate buttons as it begins, and its banner takes their place, under a leader's-skill card.</summary>
+    [Fact]
+    public void TheRageBannerTakesTheUltimateButtonsPlaceAndMeetsNothingElse()
+    {
+        using var game = new BattleGame([Sefa, Odran, Isaye]);
+        game.FillUltimateBar();
+        game.ClickUltimate();
+        game.ClickUltimate();
+        game.StepUntil(() => game.Stage == EUltBarStageType.ULT3);
+        var skill = game.Leader.CharacterSkills.ActiveSkill;
+        skill.Update(skill.Cooldown);
+        skill.TryActivate();
+        game.ClickUltimate();
+        var flash = game.Find<RageModeScreenEffect>();
+        game.StepUntil(() => flash.Root.IsActiveSelf);
+        game.Step(30);
+
+        var banner = flash.Root.AllInChildren<Label>().Single().RectTransform.WorldRect;
+        Assert.False(game.Shows<CharacterUltimateButtonView>());
+        Assert.True(Within(banner, BattleLanes.RageBanner), $"The banner {banner} leaves its lane");
+        var others = game.FindAll<CharacterButtonView>().Select(card => card.CharacterImageRectTr.WorldRect)
+            .Append(game.Find<RageModeBarView>().RectTransform.WorldRect)
+            .Append(game.Find<SkillActivationView>().AnimatedRoot.WorldRect);
+        Assert.All(others, other => Assert.False(banner.Overlaps(other), $"The banner {banner} meets {other}"));
+    }
+
+    /// <summary>A boss that stands over the squad, in the cards' lane, sends the card under the squad, unless a lesson shows there.</summary>
+    [Theory]
+    [InlineData(5f, false, true)]
+    [InlineData(16f, false, false)]
+    [InlineData(5f, true, false)]
+    public void ASkillCardGoesUnderTheSquadWhileABossStandsInItsLane(float bossAhead, bool isLessonShown, bool isAside)
+    {
+        using var duel = BossDuel.Rehearsal(heroes: BossDuel.FullSquad);
+        var centre = duel.Find<WallUnit>().Transform.Position;
+        duel.Squad.TeleportToPoint(centre);
+        duel.Boss.Transform.Position = centre + new Vector3(0f, 0f, bossAhead);
+        duel.Resolve<ITutorialReplicaService>().IsReplicaActive = isLessonShown;
+        duel.StepSeconds(2f);
+
+        var skill = duel.Leader.CharacterSkills.ActiveSkill;
+        skill.Update(skill.Cooldown);
+        skill.TryActivate();
+        duel.StepSeconds(0.5f);
+
+        var card = duel.Find<SkillActivationView>().AnimatedRoot.WorldRect;
+        Assert.True(Within(card, isAside ? BattleLanes.SkillCardsAside : BattleLanes.SkillCards), $"The card stands at {card}");
     }
 
     [Fact]
