@@ -209,29 +209,31 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
     }
 
     /// <summary>
-    /// The widest picture that the sprite has a texture for just now; or else the smallest, which is the quickest to unpack again: as a
-    /// rule its file's preview, which the sprite takes in the first time that it has nothing else.
+    /// The widest picture of its own that the sprite has a texture for just now; or else its file's preview, which it takes in the first
+    /// time that it needs it; or else the smallest of its own, unpacked again.
     /// </summary>
     private Raster? StandIn(Entry entry, RasterStore store)
     {
-        View? widest = null, smallest = null;
+        View? widest = null, smallest = null, preview = null;
         foreach (var view in entry.Views)
         {
-            if (view.Picture.Texture is not null && view.Size.X > (widest?.Size.X ?? 0f))
+            if (view.IsPreview)
+                preview = view;
+            else if (view.Picture.Texture is not null && view.Size.X > (widest?.Size.X ?? 0f))
                 widest = view;
-            if (view.Size.X < (smallest?.Size.X ?? float.PositiveInfinity))
+            else if (view.Size.X < (smallest?.Size.X ?? float.PositiveInfinity))
                 smallest = view;
         }
         if (widest is { } shown)
             return Show(shown, store);
-        if (smallest is null && _previews.TryGetValue(entry.File, out var preview))
+        if (preview is null && _previews.TryGetValue(entry.File, out var packed))
         {
-            var whole = store.Upload(preview.Width, preview.Height, preview.Pixels);
-            var pixels = RasterStore.IsShared(preview.Width, preview.Height) ? null : preview.Pixels;
-            smallest = new View(_pictures.Add(preview.Width, preview.Height, pixels, whole), entry.Crop, IsPreview: true);
-            entry.Views.Add(smallest.Value);
+            var whole = store.Upload(packed.Width, packed.Height, packed.Pixels);
+            var pixels = RasterStore.IsShared(packed.Width, packed.Height) ? null : packed.Pixels;
+            preview = new View(_pictures.Add(packed.Width, packed.Height, pixels, whole), entry.Crop, IsPreview: true);
+            entry.Views.Add(preview.Value);
         }
-        return smallest is { } packed ? Show(packed, store) : null;
+        return (preview ?? smallest) is { } standIn ? Show(standIn, store) : null;
     }
 
     /// <summary>Every large drawing has one from the start, and most are never shown: they are kept packed.</summary>
