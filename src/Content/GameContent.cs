@@ -25,6 +25,8 @@ public static class GameContent
         engine.Scenes.Register(SceneNames.AnimationDebug, DebugScenes.AnimationViewer);
         LevelScene.RegisterAll(engine.Scenes);
 
+        // Ended by the start-up, once it has read every file and script that names a sound.
+        engine.Assets.Sounds.BeginRollCall();
         engine.Scenes.OpenProject(ProjectRoot.Build());
         engine.Scenes.Open(SceneNames.Boot);
     }

@@ -29,8 +29,10 @@ public sealed class Engine : IDisposable
         Random = new RandomSource(options.Seed);
         Assets = new AssetStore(options.AssetsFolder);
         Audio = new SoundManager(Assets);
+        Assets.Sounds.Exist = Audio.Has;
         _holdsDataFolder = options.HoldsDataFolder;
-        Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"), options.HoldsDataFolder);
+        FlushToDisk = options.FlushToDisk;
+        Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"), options.HoldsDataFolder, options.FlushToDisk);
         Scenes = new SceneManager(this);
     }
 
@@ -50,6 +52,9 @@ public sealed class Engine : IDisposable
     public SceneManager Scenes { get; }
     public TimeProvider WallClock { get; }
     public string DataFolder { get; }
+
+    /// <inheritdoc cref="EngineOptions.FlushToDisk"/>
+    public Action<FileStream> FlushToDisk { get; }
 
     /// <inheritdoc cref="EngineOptions.HoldsDataFolder"/>
     public bool HoldsDataFolder => _holdsDataFolder();

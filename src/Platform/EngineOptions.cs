@@ -18,6 +18,9 @@ public sealed record EngineOptions
     /// </summary>
     public Func<bool> HoldsDataFolder { get; init; } = static () => true;
 
+    /// <summary>How a file written in the data folder is made to reach the disk before it takes the place of the one before it.</summary>
+    public Action<FileStream> FlushToDisk { get; init; } = SafeFile.FlushToDisk;
+
     /// <summary>Shows a web page to the player, and tells whether that worked. Without it, no link opens.</summary>
     public Func<Uri, Task<bool>>? OpenLink { get; init; }
 }

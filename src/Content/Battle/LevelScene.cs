@@ -43,10 +43,10 @@ public static class LevelScene
     private static SceneObject Build(ChapterData chapter, LevelWaves level) => new SceneObject()
         .WithChildren(
             UiRoot.Template.Untyped.Build(),
-            BattleCamera(out var cameraService, out var shakeService),
+            BattleCamera(out var cameraService, out var shakeService, out var framing),
             Grounds[chapter.OriginalIndex].Floor(),
             Fence.Round(level.Area, Grounds[chapter.OriginalIndex].Fence),
-            EnemySpawner.Build(level, BossPoint, out var spawnService),
+            EnemySpawner.Build(level, BossPoint, framing, out var spawnService),
             Stick.Build(out var joystick),
             FormationButtons.Build(),
             AimingScreen.Build(out var aimingOverlay))
@@ -67,15 +67,17 @@ public static class LevelScene
             EnemiesSpawnService = spawnService,
         });
 
-    private static SceneObject BattleCamera(out CameraService cameraService, out CameraShakeService shakeService)
+    /// <param name="framing">From the squad to the middle of the view, which shows the squad above it.</param>
+    private static SceneObject BattleCamera(out CameraService cameraService, out CameraShakeService shakeService, out Vector3 framing)
     {
         var rig = new SceneObject("Camera").Turned(52f, 0f, 0f);
 
         // Already in place, because the edge walls are measured before there is a squad to follow.
-        return rig.At(-rig.Transform.Forward * CameraDistance)
-            .With(new Camera { FieldOfView = 30f }, out var camera)
+        rig.At(-rig.Transform.Forward * CameraDistance).With(new Camera { FieldOfView = 30f }, out var camera);
+        framing = BattleFraming.SquadLaneOffset(camera);
+        return rig
             .With(new FollowCamera { Distance = CameraDistance }, out var follow)
-            .With(new BossFraming { Camera = follow })
+            .With(new BattleFraming { Follow = follow, Camera = camera })
             .With(new CameraShake { Camera = camera }, out var shake)
             .With(new CameraService { Cam = follow }, out cameraService)
             .With(new CameraShakeService { Shake = shake }, out shakeService)

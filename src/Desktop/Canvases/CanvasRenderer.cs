@@ -12,9 +12,10 @@ internal sealed class CanvasRenderer : IPainter, IDisposable
     // While the window is being resized the old rasters are stretched; new ones are made once it has kept a size this long.
     private const int FramesToSettle = 8;
 
-    // Past so many pixels all rasters are dropped, and made again as they are needed. That costs a hitch, except between scenes:
-    // there little is kept, or a battle would start with the map's and the lobby's pictures still on top of its own.
-    private const long PixelsKept = 64L << 20, PixelsKeptBetweenScenes = 2L << 20;
+    // Past so many bytes, on the card and in the packed pixels of the large pictures, all rasters are dropped, and made again as they
+    // are needed. That costs a hitch, except between scenes: there little is kept, or a battle would start with the map's and the
+    // lobby's pictures still on top of its own.
+    private const long BytesKept = 256L << 20, BytesKeptBetweenScenes = 8L << 20;
 
     private readonly SpriteCache _sprites;
     private readonly RasterStore _store = new();
@@ -38,6 +39,8 @@ internal sealed class CanvasRenderer : IPainter, IDisposable
     }
 
     public float Opacity { get; set; }
+
+    private long BytesHeld => _store.Bytes + _sprites.PackedBytes;
 
     /// <summary>Neither turned nor scaled, so that it can sit on whole pixels.</summary>
     private bool IsUpright => Transform is { M11: 1f, M12: 0f, M21: 0f, M22: 1f };
@@ -153,7 +156,7 @@ internal sealed class CanvasRenderer : IPainter, IDisposable
 
     public void ForgetScene()
     {
-        if (_store.Pixels > PixelsKeptBetweenScenes)
+        if (BytesHeld > BytesKeptBetweenScenes)
             ForgetRasters();
     }
 
@@ -209,7 +212,7 @@ internal sealed class CanvasRenderer : IPainter, IDisposable
         _framesAtThisSize = letterbox.Height == _letterbox.Height ? _framesAtThisSize + 1 : 0;
         if (_rasterScale == 0f)
             _rasterScale = letterbox.Scale;
-        if (_store.Pixels > PixelsKept || (_rasterScale != letterbox.Scale && _framesAtThisSize >= FramesToSettle))
+        if (BytesHeld > BytesKept || (_rasterScale != letterbox.Scale && _framesAtThisSize >= FramesToSettle))
         {
             _rasterScale = letterbox.Scale;
             ForgetRasters();

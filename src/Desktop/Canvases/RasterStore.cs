@@ -21,7 +21,8 @@ internal sealed class RasterStore : ITextureHost<Raster>, IDisposable
     /// <summary>Plain white on the newest page, for shapes without a picture.</summary>
     public Raster White { get; private set; }
 
-    public long Pixels { get; private set; }
+    /// <summary>What its textures take on the card.</summary>
+    public long Bytes { get; private set; }
 
     /// <summary>
     /// On the lowest shelf, of any page, that it fits and wouldn't waste much of; or on a new shelf, under the others of a page that
@@ -55,7 +56,7 @@ internal sealed class RasterStore : ITextureHost<Raster>, IDisposable
             return;
         Raylib.UnloadTexture(_textures[index]);
         _textures.RemoveAt(index);
-        Pixels -= raster.Width * raster.Height;
+        Bytes -= BytesOf(raster.Width, raster.Height);
     }
 
     public void Clear()
@@ -70,16 +71,18 @@ internal sealed class RasterStore : ITextureHost<Raster>, IDisposable
         _textures.Clear();
         _pages.Clear();
         _shelves.Clear();
-        Pixels = 0;
+        Bytes = 0;
     }
 
     private Raster Keep(SKBitmap bitmap)
     {
         var raster = Raster.Upload(bitmap);
         _textures.Add(raster.Texture);
-        Pixels += bitmap.Width * bitmap.Height;
+        Bytes += BytesOf(bitmap.Width, bitmap.Height);
         return raster;
     }
+
+    private static long BytesOf(int width, int height) => 4L * width * height;
 
     private static int Rounded(int height) => (height + ShelfStep - 1) / ShelfStep * ShelfStep;
 

@@ -10,8 +10,9 @@ namespace Fivefold.Desktop.Canvases;
 
 /// <summary>
 /// Rasterises sprites from their SVG files, on first use and at the size asked for. A large one takes longer than a frame, so that is
-/// done on another thread, and meanwhile the same picture at another size stands in for it. Such a picture is packed there too, and
-/// whether it has a texture is up to <see cref="PictureResidency{TTexture}"/>.
+/// done on another thread, and meanwhile the same picture at another size stands in for it. Every picture that is made, a stand-in
+/// too, is one of <see cref="PictureResidency{TTexture}"/>'s, which decides whether it has a texture: one too large to share a page is
+/// packed as it is made, on the other thread if it is made there.
 /// </summary>
 internal sealed class SpriteCache(AssetStore assets) : IDisposable
 {
@@ -28,20 +29,25 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
 
     private const float PreviewScale = 0.25f;
 
+    private static readonly Rect All = new(0f, 0f, 1f, 1f);
+
     private readonly DrawingLibrary _drawings = new(assets);
     private readonly ConcurrentDictionary<string, Preview> _previews = [];
     private readonly Dictionary<Sprite, Entry> _entries = [];
     private readonly Dictionary<Sprite, Texture2D> _textures = [];
     private readonly List<Entry> _underWay = [];
     private readonly List<Task> _missed = [];
-    private readonly PictureResidency<Raster> _large = new(static () => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency);
+    private readonly PictureResidency<Raster> _pictures = new(static () => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency);
+
+    /// <summary>In bytes, the packed pixels of the pictures in use, which the textures' budget must count too.</summary>
+    public long PackedBytes => _pictures.PackedBytes;
 
     /// <summary>Slow, and safe on any thread: reads a file and, if it is a large drawing, makes its first stand-in.</summary>
     public void Prepare(string file)
     {
         if (_drawings.Parse(file)?.CullRect is not { } whole || MathF.Max(whole.Width, whole.Height) <= LargestQuick)
             return;
-        using var bitmap = _drawings.Rasterise(file, new Rect(0f, 0f, 1f, 1f), PixelSize(new Vector2(whole.Width, whole.Height), PreviewScale));
+        using var bitmap = _drawings.Rasterise(file, All, PixelSize(new Vector2(whole.Width, whole.Height), PreviewScale));
         _previews[file] = new Preview(bitmap.Width, bitmap.Height, new PackedPixels(Raster.PixelsOf(bitmap)));
     }
 
@@ -63,15 +69,10 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
     {
         var entry = EntryOf(sprite);
         var pixels = PixelSize(Vector2.Min(entry.Size * density, new Vector2(LargestSide)), windowScale);
-        foreach (var raster in entry.Rasters)
+        foreach (var view in entry.Views)
         {
-            if (Fits(raster.Width, raster.Height, pixels))
-                return raster;
-        }
-        foreach (var picture in entry.Large)
-        {
-            if (Fits(picture.Width, picture.Height, pixels))
-                return _large.Show(picture, store);
+            if (!view.IsPreview && Fits(view.Size, pixels))
+                return Show(view, store);
         }
         return Order(entry, pixels, store);
     }
@@ -82,7 +83,7 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
         _missed.Clear();
 
         // Textures smaller than the heap's mapping threshold lie in its middle, where freeing them hands nothing back by itself.
-        if (_large.BeginFrame(store) > 0)
+        if (_pictures.BeginFrame(store) > 0)
             NativeHeap.Trim();
         for (var i = _underWay.Count - 1; i >= 0; i--)
         {
@@ -93,13 +94,7 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
             (SKBitmap, PackedPixels?)? done = null;
             Log.Guard(() => done = task.GetAwaiter().GetResult());
             var (bitmap, packed) = done ?? (Raster.NewBitmap((int)pixels.X, (int)pixels.Y), null);
-            if (packed is null)
-            {
-                Keep(entry, bitmap, store);
-                continue;
-            }
-            using (bitmap)
-                entry.Large.Add(_large.Add(bitmap.Width, bitmap.Height, packed, store.Add(bitmap)));
+            Keep(entry, bitmap, packed, store);
         }
     }
 
@@ -117,12 +112,8 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
     public void ForgetRasters()
     {
         foreach (var entry in _entries.Values)
-        {
-            entry.Rasters.Clear();
-            entry.Large.Clear();
-            entry.Preview = null;
-        }
-        _large.Clear();
+            entry.Views.Clear();
+        _pictures.Clear();
     }
 
     public void Dispose()
@@ -158,20 +149,35 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
         return bitmap ?? Raster.NewBitmap((int)pixels.X, (int)pixels.Y);
     }
 
-    private static bool Fits(int width, int height, Vector2 pixels) => (width + height) / (pixels.X + pixels.Y) is >= SmallestShare and <= LargestShare;
+    private static bool Fits(Vector2 size, Vector2 pixels) => (size.X + size.Y) / (pixels.X + pixels.Y) is >= SmallestShare and <= LargestShare;
+
+    private static PackedPixels? PackedIfOwn(SKBitmap bitmap) =>
+        RasterStore.IsShared(bitmap.Width, bitmap.Height) ? null : new PackedPixels(Raster.PixelsOf(bitmap));
 
     /// <summary>Drawn on another thread, and packed there too if it is to have a texture of its own.</summary>
     private (SKBitmap Bitmap, PackedPixels? Packed) RasteriseApart(Entry entry, Vector2 pixels)
     {
         var bitmap = _drawings.Rasterise(entry.File, entry.Crop, pixels);
-        return (bitmap, RasterStore.IsShared(bitmap.Width, bitmap.Height) ? null : new PackedPixels(Raster.PixelsOf(bitmap)));
+        return (bitmap, PackedIfOwn(bitmap));
     }
 
-    private static Raster Keep(Entry entry, SKBitmap bitmap, RasterStore store)
+    /// <summary>Gives a new picture of the sprite its texture, and hands it to the residency.</summary>
+    /// <param name="packed">Its pixels packed already, or null to pack them here if it needs them.</param>
+    private Raster Keep(Entry entry, SKBitmap bitmap, PackedPixels? packed, RasterStore store)
     {
         using (bitmap)
-            entry.Rasters.Add(store.Add(bitmap));
-        return entry.Rasters[^1];
+        {
+            packed ??= PackedIfOwn(bitmap);
+            var raster = store.Add(bitmap);
+            entry.Views.Add(new View(_pictures.Add(bitmap.Width, bitmap.Height, packed, raster), All));
+            return raster;
+        }
+    }
+
+    private Raster Show(View view, RasterStore store)
+    {
+        var raster = _pictures.Show(view.Picture, store);
+        return view.Crop == All ? raster : raster with { Uv = new Rect(raster.Uv.Min + raster.Uv.Size * view.Crop.Min, raster.Uv.Size * view.Crop.Size) };
     }
 
     private Entry EntryOf(Sprite sprite) => _entries.TryGetValue(sprite, out var entry) ? entry : _entries[sprite] = new Entry(sprite);
@@ -182,12 +188,12 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
         if (entry.IsSmall && _drawings.IsParsed(entry.File))
         {
             if (MathF.Max(pixels.X, pixels.Y) <= LargestQuick)
-                return Keep(entry, OrBlank(Rasterise, pixels), store);
+                return Keep(entry, OrBlank(Rasterise, pixels), null, store);
 
             // A small drawing that is shown large is its own stand-in.
             var few = PixelSize(entry.Size, 0.5f);
-            if (entry.Rasters.Count == 0)
-                Keep(entry, OrBlank(() => _drawings.Rasterise(entry.File, entry.Crop, few), few), store);
+            if (entry.Views.Count == 0)
+                Keep(entry, OrBlank(() => _drawings.Rasterise(entry.File, entry.Crop, few), few), null, store);
         }
 
         if (entry.Order is not { } order)
@@ -196,41 +202,53 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
             _underWay.Add(entry);
         }
 
-        var standIn = LargestOf(entry) ?? PreviewOf(entry, store);
+        var standIn = StandIn(entry, store);
         if (standIn is null)
             _missed.Add(order.Task);
         return standIn;
     }
 
-    /// <summary>The widest raster that the sprite has just now, large ones given up aside.</summary>
-    private static Raster? LargestOf(Entry entry)
+    /// <summary>
+    /// The widest picture of its own that the sprite has a texture for just now; or else its file's preview, which it takes in the first
+    /// time that it needs it; or else the smallest of its own, unpacked again.
+    /// </summary>
+    private Raster? StandIn(Entry entry, RasterStore store)
     {
-        Raster? widest = null;
-        foreach (var raster in entry.Rasters)
+        View? widest = null, smallest = null, preview = null;
+        foreach (var view in entry.Views)
         {
-            if (raster.Width > (widest?.Width ?? 0))
-                widest = raster;
+            if (view.IsPreview)
+                preview = view;
+            else if (view.Picture.Texture is not null && view.Size.X > (widest?.Size.X ?? 0f))
+                widest = view;
+            else if (view.Size.X < (smallest?.Size.X ?? float.PositiveInfinity))
+                smallest = view;
         }
-        foreach (var picture in entry.Large)
+        if (widest is { } shown)
+            return Show(shown, store);
+        if (preview is null && _previews.TryGetValue(entry.File, out var packed))
         {
-            if (picture.Texture is { } raster && raster.Width > (widest?.Width ?? 0))
-                widest = raster;
+            var whole = store.Upload(packed.Width, packed.Height, packed.Pixels);
+            var pixels = RasterStore.IsShared(packed.Width, packed.Height) ? null : packed.Pixels;
+            preview = new View(_pictures.Add(packed.Width, packed.Height, pixels, whole), entry.Crop, IsPreview: true);
+            entry.Views.Add(preview.Value);
         }
-        return widest;
-    }
-
-    private Raster? PreviewOf(Entry entry, RasterStore store)
-    {
-        if (entry.Preview is null && _previews.TryGetValue(entry.File, out var preview))
-        {
-            var whole = store.Upload(preview.Width, preview.Height, preview.Pixels);
-            entry.Preview = whole with { Uv = new Rect(whole.Uv.Min + whole.Uv.Size * entry.Crop.Min, whole.Uv.Size * entry.Crop.Size) };
-        }
-        return entry.Preview;
+        return (preview ?? smallest) is { } standIn ? Show(standIn, store) : null;
     }
 
     /// <summary>Every large drawing has one from the start, and most are never shown: they are kept packed.</summary>
     private sealed record Preview(int Width, int Height, PackedPixels Pixels);
+
+    /// <summary>One of a sprite's pictures, and the part of it that is the sprite: all of it, but in a preview of a view's whole file.</summary>
+    /// <param name="IsPreview">
+    /// Then it only stands in. Cut from a picture of the whole file, its edges fall between pixels: a sprite shown at about its size
+    /// gets a picture of its own.
+    /// </param>
+    private readonly record struct View(PictureResidency<Raster>.Picture Picture, Rect Crop, bool IsPreview = false)
+    {
+        /// <summary>In pixels.</summary>
+        public Vector2 Size => new Vector2(Picture.Width, Picture.Height) * Crop.Size;
+    }
 
     private sealed class Entry
     {
@@ -245,11 +263,9 @@ internal sealed class SpriteCache(AssetStore assets) : IDisposable
         public Vector2 Size { get; }
         public Rect Crop { get; }
         public bool IsSmall { get; }
-        public List<Raster> Rasters { get; } = [];
-        public Raster? Preview { get; set; }
         public (Task<(SKBitmap, PackedPixels?)> Task, Vector2 Pixels)? Order { get; set; }
 
-        /// <summary>Those with textures of their own, which they give up while unseen.</summary>
-        public List<PictureResidency<Raster>.Picture> Large { get; } = [];
+        /// <summary>Its pictures at the sizes that it has been shown at, and the stand-in that it was first shown with.</summary>
+        public List<View> Views { get; } = [];
     }
 }

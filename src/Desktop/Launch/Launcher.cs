@@ -58,7 +58,6 @@ internal static class Launcher
             using var window = new GameWindow(engine, options.Size);
             DisplayWatch.Start(() => ending.OnDisplayLost(window.IsStepping));
             GameContent.Boot(engine);
-            _ = NamedSounds.LogMissing(engine);
             window.Preload(GameContent.Preparations());
             ending.Play(window);
         }

@@ -11,6 +11,7 @@ internal sealed class InputFeed(Engine engine)
         [KeyboardKey.A] = Key.A,
         [KeyboardKey.S] = Key.S,
         [KeyboardKey.D] = Key.D,
+        [KeyboardKey.P] = Key.P,
         [KeyboardKey.Up] = Key.Up,
         [KeyboardKey.Down] = Key.Down,
         [KeyboardKey.Left] = Key.Left,
@@ -55,13 +56,13 @@ internal sealed class InputFeed(Engine engine)
     private void FeedMouse(Letterbox letterbox)
     {
         var input = engine.Input;
-        input.MovePointer(letterbox.ToCanvas(Raylib.GetMousePosition()));
-        if (_quickClicks.Poll() && !Raylib.IsMouseButtonDown(MouseButton.Left))
-            input.PressPointer();
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-            input.PressPointer();
-        if (!Raylib.IsMouseButtonDown(MouseButton.Left))
-            input.ReleasePointer();
+        var wasClickedBetween = _quickClicks.Poll();
+        input.ReadPointer(
+            letterbox.ToCanvas(Raylib.GetMousePosition()),
+            isHeld: Raylib.IsMouseButtonDown(MouseButton.Left),
+            wasPressed: Raylib.IsMouseButtonPressed(MouseButton.Left),
+            wasClickedBetween,
+            hasMovedSinceRelease: QuickClicks.HasMovedSinceRelease());
         input.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
     }
 

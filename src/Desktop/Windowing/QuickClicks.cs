@@ -31,4 +31,17 @@ internal sealed class QuickClicks
         _isWatching = Raylib.GetGestureDetected() == Gesture.Drag;
         return wasClicked;
     }
+
+    /// <summary>
+    /// Whether the pointer moved after the button last went up. The button state and the position are read once a frame, and a
+    /// click whose pointer moves on before the next one would be taken to end there. The gesture's drag runs, in fractions of the
+    /// window, from the last press to the pointer, and from the corner once the button is up again; so it comes to the pointer's
+    /// own position only when the pointer has moved since the release.
+    /// </summary>
+    public static bool HasMovedSinceRelease()
+    {
+        var position = Raylib.GetMousePosition();
+        var reach = Raylib.GetGestureDragVector() * new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        return position != Vector2.Zero && Vector2.Distance(reach, position) < 1f;
+    }
 }

@@ -7,8 +7,8 @@ namespace Fivefold.Game.Analytics;
 /// <summary>One operation for each thing worth reporting. It turns indices into the numbers that reports use and tells every controller.</summary>
 public sealed class AnalyticsService : Component
 {
-    private IProgressDataService _progressDataService;
-    private IStaticDataService _staticDataService;
+    private IProgressDataService _progressDataService = null!;
+    private IStaticDataService _staticDataService = null!;
     private ITutorialService? _tutorialService;
 
     public List<AnalyticsController> AnalyticsControllers { get; init; } = [];

@@ -5,7 +5,7 @@ namespace Fivefold.Game.Analytics;
 /// <summary>Starts attribution, and has no use for the game's events.</summary>
 public sealed class AppsFlyerAnalyticsController : AnalyticsController
 {
-    private IAttribution _attribution;
+    private IAttribution _attribution = null!;
 
     public required AttributionSettings Settings { get; init; }
     public bool IsInitilized { get; private set; }

@@ -5,7 +5,7 @@ namespace Fivefold.Game.Analytics;
 /// <summary>Reports the launch, and has no use for the game's events.</summary>
 public sealed class FacebookAnalyticsController : AnalyticsController
 {
-    private IAppEvents _appEvents;
+    private IAppEvents _appEvents = null!;
 
     public void Construct(IAppEvents appEvents) => _appEvents = appEvents;
 

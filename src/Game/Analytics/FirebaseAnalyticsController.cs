@@ -7,8 +7,8 @@ namespace Fivefold.Game.Analytics;
 public sealed class FirebaseAnalyticsController : AnalyticsController
 {
     private readonly List<BufferEvent> _eventsBuffer = [];
-    private FirebaseService _firebaseService;
-    private IEventSink _sink;
+    private FirebaseService _firebaseService = null!;
+    private IEventSink _sink = null!;
     private bool _isFirebaseReady;
 
     public void Construct(FirebaseService firebaseService, IEventSink sink)

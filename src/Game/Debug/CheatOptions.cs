@@ -13,10 +13,10 @@ public sealed partial class CheatOptions : INotifyPropertyChanged
     private const string CategoryCurrency = "Currencies";
     private const string CategoryNarrative = "Narrative";
 
-    private ISaveLoadService _cloudSavesService;
-    private ISaveLoadService _localSavesService;
-    private CurrencyService _currencyService;
-    private NarrativeService _narrativeService;
+    private ISaveLoadService _cloudSavesService = null!;
+    private ISaveLoadService _localSavesService = null!;
+    private CurrencyService _currencyService = null!;
+    private NarrativeService _narrativeService = null!;
 
     public event PropertyChangedEventHandler? PropertyChanged;
 

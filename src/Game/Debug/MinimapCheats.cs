@@ -13,9 +13,9 @@ public sealed class MinimapCheats : Component, INotifyPropertyChanged
 
     private int _chapter = 1;
     private int _level = 1;
-    private IStaticDataService _staticDataService;
-    private IProgressDataService _progressDataService;
-    private SceneLoaderService _sceneLoaderService;
+    private IStaticDataService _staticDataService = null!;
+    private IProgressDataService _progressDataService = null!;
+    private SceneLoaderService _sceneLoaderService = null!;
 
     public event PropertyChangedEventHandler? PropertyChanged;
 

@@ -9,7 +9,7 @@ public sealed class SquadFormationsUI : Component
     /// <summary>Solo, duo, trio, quatro and penta.</summary>
     public required IReadOnlyList<Button> FormationButtons { get; init; }
 
-    private SquadProvider _squadProvider;
+    private SquadProvider _squadProvider = null!;
 
     public void Construct(SquadProvider squadProvider) => _squadProvider = squadProvider;
 

@@ -8,7 +8,7 @@ namespace Fivefold.Game.Enemies;
 /// <summary>The one place where enemies are taken from their pools, set up and registered.</summary>
 public sealed class EnemiesFactory(EnemiesService enemiesService, ElementalEnemiesService elementalEnemiesService)
 {
-    private Squad _squad;
+    private Squad _squad = null!;
 
     public void Init(Squad squad) => _squad = squad;
 

@@ -24,7 +24,7 @@ public class Enemy : PoolElement, IDamageable, ISlowable, IKnockBackable, IShock
 
     private Routine? _slowCoroutine;
     private Routine? _knockBackCoroutine;
-    private PlayerStatisticsService _statisticsService;
+    private PlayerStatisticsService _statisticsService = null!;
     private int _softReward;
     private ElementalVisualData? _elementalVisualData;
     private bool _isStopped;
@@ -65,9 +65,9 @@ public class Enemy : PoolElement, IDamageable, ISlowable, IKnockBackable, IShock
 
     object? IShockwaveDamagable.Life => EnemyStats;
 
-    protected EnemyStats EnemyStats { get; set; }
-    protected EnemiesService EnemiesService { get; private set; }
-    protected AudioService AudioService { get; private set; }
+    protected EnemyStats EnemyStats { get; set; } = null!;
+    protected EnemiesService EnemiesService { get; private set; } = null!;
+    protected AudioService AudioService { get; private set; } = null!;
 
     protected Enemy() => (_onDeath, _onAttacked, _onReloaded) = (OnDeath, OnAttacked, OnReloaded);
 

@@ -8,8 +8,8 @@ namespace Fivefold.Game.Enemies;
 
 public sealed class RangedEnemy : SingleEnemy
 {
-    private RangeMovement _rangeMovement;
-    private EnemyAudioData _audioClips;
+    private RangeMovement _rangeMovement = null!;
+    private EnemyAudioData _audioClips = null!;
 
     private EnemyRangedAttack RangedAttack =>
         EnemyAttack as EnemyRangedAttack ?? throw new InvalidOperationException($"{this} needs a ranged attack.");

@@ -13,7 +13,7 @@ public class SingleEnemy : Enemy
     public MoveDownDeathAnimation? DeathAnimation { get; init; }
 
     protected EnemyMovement Movement => EnemyMovement ?? throw new InvalidOperationException($"{this} needs a movement part.");
-    protected EnemyStateMachine StateMachine { get; private set; }
+    protected EnemyStateMachine StateMachine { get; private set; } = null!;
 
     public override void Init(EnemiesService enemiesService, Squad squad, EnemyConfig config, int level, int softReward)
     {

@@ -5,7 +5,7 @@ namespace Fivefold.Game.Foundation;
 /// <summary>A behaviour tree whose tasks get their services from the scene's container each time it starts.</summary>
 public sealed class InjectedBehaviorTree : BehaviorTree
 {
-    private Container _diContainer;
+    private Container _diContainer = null!;
 
     public void Construct(Container container)
     {

@@ -20,7 +20,7 @@ public sealed class RuntimeData
     public int LastPlayedLevelIndex { get; set; }
 
     /// <summary>Set during start-up.</summary>
-    public RemoteSettings RemoteSettings { get; set; }
+    public RemoteSettings RemoteSettings { get; set; } = null!;
 
     public void Init() => IsGameLoaded = true;
 }

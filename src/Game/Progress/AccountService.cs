@@ -8,7 +8,7 @@ namespace Fivefold.Game.Progress;
 public sealed class AccountService(
     IProgressDataService progressDataService, IStaticDataService staticDataService, AnalyticsService analyticsService)
 {
-    private ReactiveProperty<string?> _playerNameChanged;
+    private ReactiveProperty<string?> _playerNameChanged = null!;
 
     public ReadOnlyReactiveProperty<string?> PlayerNameChanged => _playerNameChanged;
     public int Level => progressDataService.Account.Level;

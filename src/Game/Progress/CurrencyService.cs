@@ -7,7 +7,7 @@ namespace Fivefold.Game.Progress;
 public sealed class CurrencyService
 {
     private readonly Dictionary<ECurrencyType, ReactiveProperty<ulong>> _reactiveCurrencies = [];
-    private IProgressDataService _progressDataService;
+    private IProgressDataService _progressDataService = null!;
 
     public CurrencyData CurrencyData => _progressDataService.Currency;
     public ReadOnlyReactiveProperty<ulong> SoftCurrency => GetCurrencyReactiveProperty(ECurrencyType.Soft);

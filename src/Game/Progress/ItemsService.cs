@@ -13,9 +13,9 @@ public sealed class ItemsService
         Enum.GetValues<EItemSlotType>().ToDictionary(slot => slot, _ => new List<ItemModel>());
 
     private readonly HashSet<string?> _reportedUnknownIds = [];
-    private IProgressDataService _progressDataService;
-    private IStaticDataService _staticDataService;
-    private AnalyticsService _analyticsService;
+    private IProgressDataService _progressDataService = null!;
+    private IStaticDataService _staticDataService = null!;
+    private AnalyticsService _analyticsService = null!;
 
     public ItemsInventoryData ItemsData => _progressDataService.Items;
     public ItemsStaticData ItemsStaticData => _staticDataService.ItemsStaticData;

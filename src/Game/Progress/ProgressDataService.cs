@@ -4,7 +4,7 @@ namespace Fivefold.Game.Progress;
 
 public sealed class ProgressDataService : ISaveLoadProgressData, IProgressDataService
 {
-    public ProgressData ProgressData { get; set; }
+    public ProgressData ProgressData { get; set; } = null!;
 
     public SettingsData Settings => ProgressData.Settings;
     public CurrencyData Currency => ProgressData.Currency;

@@ -8,7 +8,7 @@ public sealed class TutorialBruiserKilledMarker : Component
 {
     public required Enemy Enemy { get; init; }
 
-    private ISaveLoadProgressData _saveLoadProgressData;
+    private ISaveLoadProgressData _saveLoadProgressData = null!;
 
     public void Construct(ISaveLoadProgressData saveLoadProgressData) => _saveLoadProgressData = saveLoadProgressData;
 
@@ -21,7 +21,7 @@ public sealed class TutorialBruiserKilledMarker : Component
 /// <summary>Notes in the save that the player has met a bruiser.</summary>
 public sealed class TutorialBruiserAppearMarker : Component
 {
-    private ISaveLoadProgressData _saveLoadProgressData;
+    private ISaveLoadProgressData _saveLoadProgressData = null!;
 
     public void Construct(ISaveLoadProgressData saveLoadProgressData) => _saveLoadProgressData = saveLoadProgressData;
 

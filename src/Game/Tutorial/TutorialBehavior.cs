@@ -8,7 +8,7 @@ public sealed class TutorialBehavior : Component
 {
     public required InjectedBehaviorTree BehaviorTree { get; init; }
 
-    private TutorialTraces _traces;
+    private TutorialTraces _traces = null!;
 
     /// <summary>Raised only for a tutorial whose steps all succeeded.</summary>
     public event Action<TutorialConfig>? OnTutorialEnd;

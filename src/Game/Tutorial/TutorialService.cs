@@ -18,7 +18,7 @@ public sealed class TutorialService : ITutorialService, IDisposable
     private readonly IStoryEngineHelperService _storyEngineHelperService;
     private readonly StoryEngine _story;
     private readonly Dictionary<(TutorialState State, Type Kind), ITutorialConfigProcessor> _processorsMap = [];
-    private TutorialBehavior _tutorialBehavior;
+    private TutorialBehavior _tutorialBehavior = null!;
     private List<TutorialConfig> _pendingTutorials = [];
     private TutorialConfig? _activeTutorialConfig;
     private TutorialState _currentState;

@@ -3,7 +3,7 @@ namespace Fivefold.Game.Tutorial;
 /// <summary>Lets tutorials select its object by an id, while it is enabled.</summary>
 public sealed class TutorialTarget(string id) : Component
 {
-    private ICustomTargetsContainer _tutorialTargetsContainer;
+    private ICustomTargetsContainer _tutorialTargetsContainer = null!;
 
     public string Id => id;
 

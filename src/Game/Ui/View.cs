@@ -7,7 +7,7 @@ public abstract class View<TViewModel> : Component where TViewModel : ViewModel
 {
     public Type ViewModelType => typeof(TViewModel);
 
-    protected TViewModel ViewModel { get; private set; }
+    protected TViewModel ViewModel { get; private set; } = null!;
 
     /// <summary>The subscriptions that end with the view.</summary>
     protected CompositeDisposable Disposable { get; } = [];

@@ -11,8 +11,8 @@ public sealed class CheckPointSign : Component
     public required CanvasGroup Visibility { get; init; }
     public float FadeSeconds { get; init; } = 0.25f;
 
-    private IStaticDataService _staticData;
-    private MiniMapLevelService _levelService;
+    private IStaticDataService _staticData = null!;
+    private MiniMapLevelService _levelService = null!;
 
     public void Construct(IStaticDataService staticData, MiniMapLevelService levelService)
     {

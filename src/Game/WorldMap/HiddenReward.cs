@@ -25,9 +25,9 @@ public sealed class HiddenReward : Component, ITriggerListener
     public float OpenTime { get; init; } = 2f;
     public required List<RewardData> Rewards { get; init; }
 
-    private UIService _uiService;
-    private MiniMapLevelService _miniMapLevelService;
-    private VibrationService _vibrationService;
+    private UIService _uiService = null!;
+    private MiniMapLevelService _miniMapLevelService = null!;
+    private VibrationService _vibrationService = null!;
     private bool _isOpened;
     private bool _isTaking;
     private float _takingTime;

@@ -8,9 +8,9 @@ public sealed class HiddenRewardsManager : Component
 {
     public required List<HiddenReward> HiddenRewards { get; init; }
 
-    private IProgressDataService _progressDataService;
-    private IStaticDataService _staticDataService;
-    private MiniMapLevelService _miniMapLevelService;
+    private IProgressDataService _progressDataService = null!;
+    private IStaticDataService _staticDataService = null!;
+    private MiniMapLevelService _miniMapLevelService = null!;
 
     public Action? OnRewardCollected { get; set; }
     public int TotalRewards => HiddenRewards.Count;

@@ -8,7 +8,7 @@ public sealed class Map : Component
     public required NavMeshSurface NavMeshSurface { get; init; }
     public required MeshRenderer MapRenderer { get; init; }
 
-    private Model _viewMesh;
+    private Model _viewMesh = null!;
 
     public Bounds Bounds => _viewMesh.Mesh.Bounds;
 

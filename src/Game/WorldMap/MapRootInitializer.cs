@@ -5,7 +5,7 @@ public sealed class MapRootInitializer : Component, IInitializable
 {
     public required Transform MiniMapRoot { get; init; }
 
-    private IMiniMapFactory _minimapFactory;
+    private IMiniMapFactory _minimapFactory = null!;
 
     public void Construct(IMiniMapFactory minimapFactory) => _minimapFactory = minimapFactory;
 

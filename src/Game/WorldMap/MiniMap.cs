@@ -22,8 +22,8 @@ public sealed class MiniMap : Component
     /// <inheritdoc cref="MinCameraLimit"/>
     public Vector2 MaxCameraLimit { get; init; } = Vector2.One;
 
-    private IProgressDataService _progressDataService;
-    private MiniMapLevelService _miniMapLevelService;
+    private IProgressDataService _progressDataService = null!;
+    private MiniMapLevelService _miniMapLevelService = null!;
 
     public Bounds Bounds => Map.Bounds;
     public bool IsLastOpenChapter => _miniMapLevelService.CurrentChapterIndex == _miniMapLevelService.LastOpenedChapterIndex;

@@ -34,9 +34,11 @@ public sealed class MiniMapLevelService(
     /// <summary>Of the check point that the squad has entered; -1 for none.</summary>
     public int CurrentLevelIndex { get; private set; } = -1;
 
-    public MiniMap MiniMap { get; private set; }
+    public MiniMap MiniMap { get; private set; } = null!;
     public bool HasMiniMapInstance { get; private set; }
     public bool IsCurrentChapterPassed => Levels.IsCurrentChapterPassed;
+    public bool IsVisited => Levels.IsVisited();
+    public bool IsRoundJustBegun => Levels.IsRoundJustBegun;
     public HiddenRewardsManager HiddenRewardsManager => MiniMap.HiddenRewardsManager;
 
     private LevelsProgressData Levels => progressDataService.LevelsProgress;

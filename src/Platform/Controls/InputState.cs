@@ -47,6 +47,22 @@ public sealed class InputState
         _fedPointer.Add(new(PointerAction.Move, position));
     }
 
+    /// <summary>
+    /// A window's reading of its mouse, taken once a frame: where the pointer is, whether the button is down, whether it went down
+    /// since the last reading, and whether a whole click fell in between. A click ends where the button went up: if the pointer
+    /// moved on after that, the release, or the whole click, counts where the pointer was last read.
+    /// </summary>
+    public void ReadPointer(Vector2 position, bool isHeld, bool wasPressed, bool wasClickedBetween, bool hasMovedSinceRelease)
+    {
+        if (hasMovedSinceRelease)
+            EndClick(isHeld, wasClickedBetween);
+        MovePointer(position);
+        if (!hasMovedSinceRelease)
+            EndClick(isHeld, wasClickedBetween);
+        if (wasPressed)
+            PressPointer();
+    }
+
     public void PressPointer() => FeedButton(PointerAction.Press);
 
     public void ReleasePointer() => FeedButton(PointerAction.Release);
@@ -93,6 +109,18 @@ public sealed class InputState
         (Wheel, _fedWheel) = (_fedWheel, 0f);
         TypedText = _fedText.ToString();
         _fedText.Clear();
+    }
+
+    private void EndClick(bool isHeld, bool wasClickedBetween)
+    {
+        if (isHeld)
+            return;
+        ReleasePointer();
+        if (wasClickedBetween)
+        {
+            PressPointer();
+            ReleasePointer();
+        }
     }
 
     private void FeedButton(PointerAction action)

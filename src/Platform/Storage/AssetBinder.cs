@@ -61,10 +61,18 @@ internal static class AssetBinder
     private static object ReadEnum(AssetNode node, string name, Type type) =>
         name is [var first, ..] && char.IsLetter(first) && Enum.TryParse(type, name, ignoreCase: true, out var value)
             ? value
-            : throw node.Error($"expected {Choices(type)}, found \"{name}\"");
+            : throw node.Error($"expected {Choices(type)}, found \"{AssetNode.Quote(name)}\"");
 
-    private static object ReadReference(AssetNode node, Type type) =>
-        node.As<string>() is var path && node.Store.Has(path) ? node.Store.Load(path, type) : throw node.Expected($"the path of a {type.Name} file");
+    private static object ReadReference(AssetNode node, Type type)
+    {
+        var path = node.As<string>();
+        if (node.Store.Has(path))
+            return node.Store.Load(path, type);
+        // A path whose file is gone is a missing file, not a mistake of this one.
+        return path.Contains('/')
+            ? throw node.Error($"assets/{AssetNode.Quote(path)}.json is missing: put the game's own file back, or name another {type.Name} file")
+            : throw node.Expected($"the path of a {type.Name} file");
+    }
 
     private static Array ReadArray(AssetNode node, Type element)
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Fivefold.Platform.Audio;
 
 namespace Fivefold.Platform.Storage;
 
@@ -6,6 +7,12 @@ namespace Fivefold.Platform.Storage;
 public sealed class AssetStore(string folder)
 {
     private const string Extension = ".json";
+
+    /// <summary>
+    /// Over a thousand times the largest file that the game ships. A larger one is refused before it is read: it would take the machine's
+    /// memory, and only then fail.
+    /// </summary>
+    public const long LargestFile = 256L << 20;
 
     internal static readonly JsonDocumentOptions Syntax = new()
     {
@@ -19,6 +26,9 @@ public sealed class AssetStore(string folder)
 
     public string Folder { get; } = Path.GetFullPath(folder);
     public TemplateLibrary Templates { get; } = new();
+
+    /// <summary>The check of the sounds that files name.</summary>
+    public SoundNames Sounds { get; } = new();
 
     /// <summary>The nearest "assets" folder at or above the program: a published build's copy, or the repository's own.</summary>
     public static string FindShippedFolder()
@@ -104,7 +114,10 @@ public sealed class AssetStore(string folder)
     {
         try
         {
-            return read(Path.Combine(Folder, file));
+            var path = Path.Combine(Folder, file);
+            if (new FileInfo(path) is { Exists: true, Length: > LargestFile and var length })
+                throw new AssetException(file, "", $"the file holds {length >> 20} MB, and no file of the game's holds even {LargestFile >> 20} MB: put the game's own file back");
+            return read(path);
         }
         catch (NotAFileException)
         {

@@ -48,6 +48,8 @@ internal sealed class RecordReader(Type type)
             if (isRequired && !members.Exists(member => IsNamed(member.Name, property.Name)))
                 throw Missing(node, property.Name);
         }
+        if (record is ICheckedAsset checkedRecord)
+            checkedRecord.Check(new AssetChecks(node));
         return record;
     }
 

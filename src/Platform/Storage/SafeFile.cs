@@ -16,6 +16,10 @@ public static class SafeFile
     private const int LinksOffset = 16, ModeOffset = 28, NodeOffset = 32, DeviceOffset = 136;
     private const int TypeBits = 0xF000, RegularFile = 0x8000;
 
+    // What a flush to disk may fail with and still have lost nothing: an interruption is tried again, and the other two come from
+    // files that hold nothing to flush.
+    private const int Interrupted = 4, TakesNoSync = 22, ReadOnlySystem = 30;
+
     public static byte[] ReadAllBytes(string path)
     {
         RefuseSpecial(path);
@@ -60,8 +64,11 @@ public static class SafeFile
     /// <summary>Throws unless a new file can be made at the path; leaves none there.</summary>
     public static void ProveWritable(string path) => CreateFresh(path, FileOptions.DeleteOnClose).Dispose();
 
-    /// <summary>Replaces a file whole or not at all: a crash, a full disk or an exception leaves the old one.</summary>
-    public static void Replace(string path, ReadOnlySpan<byte> bytes)
+    /// <summary>
+    /// Replaces a file whole or not at all: a crash, a full disk, a disk that fails to keep what was written or an exception leaves the
+    /// old one. <paramref name="flushToDisk"/> stands in for <see cref="FlushToDisk"/>.
+    /// </summary>
+    public static void Replace(string path, ReadOnlySpan<byte> bytes, Action<FileStream>? flushToDisk = null)
     {
         if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
             Directory.CreateDirectory(folder);
@@ -72,7 +79,7 @@ public static class SafeFile
             using (var stream = CreateFresh(temporary))
             {
                 stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                (flushToDisk ?? FlushToDisk)(stream);
             }
             File.Move(temporary, path, overwrite: true);
         }
@@ -83,6 +90,28 @@ public static class SafeFile
                 File.Delete(temporary);
             throw;
         }
+    }
+
+    /// <summary>
+    /// Makes what was written to the file reach the disk, and throws if the system says that it did not: a failing disk, a full quota
+    /// or a network share that lost it. Only then may the file take an older one's place.
+    /// </summary>
+    public static void FlushToDisk(FileStream stream)
+    {
+        stream.Flush();
+        if (!OperatingSystem.IsLinux())
+        {
+            stream.Flush(flushToDisk: true);
+            return;
+        }
+
+        // The runtime's own flush to disk takes such a failure for success.
+        int error;
+        do
+            error = Sync(stream.SafeFileHandle) == 0 ? 0 : Marshal.GetLastPInvokeError();
+        while (error == Interrupted);
+        if (error is not (0 or TakesNoSync or ReadOnlySystem))
+            throw new IOException($"{stream.Name} did not reach the disk: {Marshal.GetPInvokeErrorMessage(error)}", error);
     }
 
     /// <summary>The path leads to something that is neither a regular file nor missing. Links are followed.</summary>
@@ -149,6 +178,9 @@ public static class SafeFile
 
     [DllImport("libc", EntryPoint = "statx")]
     private static extern int StatusOf(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, [Out] byte[] status);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int Sync(SafeFileHandle file);
 
     private readonly record struct FileStatus(bool IsRegular, uint Links, ulong Node, ulong Device);
 }

@@ -2,7 +2,8 @@ namespace Fivefold.Platform.Ui;
 
 /// <summary>
 /// A layer of the user interface, drawn in the order of its hierarchy. One inside another keeps its rectangle, escapes the
-/// clipping above it and adds its order to the outer one's.
+/// clipping above it and adds its order to the outer one's. One that is switched off is no layer of its own: its objects
+/// go with the canvas around it, so that a control can be raised above its neighbours for a while.
 /// </summary>
 public sealed class Canvas : Component
 {

@@ -63,7 +63,8 @@ public sealed class UiSystem
         }
     }
 
-    private static bool BelongsToParentsCanvas(SceneObject child) => child.IsActiveSelf && child.Find<Canvas>() is null;
+    // A canvas that is switched off leaves its objects to the canvas around it.
+    private static bool BelongsToParentsCanvas(SceneObject child) => child.IsActiveSelf && child.Find<Canvas>() is not { Enabled: true };
 
     private static SceneObject? HitTest(SceneObject node, Vector2 point)
     {

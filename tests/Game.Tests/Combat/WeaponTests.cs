@@ -3,6 +3,7 @@ using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Combat.Weapons;
 using Fivefold.Game.Combat.Weapons.Data;
 using Fivefold.Game.Skills;
+using Fivefold.Platform.Audio;
 using static Fivefold.Game.Tests.BattleGame;
 
 namespace Fivefold.Game.Tests.Combat;
@@ -177,7 +178,7 @@ public sealed class WeaponTests
         Refit(new SniperRifleStatsData
         {
             ChargeTime = 0f, AttackSpeed = 1f, Range = 5f, MagazineSize = 5, ReloadTime = 1f, ProjectileSpeed = 10f, Accuracy = 100f,
-            ProjectilePrefab = gun.WeaponData.StatsData.ProjectilePrefab, ShotSoundId = "", ReloadSoundId = "",
+            ProjectilePrefab = gun.WeaponData.StatsData.ProjectilePrefab, ShotSoundId = SoundId.None, ReloadSoundId = SoundId.None,
         });
         gun.Attack(Round);
         gun.Attack(Round);

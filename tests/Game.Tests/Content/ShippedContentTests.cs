@@ -1,9 +1,13 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using Fivefold.Game.Analytics.Zelkor;
 using Fivefold.Game.Analytics.Zelkor.Steps;
 using Fivefold.Game.Enemies;
 using Fivefold.Game.Enemies.Bosses;
 using Fivefold.Game.Enemies.Bosses.Projectiles;
+using Fivefold.Game.Enemies.Configs;
+using Fivefold.Game.Enemies.Waves;
+using Fivefold.Game.Progress.Catalogues;
 using Fivefold.Game.Skills.Configs;
 using Fivefold.Content;
 using Fivefold.Game.Tests.Progress;
@@ -15,19 +19,35 @@ public sealed partial class ShippedContentTests
 {
     private const float MuzzleHeight = 0.9f;
 
-    /// <summary>Sprites, templates and other files are looked up as a file loads, but terms and sounds only when they are used.</summary>
+    /// <summary>Sprites, templates and sounds are checked as a file loads, but terms only when they are shown.</summary>
     [Fact]
-    public void EveryTermAndSoundThatAFileNamesExists()
+    public void EveryTermThatAFileNamesExists()
     {
         using var game = new ProgressGame();
-        var strings = NamedSounds.AllStrings(game.Engine.Assets).ToList();
-        var terms = strings.FindAll(found => TermShape().IsMatch(found.Text));
-        var sounds = NamedSounds.In(strings).ToList();
+        var terms = TermFolders.SelectMany(folder => game.Engine.Assets.ListFiles(folder, ".json"))
+            .SelectMany(file => StringsIn(JsonElement.Parse(game.Engine.Assets.ReadText(file), Comments)))
+            .Where(text => TermShape().IsMatch(text))
+            .ToList();
 
         Assert.NotEmpty(terms);
-        Assert.NotEmpty(sounds);
-        Assert.All(terms, found => Assert.True(Terms.Has(found.Text)));
-        Assert.All(sounds, found => Assert.True(game.Engine.Audio.Has(found.Id)));
+        Assert.All(terms, term => Assert.True(Terms.Has(term), term));
+    }
+
+    /// <summary>
+    /// The start reads the files that the chapters name, holding each to its checks; a level, hero or enemy that nothing names yet
+    /// must pass them too before it is named.
+    /// </summary>
+    [Fact]
+    public void EveryLevelHeroAndEnemyFilePassesTheChecksOfTheStart()
+    {
+        using var game = new ProgressGame();
+        var assets = game.Engine.Assets;
+
+        Assert.All(Paths(assets, "Levels"), path => assets.Load<LevelWaves>(path));
+        Assert.All(Paths(assets, "StaticData/Heroes"), path => assets.Load<CharacterStaticData>(path));
+        Assert.All(Paths(assets, "StaticData/Enemies").Where(path => !path.EndsWith("VisualData", StringComparison.Ordinal)), path => assets.Load<EnemyConfig>(path));
+        Assert.All(Paths(assets, "StaticData/Bosses").Where(path => !path.Contains("/Shots/", StringComparison.Ordinal)), path => assets.Load<BossConfig>(path));
+        Assert.Equal(game.Catalogues.ChaptersStaticData.Chapters.Sum(chapter => chapter.LevelCount), Paths(assets, "Levels").Count());
     }
 
     [Fact]
@@ -102,6 +122,21 @@ public sealed partial class ShippedContentTests
             Assets.Load<UserConsentLocalization>(nameof(UserConsentLocalization)).Localizations,
             language => language.LanguageIso == UserConsentLocalization.EnglishIso);
     }
+
+    private static readonly string[] TermFolders = ["StaticData", "Levels", "Maps", "Trees", "Tutorials", "NarrativeConfigs", "Story"];
+
+    private static JsonDocumentOptions Comments => new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
+    private static IEnumerable<string> StringsIn(JsonElement node) => node.ValueKind switch
+    {
+        JsonValueKind.String => [node.GetString()!],
+        JsonValueKind.Array => node.EnumerateArray().SelectMany(StringsIn),
+        JsonValueKind.Object => node.EnumerateObject().Where(member => !member.Name.StartsWith('$')).SelectMany(member => StringsIn(member.Value)),
+        _ => [],
+    };
+
+    private static IEnumerable<string> Paths(AssetStore assets, string folder) =>
+        assets.ListFiles(folder, ".json").Select(file => file[..^".json".Length]);
 
     private static List<T> AllParts<T>(TestGame game) where T : class =>
         [.. game.Engine.Assets.Templates.All.SelectMany(template => template.Prototype.AllInChildren<T>())];

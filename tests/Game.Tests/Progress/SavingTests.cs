@@ -116,6 +116,53 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void ADiskThatFailsToKeepWhatWasWrittenLeavesTheLastGoodSaveAndPreferencesAndThePlayerIsTold()
+    {
+        Start(out _).Dispose();
+        var preferencesPath = Path.Combine(_folder.FullName, "preferences.json");
+        var (saved, preferences) = (File.ReadAllBytes(SavePath), File.ReadAllBytes(preferencesPath));
+        var isFailing = false;
+        void Flush(FileStream stream)
+        {
+            if (isFailing)
+                throw new IOException($"{stream.Name} did not reach the disk: Input/output error");
+            SafeFile.FlushToDisk(stream);
+        }
+
+        using (var game = Start(out var record, flushToDisk: Flush))
+        {
+            isFailing = true;
+            record.Currency.Hard = 9;
+            game.Engine.App.SetInBackground(true);
+            game.ExpectError("Could not write");
+            Assert.True(game.Find<SaveTroubleNotice>().IsShown);
+            game.Engine.Preferences.SetString("another", "value");
+            game.ExpectError("[Preferences] Could not write");
+
+            Assert.Equal(saved, File.ReadAllBytes(SavePath));
+            Assert.Equal(preferences, File.ReadAllBytes(preferencesPath));
+            Assert.Empty(_folder.GetFiles("*.tmp", SearchOption.AllDirectories));
+            Assert.DoesNotContain(game.Logged, entry => entry.Message.StartsWith("Progress Data Saved", StringComparison.Ordinal));
+            isFailing = false;
+        }
+
+        Assert.Equal(9UL, SaveFile.Decode(File.ReadAllBytes(SavePath)).Currency.Hard);
+    }
+
+    [Fact]
+    public void PreferencesThatWontOpenAreLeftAloneAndThePlayerIsTold()
+    {
+        var preferences = Directory.CreateDirectory(Path.Combine(_folder.FullName, "preferences.json"));
+        using (var game = Start(out _))
+        {
+            game.ExpectError("Not writing over");
+            Assert.True(game.Find<SaveTroubleNotice>().IsShown);
+        }
+
+        Assert.True(preferences.Exists);
+    }
+
+    [Fact]
     public void AFolderThatTakesNoNewFileIsFoundAtTheStart()
     {
         var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
@@ -259,9 +306,13 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(wins ? ticks : 10, holder.ProgressData.ServiceData.LastSavedTimeTicks);
     }
 
-    private TestGame Start(out ProgressData record, Func<bool>? holdsFolder = null)
+    private TestGame Start(out ProgressData record, Func<bool>? holdsFolder = null, Action<FileStream>? flushToDisk = null)
     {
-        var game = new TestGame(dataFolder: _folder.FullName, configure: holdsFolder is null ? null : options => options with { HoldsDataFolder = holdsFolder });
+        var game = new TestGame(dataFolder: _folder.FullName, configure: options => options with
+        {
+            HoldsDataFolder = holdsFolder ?? options.HoldsDataFolder,
+            FlushToDisk = flushToDisk ?? options.FlushToDisk,
+        });
         record = game.Resolve<ISaveLoadProgressData>().ProgressData;
         return game;
     }

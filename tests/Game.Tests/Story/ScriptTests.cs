@@ -25,6 +25,7 @@ public sealed class ScriptTests
             ("/printer Telegram", "found \"Telegram\""),
             ("/wait -1", "expected seconds"),
             ("/shake hard", "expected the end of the line"),
+            ($"/shake {new string('!', 1 << 20)}", "!… (1048516 more characters)"),
         ];
 
         Assert.All(mistakes, mistake =>
@@ -32,6 +33,7 @@ public sealed class ScriptTests
             var error = Assert.Throws<AssetException>(() => ScriptParser.Parse("Story/x", $"# A note\r\n\r\n{mistake.Line}\r\n"));
             Assert.StartsWith("assets/Scripts/Story/x.txt, line 3: ", error.Message);
             Assert.Contains(mistake.Complaint, error.Message);
+            Assert.InRange(error.Message.Length, 0, 300);
         });
     }
 

@@ -73,7 +73,7 @@ public sealed class ShippedStoryTests
 
         Assert.All(game.Story.Settings.Cast.Values, character =>
         {
-            Assert.True(character.MessageSound is null || game.Engine.Audio.Has(character.MessageSound));
+            Assert.True(character.MessageSound.IsNone || game.Engine.Audio.Has(character.MessageSound));
             Assert.Contains(character.Appearance, game.Printer().Appearances.Select(group => group.SceneObject.Name));
         });
     }

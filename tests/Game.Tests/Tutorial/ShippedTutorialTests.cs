@@ -1,6 +1,7 @@
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Tests.Story;
+using Fivefold.Game.Tutorial;
 using Fivefold.Game.Tutorial.Behavior;
 using Fivefold.Game.Ui.Screens.Pause;
 using Fivefold.Game.Ui.Screens.Results;
@@ -56,6 +57,35 @@ public sealed class ShippedTutorialTests
             game.Engine.App.SetInBackground(true);
             return game.FinishedTutorials.Contains(id);
         }
+    }
+
+    // Players who were only told that badged machines shrug off other elements kept the new, weak hero in front, or never
+    // changed the leader at all in later chapters.
+    [Fact]
+    public void TheElementsLessonSaysThatTheLeaderArmsTheWholeSquadAndTakesEveryHit()
+    {
+        using var game = Lessons.Begin("elements");
+        var printer = game.Printer(TutorialReplicaService.ReplicaPrinterId);
+        HashSet<string> said = [];
+
+        game.StepUntil(() =>
+        {
+            said.UnionWith(printer.Messages.Select(message => message.Text));
+            if (game.Tutorial != "elements")
+                return true;
+            game.ObeyTutorial();
+            return false;
+        });
+
+        var lesson = string.Join(" ", said);
+        Assert.Contains("whole squad fires", lesson, StringComparison.Ordinal);
+        Assert.Contains("takes every hit", lesson, StringComparison.Ordinal);
+        Assert.Contains("hand the lead back", lesson, StringComparison.Ordinal);
+
+        // The card that it has clicked is that of the element that the briefing gives as the weak point.
+        var leader = game.Resolve<SquadProvider>().Squad.CharacterSelector.ActiveCharacter;
+        var level = game.Catalogues.ChaptersStaticData.Chapters[1].Levels[1];
+        Assert.Equal(level.WeakPoint, leader.Stats.ElementalType);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Fivefold.Game.Progress.Rewards;
 using Fivefold.Game.Ui.Popups.Toasts;
 using Fivefold.Game.Ui.Screens.Results;
 using Fivefold.Game.Ui.Screens.Squad;
+using Fivefold.Game.Ui.Widgets;
 using Fivefold.Game.WorldMap;
 using Fivefold.Game.WorldMap.Hud;
 using Fivefold.Game.WorldMap.Popups;
@@ -58,6 +59,44 @@ public class MapProgressTests
         Assert.Equal((nextScene, chapter + 1, false),
             (game.Engine.Scenes.Active.Name, game.Levels.CurrentChapterIndex, game.Levels.IsCurrentChapterPassed));
         Assert.True(game.Levels.GetChapterSaveData(chapter + 1).SquadPosition.IsNotSetup);
+    }
+
+    [Fact]
+    public void TheMapThatTheLastWinLeadsToSaysThatANewRoundHasBegun()
+    {
+        // As the win screen opens it: without the flag of a chapter entered from the lobby or the switcher.
+        using var game = new MapGame(3, 5, game => game.Levels.CompleteLevel(3, 5, game.Chapters));
+        var (toast, round) = (game.Find<MinimapEnterPopupView>(), game.Find<RoundNotice>());
+        Assert.Equal(("Dustline Depot", "Round 2 · Chapter 01", true), (toast.ChapterTitle.Text, toast.ChanterNumberText.Text, toast.RoundNews.IsActiveSelf));
+        Assert.Equal((true, "Round 2"), (round.Tag.IsActiveSelf, round.TagText.Text));
+        Assert.True(game.Find<ChapterInfoButton>().NextChapterBlockImage.SceneObject.IsActiveSelf);
+
+        // Long enough to read, where the chapter's name alone is gone within two seconds.
+        game.StepSeconds(4f);
+        Assert.Single(game.FindAll<MinimapEnterPopupView>());
+
+        // The same map again, once the toast has gone: only the lobby's Start or the switcher brings it back.
+        game.StepSeconds(10f);
+        game.OpenMap();
+        Assert.Empty(game.FindAll<MinimapEnterPopupView>());
+
+        // After the round's first win the round is still named, and its news is old.
+        game.Win();
+        game.Resolve<RuntimeData>().IsNewChapterEnter = true;
+        game.OpenMap();
+        toast = game.Find<MinimapEnterPopupView>();
+        Assert.Equal(("Round 2 · Chapter 01", false), (toast.ChanterNumberText.Text, toast.RoundNews.IsActiveSelf));
+        Assert.Equal("Round 2", game.Find<RoundNotice>().TagText.Text);
+    }
+
+    [Fact]
+    public void TheFirstRoundNamesNoRound()
+    {
+        using var game = new MapGame(beforeMap: game => game.Resolve<RuntimeData>().IsNewChapterEnter = true);
+
+        var toast = game.Find<MinimapEnterPopupView>();
+        Assert.Equal(("Chapter 01", false), (toast.ChanterNumberText.Text, toast.RoundNews.IsActiveSelf));
+        Assert.False(game.Find<RoundNotice>().Tag.IsActiveSelf);
     }
 
     [Fact]

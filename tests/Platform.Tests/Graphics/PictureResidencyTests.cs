@@ -55,6 +55,23 @@ public sealed class PictureResidencyTests
     }
 
     [Fact]
+    public void A_shared_picture_keeps_its_texture_unseen_while_the_packed_bytes_count_every_large_one_textured_or_not()
+    {
+        var shared = _residency.Add(4, 4, pixels: null, _card.Upload(4, 4, new PackedPixels(Pixels(seed: 5))));
+        var (large, other) = (Add(Pixels(seed: 6)), Add(Pixels(seed: 7)));
+        var packed = large.Pixels!.PackedBytes + other.Pixels!.PackedBytes;
+        Assert.Equal(packed, _residency.PackedBytes);
+
+        Assert.Equal(2, Frame(at: 60));
+        Assert.NotNull(shared.Texture);
+        Assert.Equal(shared.Texture, _residency.Show(shared, _card));
+        Assert.Equal(packed, _residency.PackedBytes);
+
+        _residency.Clear();
+        Assert.Equal(0, _residency.PackedBytes);
+    }
+
+    [Fact]
     public void A_forgotten_picture_releases_nothing_and_cannot_be_shown()
     {
         var picture = Add(Pixels(seed: 4));

@@ -1,3 +1,5 @@
+using Fivefold.Platform.Audio;
+
 namespace Fivefold.Platform.Tests.Storage;
 
 public class AssetTests
@@ -14,13 +16,17 @@ public class AssetTests
         public required Color Color { get; init; }
     }
 
-    private sealed record Spot(Vector3 At, float Radius = 2f);
+    private sealed record Spot(Vector3 At, float Radius = 2f) : ICheckedAsset
+    {
+        public void Check(AssetChecks checks) => checks.Above(nameof(Radius), Radius, 0f);
+    }
 
     private sealed class Crate
     {
         public Dictionary<Size, List<Loot>> Loot { get; init; } = [];
         public IReadOnlyList<Spot> Spots { get; init; } = [];
         public Template<Component>? Look { get; init; }
+        public SoundId Creak { get; init; }
     }
 
     [Fact]
@@ -67,44 +73,38 @@ public class AssetTests
     [InlineData("""{ "loot": { "Small": [{}] } }""", "loot.Small[0]: expected \"$type\" to be one of Gem")]
     [InlineData("""{ "loot": { "Small": [{ "$type": "Gem" }] } }""", "loot.Small[0]: expected a member \"color\"")]
     [InlineData("""{ "loot": { "Small": ["Gone"] } }""", "loot.Small[0]: expected the path of a Loot file, found \"Gone\"")]
+    [InlineData("""{ "loot": { "Small": ["Gems/Gone"] } }""", "loot.Small[0]: assets/Gems/Gone.json is missing")]
+    [InlineData("""{ "spots": [{ "at": [1, 2, 3] }, { "at": [1, 2, 3], "radius": -1 }] }""", "spots[1].radius: expected more than 0, found -1")]
+    [InlineData("""{ "creak": "hinge" }""", "creak: there is no sound \"hinge\" in assets/Sounds")]
     [InlineData("""{ "look": "Gone" }""", "look: expected the name of a template")]
     [InlineData("{\n  \"spots\": [ }", "line 2: ")]
     public void ABrokenFileNamesThePlaceAndWhatWasExpected(string json, string message) => Assert.StartsWith(
         $"assets/crate.json, {message}",
-        Assert.Throws<AssetException>(() => new AssetStore(".").Parse<Crate>(json, "crate.json")).Message);
+        Assert.Throws<AssetException>(() => new AssetStore(".") { Sounds = { Exist = id => id == "creak" } }.Parse<Crate>(json, "crate.json")).Message);
 
     [Fact]
-    public void PreferencesSurviveARestartAndABrokenFile()
+    public void ARollCallOfSoundsNamesTheFirstMissingAndCountsEachOtherOnce()
     {
-        using var game = new TestEngine();
-        var path = Path.Combine(game.Engine.DataFolder, "store.json");
-        File.WriteAllText(path, "{ broken");
+        var store = new AssetStore(".") { Sounds = { Exist = id => id == "creak" } };
+        store.Sounds.BeginRollCall();
+        foreach (var (sound, file) in new[] { ("hinge", "a"), ("creak", "b"), ("door", "c"), ("hinge", "d") })
+            store.Parse<Crate>($$"""{ "creak": "{{sound}}" }""", $"{file}.json");
 
-        new Preferences(path).SetInt("answer", 42);
-
-        Assert.Equal(42, new Preferences(path).GetInt("answer"));
+        Assert.Equal(
+            "assets/a.json, creak: there is no sound \"hinge\" in assets/Sounds, nor one other that the files name, \"door\": put the game's own sound files back",
+            Assert.Throws<AssetException>(store.Sounds.EndRollCall).Message);
+        store.Sounds.EndRollCall();
+        Assert.Throws<AssetException>(() => store.Parse<Crate>("""{ "creak": "door" }""", "e.json"));
     }
 
     [Fact]
-    public async Task PreferencesInAPipeAreSkippedWithoutWaitingForAWriter()
+    public void AValueThatFillsAFileIsQuotedOnlyInPart()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
-        var folder = Directory.CreateTempSubdirectory("fivefold-pipe-");
-        var path = Path.Combine(folder.FullName, "store.json");
-        NamedPipe.Make(path);
+        var json = $$"""{ "spots": [{ "at": [1, 2, 3], "radius": "{{new string('9', 1 << 20)}}" }] }""";
 
-        // Should the pipe be read after all, this writer frees the reader, and the answer gives it away.
-        var writer = Task.Run(async () =>
-        {
-            await Task.Delay(TimeSpan.FromSeconds(1));
-            using var pipe = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
-            pipe.Write("""{ "answer": "7" }"""u8);
-        }, TestContext.Current.CancellationToken);
+        var message = Assert.Throws<AssetException>(() => new AssetStore(".").Parse<Crate>(json, "crate.json")).Message;
 
-        using (new TestEngine())
-            Assert.Equal(-1, new Preferences(path).GetInt("answer", -1));
-        await writer;
-        folder.Delete(recursive: true);
+        Assert.StartsWith("assets/crate.json, spots[0].radius: expected a number, found \"999", message);
+        Assert.EndsWith("… (1048518 more characters)", message);
     }
 }

@@ -66,6 +66,19 @@ public sealed class BrokenFileTests : IDisposable
         Assert.StartsWith("assets/Sounds/Battle.json: expected a regular file", error.Message);
     }
 
+    [Fact]
+    public void AnAssetFarLargerThanAnyThatShipsIsRefusedByNameBeforeItIsRead()
+    {
+        var path = Path.Combine(_assets.FullName, "Sounds", "Battle.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // Sparse: the disk holds none of it, but reading it would fill the memory.
+        using (var file = File.Create(path))
+            file.SetLength(3L << 30);
+
+        var error = Assert.Throws<AssetException>(() => new AssetStore(_assets.FullName).ReadText("Sounds/Battle.json"));
+        Assert.Equal("assets/Sounds/Battle.json: the file holds 3072 MB, and no file of the game's holds even 256 MB: put the game's own file back", error.Message);
+    }
+
     private TestEngine Start() => new(options => options with { AssetsFolder = _assets.FullName });
 
     private void Write(string file, string content)

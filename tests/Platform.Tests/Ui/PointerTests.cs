@@ -95,6 +95,44 @@ public class PointerTests
         Assert.Equal(["target"], _clicks);
     }
 
+    /// <summary>The window reads the mouse once a frame; the button at the middle is where the pointer was at the last reading.</summary>
+    [Theory]
+    [InlineData(false, true, new[] { "button" })]
+    [InlineData(false, false, new string[0])]
+    [InlineData(true, true, new[] { "button" })]
+    [InlineData(true, false, new string[0])]
+    public void AClickCountsWhereTheButtonWentUpThoughThePointerMovesOnBeforeTheWindowReadsIt(
+        bool isWholeClickBetweenReadings, bool hasMovedSinceRelease, string[] clicks)
+    {
+        using var game = new TestEngine();
+        game.Show(NewButton("button"));
+        var input = game.Engine.Input;
+        var away = Middle + new Vector2(0f, 400f);
+
+        input.ReadPointer(Middle, isHeld: !isWholeClickBetweenReadings, wasPressed: !isWholeClickBetweenReadings, false, false);
+        game.Step();
+        input.ReadPointer(away, isHeld: false, wasPressed: false, isWholeClickBetweenReadings, hasMovedSinceRelease);
+        game.Step();
+
+        Assert.Equal(clicks, _clicks);
+    }
+
+    [Fact]
+    public void AControlOnACanvasOfItsOwnRisesAboveACoverOnlyWhileThatCanvasIsOn()
+    {
+        using var game = new TestEngine();
+        game.Show(NewButton("pause").With(new Canvas { SortOrder = 2, Enabled = false }, out var raised));
+        game.Click(Middle);
+        game.Spawn(Canvas.NewObject("Cover", CanvasOrder.Game + 1).WithChildren(NewButton("cover").Stretched()));
+        game.StepSeconds(0.5f);
+        game.Click(Middle);
+        raised.Enabled = true;
+        game.StepSeconds(0.5f);
+        game.Click(Middle);
+
+        Assert.Equal(["pause", "cover", "pause"], _clicks);
+    }
+
     private SceneObject NewButton(string name)
     {
         var button = new Button();

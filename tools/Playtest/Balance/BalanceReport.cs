@@ -12,16 +12,23 @@ internal static class BalanceReport
         var first = new Option<int>("--from") { Description = "The first level, by its number over all chapters.", DefaultValueFactory = _ => 1 };
         var last = new Option<int>("--to") { Description = "The last level.", DefaultValueFactory = _ => 20 };
         var seeds = new Option<int>("--seeds") { Description = "Tries at each level.", DefaultValueFactory = _ => 4 };
-        var spending = new Option<float>("--spending") { Description = "The share of the pay spent on heroes.", DefaultValueFactory = _ => 1f };
-        var heroes = new Option<int[]>("--heroes") { Description = "The squad, by hero number.", AllowMultipleArgumentsPerToken = true };
+        var spending = new Option<float>("--spending")
+        {
+            Description = "The share of the earlier levels' pay spent on heroes: evenly on the squad by a formula, or, with a style that "
+                + "spends as the screens suggest, by that player in the lobby.",
+            DefaultValueFactory = _ => 1f,
+        };
+        var heroes = new Option<int[]>("--heroes")
+        {
+            Description = "The squad, by hero number, trained by the formula whatever the style.", AllowMultipleArgumentsPerToken = true,
+        };
         var still = new Option<bool>("--still") { Description = "Stand still." };
-        var newcomer = new Option<bool>("--newcomer") { Description = "Fight as someone new to the game." };
-        var casual = new Option<bool>("--casual") { Description = "Fight as someone who plays at ease, heeding only what is near." };
+        var style = PlayStyle.Option();
         var auto = new Option<bool>("--auto") { Description = "Let ultimates fire by themselves, and watch their clips." };
         var jobs = new Option<int>("--jobs") { Description = "Battles played at once.", DefaultValueFactory = _ => 3 };
         var command = new Command("balance", "Play single levels with the squad that a player would have there.")
         {
-            first, last, seeds, spending, heroes, still, newcomer, casual, auto, jobs,
+            first, last, seeds, spending, heroes, style, still, auto, jobs,
         };
         command.SetAction(given =>
         {
@@ -33,8 +40,8 @@ internal static class BalanceReport
                 from seed in Enumerable.Range(1, given.GetValue(seeds))
                 select new Rehearsal(level, seed)
                 {
-                    ShareSpent = given.GetValue(spending), Heroes = squad, IsOnAuto = given.GetValue(auto),
-                    Style = PlayStyle.Of(given.GetValue(still), neverSpends: false, given.GetValue(newcomer), given.GetValue(casual)),
+                    ShareSpent = given.GetValue(spending), Heroes = squad,
+                    Style = PlayStyle.Of(given.GetValue(style)) with { StandsStill = given.GetValue(still), LeavesUltimatesToAuto = given.GetValue(auto) },
                 };
             Print([.. rehearsals], given.GetValue(jobs));
         });

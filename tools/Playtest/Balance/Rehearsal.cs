@@ -4,11 +4,13 @@ using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Foundation.States;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Progress.Rewards;
 using Fivefold.Game.Story;
 using Fivefold.Game.Tutorial.Configs;
 using Fivefold.Game.Ui;
 using Fivefold.Game.Ui.Hud;
 using Fivefold.Game.Ui.Hud.Popups;
+using Fivefold.Game.Ui.Screens.Lobby;
 using Fivefold.Playtest.Bots;
 
 namespace Fivefold.Playtest.Balance;
@@ -26,18 +28,31 @@ internal sealed record Rehearsal(int Level, int Seed)
     /// <summary>By default, those who have joined by then.</summary>
     public IReadOnlyList<ECharacterId>? Heroes { get; init; }
 
-    /// <summary>Of it the battle heeds only the perception, and whether to stand still; a seasoned player's by default.</summary>
-    public PlayStyle Style { get; init; } = PlayStyle.Seasoned();
+    /// <summary>
+    /// Of it the battle heeds the perception, whether to stand still, and Auto: with it ultimates fire by themselves, and
+    /// their clips play out unskipped, as the new game's settings have them. A seasoned player's by default.
+    /// </summary>
+    public PlayStyle Style { get; init; } = PlayStyle.Seasoned;
 
-    /// <summary>Ultimates fire by themselves, and their clips play out unskipped, as the new game's settings have them.</summary>
-    public bool IsOnAuto { get; init; }
-
-    /// <summary>Starts a game that has not started yet, and takes it to the level's first moment.</summary>
+    /// <summary>
+    /// Starts a game that has not started yet, and takes it to the level's first moment. A style that spends as the screens
+    /// suggest spends the earlier levels' pay in the lobby as it comes, as it would in the campaign, unless the squad is given;
+    /// for the others the formula spends it.
+    /// </summary>
     public (LevelData Level, int Power) Enter(Playthrough game)
     {
         StartQuietly(game);
-        var player = new TypicalProgress(game.Resolve<IProgressDataService>(), game.Catalogues, game.Resolve<CharacterStatsService>());
-        player.Reach(this);
+        var player = TypicalProgress.Of(game);
+        if (Heroes is null && Style.Spending.FollowsScreens)
+        {
+            var spender = new CampaignPlayer(game, Seed, Style);
+            player.Reach(this, () => SpendInLobby(game, spender));
+            ChooseSquad(game);
+        }
+        else
+        {
+            player.Reach(this);
+        }
 
         var level = game.Catalogues.ChaptersStaticData.Chapters.SelectMany(chapter => chapter.Levels).ElementAt(Level - 1);
         game.Resolve<SceneLoaderService>().Load(level.SceneName);
@@ -51,10 +66,10 @@ internal sealed record Rehearsal(int Level, int Seed)
         using var game = new Playthrough(Seed);
         var (level, power) = Enter(game);
         var (states, squad) = (game.Resolve<GameStateMachine>(), game.Resolve<SquadProvider>().Squad);
-        var pilot = new BattlePilot(game.Engine, Seed, Style) { LeavesUltimatesToAuto = IsOnAuto };
+        var pilot = new BattlePilot(game.Engine, Seed, Style);
         var (start, realStart, health, lowest) = (Time.Now, game.Seconds, 1f, 1f);
         var clips = new ClipWatch(game);
-        if (IsOnAuto)
+        if (Style.LeavesUltimatesToAuto)
             SwitchAutoOn(game);
         for (var end = game.Seconds + TimeLimit; states.ActiveState is not (WinState or FailState) && game.Seconds < end;)
         {
@@ -66,7 +81,7 @@ internal sealed record Rehearsal(int Level, int Seed)
             lowest = MathF.Min(lowest, health);
         }
         var clipShare = (float)(clips.Seconds / Math.Max(game.Seconds - realStart, 1e-3));
-        return new Outcome(level, states.ActiveState is WinState, Time.Now - start, health, lowest, power, IsOnAuto ? clips.Shown : pilot.UltimatesFired)
+        return new Outcome(level, states.ActiveState is WinState, Time.Now - start, health, lowest, power, Style.LeavesUltimatesToAuto ? clips.Shown : pilot.UltimatesFired)
         {
             ClipShare = clipShare,
         };
@@ -79,6 +94,28 @@ internal sealed record Rehearsal(int Level, int Seed)
         game.Engine.Input.MovePointer(Vector2.Zero);
         if (!auto.IsOn)
             throw new PlaytestException("The Auto button did not switch on.");
+    }
+
+    /// <summary>
+    /// Comes back to the main menu with new money, as after a battle, and lets the style's player spend there until it has
+    /// nothing left to do but set off. The menu is opened afresh, as the lobby's tabs unlock only when it opens.
+    /// </summary>
+    private void SpendInLobby(Playthrough game, CampaignPlayer spender)
+    {
+        game.Resolve<SceneLoaderService>().Load(SceneNames.MainMenu);
+        game.WaitUntil(() => game.Scene.Name == SceneNames.MainMenu && !game.Engine.Scenes.IsLoading);
+        Style.Spending.BattleBegins();
+        spender.PlayUntil(() => !Style.Spending.Plan(game).HasErrands
+            && game.Shown<LobbyScreenView>() is { } lobby && game.Engine.Ui.Reaches(lobby.StartButton.SceneObject));
+    }
+
+    /// <summary>Takes the squad that the style's player would choose at the battle-start screen.</summary>
+    private void ChooseSquad(Playthrough game)
+    {
+        var squad = game.Progress.SquadData;
+        squad.SelectedSquad.Clear();
+        foreach (var hero in Style.Spending.Plan(game).Squad)
+            squad.TryAdd(hero.Id);
     }
 
     /// <summary>Into an empty scene, without consent popup, stories and tutorials.</summary>

@@ -6,33 +6,62 @@ using Fivefold.Game.Progress.Rewards;
 
 namespace Fivefold.Playtest.Balance;
 
-/// <summary>Turns a new game into that of a player who has come to a level, and has spent the earlier levels' pay evenly on the squad.</summary>
-internal sealed class TypicalProgress(IProgressDataService progress, IStaticDataService catalogues, CharacterStatsService stats)
+/// <summary>
+/// Turns a new game into that of a player who has come to a level: by the formula, with the earlier levels' pay spent evenly
+/// on the squad, or with that pay in the wallet and the stores, for a player to spend in the lobby.
+/// </summary>
+internal sealed class TypicalProgress(IProgressDataService progress, IStaticDataService catalogues, CharacterStatsService stats, RewardsService rewards)
 {
     private readonly List<CharacterData> _squad = [];
 
-    /// <summary>As the battle-start screen shows it.</summary>
-    public int Power => _squad.Sum(PowerOf);
+    public static TypicalProgress Of(Playthrough game) => new(
+        game.Resolve<IProgressDataService>(), game.Catalogues, game.Resolve<CharacterStatsService>(), game.Resolve<RewardsService>());
 
-    public void Reach(Rehearsal rehearsal)
+    /// <summary>The squad's, as the battle-start screen shows it.</summary>
+    public int Power => progress.SquadData.SelectedSquad.Select(member => progress.CharactersInventory.GetCharacter(member.CharacterId))
+        .OfType<CharacterData>().Sum(PowerOf);
+
+    /// <param name="spend">
+    /// Spends what is in the wallet and the stores. Without it, the formula trains and equips the squad at once; with it, each
+    /// earlier level's pay comes as it was won, with the heroes who had joined by then, and is spent then.
+    /// </param>
+    public void Reach(Rehearsal rehearsal, Action? spend = null)
     {
         var (campaign, beginners, levels) = (catalogues.ChaptersStaticData, catalogues.BeginnerHeroesData, progress.LevelsProgress);
-        for (var number = 1; number < rehearsal.Level; number++)
+        var won = campaign.Chapters.SelectMany(chapter => chapter.Levels).Take(rehearsal.Level - 1).ToList();
+        IEnumerable<ECharacterId> JoinedBy(int level) =>
+            rehearsal.Heroes ?? beginners.BeginnerHeroes.Where(entry => entry.Key <= level).SelectMany(entry => entry.Value).Select(hero => hero.CharacterId);
+
+        Enlist(JoinedBy(1));
+        for (var number = 1; number <= won.Count; number++)
         {
             levels.CompleteLevel(levels.CurrentChapterIndex, levels.LevelIndex, campaign);
             levels.CurrentChapterIndex = levels.LastOpenedChapterIndex;
-        }
+            if (spend is null)
+                continue;
 
-        var joined = beginners.BeginnerHeroes.Where(entry => entry.Key <= rehearsal.Level).SelectMany(entry => entry.Value);
-        Enlist(rehearsal.Heroes ?? joined.Select(hero => hero.CharacterId));
+            Enlist(JoinedBy(number + 1));
+            if (rehearsal.ShareSpent > 0f)
+                HandOver(won[number - 1].Rewards, rehearsal.ShareSpent);
+            spend();
+        }
+        if (spend is not null)
+            return;
+
+        Enlist(JoinedBy(rehearsal.Level));
         if (rehearsal.Level <= beginners.BeginnerCompletedAtLevel || rehearsal.ShareSpent <= 0f)
             return;
 
-        var pay = campaign.Chapters.SelectMany(chapter => chapter.Levels).Take(rehearsal.Level - 1).SelectMany(level => level.Rewards).ToList();
+        var pay = won.SelectMany(level => level.Rewards).ToList();
         var coins = pay.OfType<CurrencyRewardData>().Where(reward => reward.Type == ECurrencyType.Soft).Sum(reward => reward.Amount);
         Train(coins * rehearsal.ShareSpent);
         Equip(pay.OfType<ItemRewardData>().Reverse());
     }
+
+    /// <summary>Puts that share of every currency of the pay in the wallet, and its things in the stores.</summary>
+    private void HandOver(IEnumerable<RewardData> pay, float share) => rewards.Collect(pay.Select(reward => reward is CurrencyRewardData coins
+        ? new CurrencyRewardData { Type = coins.Type, Amount = (int)(coins.Amount * share) }
+        : reward));
 
     private int PowerOf(CharacterData saved)
     {
@@ -49,7 +78,8 @@ internal sealed class TypicalProgress(IProgressDataService progress, IStaticData
             if (progress.CharactersInventory.GetCharacter(id) is not { } hero)
                 progress.CharactersInventory.AddCharacter(hero = new CharacterData(id, 1));
             progress.SquadData.TryAdd(id);
-            _squad.Add(hero);
+            if (!_squad.Contains(hero))
+                _squad.Add(hero);
         }
     }
 

@@ -65,8 +65,7 @@ internal sealed class FirstSitting(Playthrough game, TextWriter details)
         window.Preload(GameContent.Preparations());
         game.WaitUntil(() => game.Resolve<RuntimeData>().IsGameLoaded);
 
-        new TypicalProgress(game.Resolve<IProgressDataService>(), game.Catalogues, game.Resolve<CharacterStatsService>())
-            .Reach(new Rehearsal(BossLevel, Seed: 1));
+        TypicalProgress.Of(game).Reach(new Rehearsal(BossLevel, Seed: 1));
         game.Resolve<CurrencyService>().AddCurrency(ECurrencyType.Ticket, Tickets);
         game.WaitUntil(() => game.Shown<LobbyScreenView>() is { } lobby && game.Engine.Ui.Reaches(lobby.StartButton.SceneObject));
     }

@@ -1,4 +1,3 @@
-using Fivefold.Game.Combat.Heroes;
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Skills.Aiming;
 using Fivefold.Game.Ui.Hud.Heroes;
@@ -11,24 +10,13 @@ namespace Fivefold.Playtest.Bots;
 /// Plays one battle about as well as a decent player. It reads the scene, but acts only through pointer and keys.
 /// Make one once the level's scene is active, and call <see cref="Act"/> before each frame.
 /// </summary>
-/// <param name="style">A seasoned player's unless given; of it the pilot heeds the perception, and whether to stand still.</param>
+/// <param name="style">A seasoned player's unless given; of it the pilot heeds the perception, whether to stand still and Auto.</param>
 internal sealed class BattlePilot(Engine engine, int seed, PlayStyle? style = null)
 {
     private const float SecondsBetweenClicks = 1f;
     private const float SecondsBetweenLeaders = 2.5f;
-
-    /// <summary>How long a click, or now and then a stray thought, keeps the eyes off the field.</summary>
-    private const float LapseSeconds = 0.7f;
-
-    private const float LapseChance = 0.07f;
     private const float FightingDistance = 9f;
     private const float StrikeRadius = 3.5f;
-
-    /// <summary>
-    /// A click takes the eyes down to the button, and they need a moment to find the squad again: nothing new on the field
-    /// is seen meanwhile. The keys stay held, as the other hand has no reason to let go.
-    /// </summary>
-    private const float EyesOnButtonSeconds = 0.35f;
 
     /// <summary>The sine of 22.5 degrees: with it, four keys give the nearest of eight directions.</summary>
     private const float KeyThreshold = 0.38f;
@@ -36,57 +24,61 @@ internal sealed class BattlePilot(Engine engine, int seed, PlayStyle? style = nu
     private static readonly (Key Key, Vector2 Direction)[] Keys = [(Key.W, new(0, 1)), (Key.D, new(1, 0)), (Key.S, new(0, -1)), (Key.A, new(-1, 0))];
 
     private readonly Random _random = new(seed);
-    private readonly PlayStyle _style = style ?? PlayStyle.Seasoned();
+    private readonly PlayStyle _style = style ?? PlayStyle.Seasoned;
     private readonly Scene _scene = engine.Scenes.Active;
     private (BattleView View, Footwork Footwork)? _battle;
-    private Vector2 _intent;
+    private Vector2 _way;
     private float _nextGlance;
     private float _nextClick;
     private float _nextLeader;
-    private readonly Queue<(float Due, Vector2 Way, Func<bool>? Click)> _decisions = new();
+    private readonly Queue<(float Due, Vector2 Way)> _steering = new();
+    private readonly Queue<(float Due, Func<bool>? Click)> _thoughts = new();
 
     public int UltimatesFired { get; private set; }
 
-    /// <summary>With Auto on, a player lets ultimates fire by themselves and watches their clips.</summary>
-    public bool LeavesUltimatesToAuto { get; init; }
+    private Perception Eyes => _style.Perception;
 
+    /// <summary>
+    /// Carries out what is due, and at each look queues what it prompts: the keys a steering lag after it, a click a thought
+    /// after it. A new steer or thought starts whenever the last one has been carried out, and also whenever something new
+    /// comes into sight, so that each act follows the field as it was when it was prompted. Keys stay held in between.
+    /// </summary>
     public void Act()
     {
         if (_style.StandsStill)
         {
-            // An ultimate that a tutorial insisted on may be an aimed strike, which holds time still until it is put down.
-            // A click on every frame would hold the aim for ever.
-            if (Time.Scale == 0f && Time.RealNow >= _nextClick && Shown<SkillAimingOverlay>() is not null)
-            {
-                Click(Screen.Size / 2f);
-                _nextClick = Time.RealNow + SecondsBetweenClicks;
-            }
+            StayStill();
             return;
         }
-        if (Eyes.Thought is { } thought)
-        {
-            ActLate(thought);
-            return;
-        }
+
+        CarryOut();
         if (Time.RealNow < _nextGlance)
             return;
+
         _nextGlance = Time.RealNow + Eyes.LookSeconds;
-
+        if (Eyes.LapseChance > 0f && _random.NextSingle() < Eyes.LapseChance)
+            _nextGlance = Time.RealNow + Eyes.EyesOnButtonSeconds;
         if (Look() is not var (view, footwork))
+        {
+            _steering.Clear();
+            _thoughts.Clear();
             return;
+        }
 
-        // The hands are a glance behind the eyes.
-        Walk(_intent);
-        _intent = footwork.Choose(_intent, Eyes.LookSeconds);
+        // A quick one may finish before a slow one begun earlier, but the hands keep to the order they were told.
+        var now = Time.RealNow;
+        if (!view.ReadCards && (_steering.Count == 0 || view.SawSomethingNew))
+        {
+            var last = _steering.LastOrDefault((Due: 0f, Way: _way));
+            var due = MathF.Max(now + Eyes.Steering.Draw(_random), last.Due);
+            _steering.Enqueue((due, Misjudge(footwork.Choose(last.Way, due - now))));
+        }
+        if (_thoughts.Count == 0 || view.SawSomethingNew || view.ReadCards)
+            _thoughts.Enqueue((MathF.Max(now + Eyes.Thought.Draw(_random), _thoughts.LastOrDefault().Due), ChooseClick(view)));
 
-        var hasClicked = ChooseClick(view)?.Invoke() ?? false;
-        if (hasClicked)
-            _nextClick = Time.RealNow + SecondsBetweenClicks;
-        if (hasClicked || _random.NextSingle() < LapseChance)
-            _nextGlance = Time.RealNow + LapseSeconds;
+        // A thought that takes no time is acted on at the look.
+        CarryOut();
     }
-
-    private Perception Eyes => _style.Perception;
 
     /// <summary>Releases the keys, for a caller that takes over.</summary>
     public void LetGo() => Walk(Vector2.Zero);
@@ -94,7 +86,7 @@ internal sealed class BattlePilot(Engine engine, int seed, PlayStyle? style = nu
     /// <summary>Nobody is left who can hurt the last enemies, so a player would give up and not run for ever.</summary>
     private static bool IsHopeless(BattleView view)
     {
-        var elements = view.Squad.CharactersInSquad.Where(hero => !hero.IsDead).Select(hero => hero.Stats.ElementalType).Append(EElementalType.None);
+        var elements = view.Cards.Where(card => !card.IsDead).Select(card => card.Element).Append(EElementalType.None);
         var bosses = view.Foes.FindAll(foe => foe.EndsLevel);
         return bosses.Count > 0 && !bosses.Exists(boss => elements.Contains(boss.Element));
     }
@@ -103,12 +95,40 @@ internal sealed class BattlePilot(Engine engine, int seed, PlayStyle? style = nu
         view.Foes.Where(foe => counts(foe) && Vector2.Distance(foe.Position, point) < radius).Sum(foe => foe.Weight);
 
     /// <summary>A leader takes every hit and gives every shot its element, so it should be healthy and match the nearest enemies.</summary>
-    private static float FitnessToLead(Character hero, BattleView view)
+    private static float FitnessToLead(BattleView.Card hero, BattleView view)
     {
-        var need = view.Foes.Where(foe => foe.Element == hero.Stats.ElementalType)
+        var need = view.Foes.Where(foe => foe.Element == hero.Element)
             .Sum(foe => foe.Weight * Math.Clamp((FightingDistance + 1f - Vector2.Distance(foe.Position, view.Position)) / 5f, 0f, 1f));
-        var health = hero.Health.HealthPercent;
-        return health + (health > 0.2f ? MathF.Min(MathF.Sqrt(need) * 0.4f, 1.5f) : 0f);
+        return hero.Health + (hero.Health > 0.2f ? MathF.Min(MathF.Sqrt(need) * 0.4f, 1.5f) : 0f);
+    }
+
+    /// <summary>An ultimate that a tutorial insisted on may be an aimed strike, which holds time still until it is put down.</summary>
+    private void StayStill()
+    {
+        // A click on every frame would hold the aim for ever.
+        if (Time.Scale == 0f && Time.RealNow >= _nextClick && Shown<SkillAimingOverlay>() is not null)
+        {
+            Click(Screen.Size / 2f);
+            _nextClick = Time.RealNow + SecondsBetweenClicks;
+        }
+    }
+
+    private void CarryOut()
+    {
+        while (_steering.TryPeek(out var steer) && steer.Due <= Time.RealNow)
+        {
+            _steering.Dequeue();
+            Walk(_way = steer.Way);
+        }
+        while (_thoughts.TryPeek(out var thought) && thought.Due <= Time.RealNow)
+        {
+            _thoughts.Dequeue();
+            if (thought.Click is null || Time.RealNow < _nextClick || !thought.Click())
+                continue;
+
+            _nextClick = Time.RealNow + SecondsBetweenClicks;
+            _nextGlance = Time.RealNow + Eyes.EyesOnButtonSeconds;
+        }
     }
 
     /// <summary>The battle as it stands, or null with the keys let go when there is nothing to do in it.</summary>
@@ -131,50 +151,16 @@ internal sealed class BattlePilot(Engine engine, int seed, PlayStyle? style = nu
         return (view, footwork);
     }
 
-    /// <summary>
-    /// Carries out each decision when its thought is over, and keeps an eye on the field. A thought starts whenever the last one
-    /// has been acted on, and also whenever something new comes into sight, so that each act comes a thought's time after what
-    /// prompted it and follows the field as it was then. Keys stay held in between.
-    /// </summary>
-    private void ActLate(Perception.Span thought)
-    {
-        while (_decisions.TryPeek(out var decision) && decision.Due <= Time.RealNow)
-        {
-            _decisions.Dequeue();
-            Walk(decision.Way);
-            _intent = decision.Way;
-            if (decision.Click is null || Time.RealNow < _nextClick || !decision.Click())
-                continue;
-
-            _nextClick = Time.RealNow + SecondsBetweenClicks;
-            _nextGlance = Time.RealNow + EyesOnButtonSeconds;
-        }
-
-        if (Time.RealNow < _nextGlance)
-            return;
-
-        _nextGlance = Time.RealNow + Eyes.LookSeconds;
-        if (Look() is not var (view, footwork))
-        {
-            _decisions.Clear();
-            return;
-        }
-        if (_decisions.Count > 0 && !view.SawSomethingNew)
-            return;
-
-        // A quick thought may finish before a slow one begun earlier, but the hands keep to the order they were told.
-        var (now, last) = (Time.RealNow, _decisions.LastOrDefault((Due: 0f, Way: _intent, Click: null)));
-        var due = MathF.Max(now + thought.Draw(_random), last.Due);
-        _decisions.Enqueue((due, Misjudge(footwork.Choose(last.Way, due - now)), ChooseClick(view)));
-    }
-
-    /// <summary>Turns a way by a random error, and rounds it to the nearest that the keys can give.</summary>
+    /// <summary>Turns a way by a random error within the perception's bound, and rounds it to the nearest that the keys can give.</summary>
     private Vector2 Misjudge(Vector2 way)
     {
         if (way == default)
             return way;
 
-        var error = Eyes.WayError * MathF.Sqrt(-2f * MathF.Log(1f - _random.NextSingle())) * MathF.Cos(MathF.Tau * _random.NextSingle());
+        if (Eyes.WayError <= 0f)
+            return way;
+
+        var error = Eyes.WayError * (2f * _random.NextSingle() - 1f);
         var turned = Vector2.Transform(Vector2.Normalize(way), Matrix3x2.CreateRotation(error));
         return new(Round(turned.X), Round(turned.Y));
 
@@ -184,12 +170,12 @@ internal sealed class BattlePilot(Engine engine, int seed, PlayStyle? style = nu
     /// <summary>The click to make next, made when called; null when there is none.</summary>
     private Func<bool>? ChooseClick(BattleView view) =>
         Time.RealNow < _nextClick ? null
-        : LeavesUltimatesToAuto ? AimStrike(view) ?? ChangeLeader(view)
+        : _style.LeavesUltimatesToAuto ? AimStrike(view) ?? ChangeLeader(view)
         : SkipClip() ?? AimStrike(view) ?? ChangeLeader(view) ?? FireUltimate(view);
 
     private (BattleView, Footwork) Meet(Squad squad)
     {
-        var view = new BattleView(squad, _random, Eyes);
+        var view = Eyes.Watch(squad, _random);
         return (view, new Footwork(view, _random));
     }
 
@@ -240,14 +226,18 @@ internal sealed class BattlePilot(Engine engine, int seed, PlayStyle? style = nu
 
     private Func<bool>? ChangeLeader(BattleView view)
     {
-        var leader = view.Squad.CharacterSelector.ActiveCharacter;
-        var best = view.Squad.CharactersInSquad.Where(hero => !hero.IsDead).MaxBy(hero => FitnessToLead(hero, view)) ?? leader;
-        if (Time.RealNow < _nextLeader || FitnessToLead(best, view) < FitnessToLead(leader, view) + 0.35f)
+        var active = view.Squad.CharacterSelector.ActiveCharacter;
+        if (Time.RealNow < _nextLeader || view.Cards.Find(card => card.Hero == active) is not { Hero: not null } leader)
+            return null;
+
+        var best = view.Cards.Where(card => !card.IsDead).MaxBy(card => FitnessToLead(card, view));
+        if (best.Hero is null || FitnessToLead(best, view) < FitnessToLead(leader, view) + 0.35f)
             return null;
 
         _nextLeader = Time.RealNow + SecondsBetweenLeaders;
-        return Shown<CharactersSwitchPanel>() is { } panel && engine.Ui.Reaches(panel.GetButtonView(best.CharacterIndex).CharacterButton.SceneObject)
-            ? () => TryClick(panel.GetButtonView(best.CharacterIndex).CharacterButton)
+        var index = best.Hero.CharacterIndex;
+        return Shown<CharactersSwitchPanel>() is { } panel && engine.Ui.Reaches(panel.GetButtonView(index).CharacterButton.SceneObject)
+            ? () => TryClick(panel.GetButtonView(index).CharacterButton)
             : null;
     }
 

@@ -34,8 +34,8 @@ internal sealed class CampaignPlayer(Playthrough game, int seed, PlayStyle? styl
     private const float StallSeconds = 600f;
 
     private readonly Random _random = new(seed);
-    private readonly PlayStyle _style = style ?? PlayStyle.Seasoned();
-    private readonly HashSet<HiddenReward>? _seenCaches = style is { Perception.SeesOnlyWindow: true } ? [] : null;
+    private readonly PlayStyle _style = style ?? PlayStyle.Seasoned;
+    private readonly HashSet<HiddenReward>? _seenCaches = (style ?? PlayStyle.Seasoned).Perception.CachesInMind();
     private (Scene Scene, BattlePilot Pilot)? _battle;
 
     private StoryEngine Story => game.Resolve<StoryEngine>();

@@ -28,8 +28,7 @@ internal sealed class Footwork(BattleView view, Random random)
 
     private Goal ChooseGoal()
     {
-        var gunRange = view.Squad.CharactersInSquad.Where(hero => !hero.IsDead).Average(hero => hero.CharacterAttack.Range);
-        var fightingDistance = Math.Min(gunRange - 1.5f, 6.5f);
+        var fightingDistance = view.FightingDistance;
         if (view.Chest is { } chest && view.Arena is null)
             return new Goal(chest, 0f, 1.2f);
         if ((Nearest(view.Foes.Where(foe => foe.EndsLevel).Select(foe => foe.Position)) ?? view.LastSeenBoss) is { } boss)

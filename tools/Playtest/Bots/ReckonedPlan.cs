@@ -7,7 +7,7 @@ using Fivefold.Game.Ui.Popups.Upgrades;
 namespace Fivefold.Playtest.Bots;
 
 /// <summary>A seasoned player's plan, reckoned with the game's tables.</summary>
-internal sealed class ReckonedPlan(Playthrough game, bool neverSpends) : SquadPlan(game, neverSpends)
+internal sealed class ReckonedPlan(Playthrough game, SpendingPolicy policy) : SquadPlan(game, policy)
 {
     /// <summary>Heroes are compared as they would be at this level.</summary>
     private const int YardstickLevel = 20;

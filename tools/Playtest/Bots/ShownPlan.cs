@@ -10,7 +10,7 @@ namespace Fivefold.Playtest.Bots;
 /// and the quick equip button for empty slots.
 /// </summary>
 /// <param name="chores">What has been seen to since the last battle.</param>
-internal sealed class ShownPlan(Playthrough game, bool neverSpends, Chores chores) : SquadPlan(game, neverSpends)
+internal sealed class ShownPlan(Playthrough game, SpendingPolicy policy, Chores chores) : SquadPlan(game, policy)
 {
     /// <summary>Of each element, the hero whose card shows the most power now.</summary>
     public override IReadOnlyList<CharacterData> Squad => field ??=

@@ -1,4 +1,6 @@
 using Fivefold.Game.Ui.Hud;
+using Fivefold.Game.Ui.Hud.Skills;
+using Fivefold.Game.Ui.Hud.Ultimates;
 using Fivefold.Game.WorldMap.Hud;
 
 namespace Fivefold.Playtest.Bots;
@@ -12,6 +14,9 @@ internal sealed class Sight
     private readonly float _floor;
     private readonly float _ceiling = Screen.Size.Y;
     private readonly List<Rect> _covers = [];
+
+    /// <summary>Counts before the panels: a point outside it is not seen.</summary>
+    private Rect Open { get; init; } = new(Vector2.Zero, Screen.Size);
 
     /// <param name="panels">Each panel's rectangle on the canvas; those in the upper half make the top bar, the rest the bottom one.</param>
     /// <param name="covers">Panels that cover only their own rectangle.</param>
@@ -27,20 +32,21 @@ internal sealed class Sight
         _covers.AddRange(covers);
     }
 
-    /// <summary>What the battle HUD leaves open: the timer, the boss's bar and the buttons above; the hero cards and the ultimate bars below.</summary>
+    /// <summary>
+    /// What the battle HUD leaves open, as the camera and the boss pointers take it, less whatever shows over the field now: the
+    /// wave and boss alerts, the drone skill's ribbon, the rage banner and the skill cards.
+    /// </summary>
     public static Sight OfBattle(Scene scene)
     {
         if (scene.FindAll<HUDView>().FirstOrDefault() is not { } hud)
             return new Sight([], []);
 
-        var parts = hud.SceneObject.Children.Where(part => part.IsActiveInHierarchy).ToList();
-        var ultimates = parts.Find(part => part.Name == "UltimateBar");
-        var bars = ultimates?.Children.Where(part => part.IsActiveInHierarchy && part.Name != "UltimateButtons") ?? [];
-        var cards = parts.Find(part => part.Name == "Heroes")?.Children ?? [];
-        var panels = parts.Where(part => part.Name is "LevelTimer" or "BossBar").Concat(bars).Concat(cards)
-            .Append(hud.PauseButton.SceneObject).Append(hud.AutoButton.SceneObject).Where(part => part.IsActiveInHierarchy);
-        var buttons = ultimates?.Children.Where(part => part.IsActiveInHierarchy && part.Name == "UltimateButtons") ?? [];
-        return new Sight(panels.Select(part => part.RectTransform.WorldRect), buttons.Select(part => part.RectTransform.WorldRect));
+        var banners = new[] { hud.EnemiesAlertView.EnemiesAlertRoot, hud.EnemiesAlertView.BossAlertRoot, hud.SkillAlert.AlertRoot }
+            .Concat(hud.SceneObject.AllInChildren<RageModeScreenEffect>().SelectMany(rage => rage.Root.AllInChildren<Label>()).Select(text => text.SceneObject))
+            .Where(banner => banner.IsActiveInHierarchy);
+        var skillCards = hud.SceneObject.AllInChildren<SkillActivationView>()
+            .Where(card => card.SceneObject.IsActiveInHierarchy).Select(card => card.AnimatedRoot.SceneObject);
+        return new Sight([], banners.Concat(skillCards).Select(part => part.RectTransform.WorldRect)) { Open = BattleLanes.Open };
     }
 
     /// <summary>What the world map's HUD leaves open between its buttons above and below.</summary>
@@ -53,6 +59,6 @@ internal sealed class Sight
     {
         var screen = Camera.Main.WorldToScreenPoint(point);
         var on = screen.XY();
-        return screen.Z > 0f && on.X >= 0f && on.X <= Screen.Size.X && on.Y >= _floor && on.Y <= _ceiling && !_covers.Exists(cover => cover.Contains(on));
+        return screen.Z > 0f && Open.Contains(on) && on.Y >= _floor && on.Y <= _ceiling && !_covers.Exists(cover => cover.Contains(on));
     }
 }

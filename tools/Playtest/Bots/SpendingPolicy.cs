@@ -8,6 +8,9 @@ internal abstract class SpendingPolicy
 
     public bool NeverSpends { get; }
 
+    /// <summary>Whether it goes by what the screens show, and so must spend through them to be what it is.</summary>
+    public bool FollowsScreens => this is Following;
+
     /// <summary>Reckons with the game's tables: the squad that will grow strongest, and every upgrade that the wallet can pay.</summary>
     public static SpendingPolicy ByTables(bool neverSpends) => new Reckoning(neverSpends);
 
@@ -24,14 +27,14 @@ internal abstract class SpendingPolicy
 
     private sealed class Reckoning(bool neverSpends) : SpendingPolicy(neverSpends)
     {
-        public override SquadPlan Plan(Playthrough game) => new ReckonedPlan(game, NeverSpends);
+        public override SquadPlan Plan(Playthrough game) => new ReckonedPlan(game, this);
     }
 
     private sealed class Following(bool neverSpends) : SpendingPolicy(neverSpends)
     {
         private readonly Chores _chores = new();
 
-        public override SquadPlan Plan(Playthrough game) => new ShownPlan(game, NeverSpends, _chores);
+        public override SquadPlan Plan(Playthrough game) => new ShownPlan(game, this, _chores);
 
         public override void BattleBegins() => _chores.Forget();
     }

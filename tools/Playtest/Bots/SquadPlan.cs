@@ -11,8 +11,8 @@ namespace Fivefold.Playtest.Bots;
 /// Who should be in the squad, and what the wallet and the stores can do for them now. Good for one move; each
 /// <see cref="SpendingPolicy"/> makes its own kind.
 /// </summary>
-/// <param name="neverSpends">Spends and equips nothing, unless a tutorial insists.</param>
-internal abstract class SquadPlan(Playthrough game, bool neverSpends)
+/// <param name="policy">Whose plan this is, and whether it spends at all.</param>
+internal abstract class SquadPlan(Playthrough game, SpendingPolicy policy)
 {
     protected readonly ProgressData _progress = game.Progress;
     protected readonly IStaticDataService _catalogues = game.Catalogues;
@@ -44,14 +44,14 @@ internal abstract class SquadPlan(Playthrough game, bool neverSpends)
     /// <summary>The next hero to visit.</summary>
     public CharacterData? Pupil => MaySpendOn(EScreenId.CharactersInventory) ? NextPupil() : null;
 
-    protected bool NeverSpends => neverSpends;
+    protected bool NeverSpends => policy.NeverSpends;
 
     protected CharacterStatsService Stats => game.Resolve<CharacterStatsService>();
 
     protected LimitBreakStaticData Limits => _catalogues.CharactersStaticData.LimitBreakData;
 
     /// <summary>Whether the lobby's tab to that screen is open: some stay shut until the first levels are won.</summary>
-    private bool MaySpendOn(EScreenId screen) => !neverSpends
+    private bool MaySpendOn(EScreenId screen) => !NeverSpends
         && (!_catalogues.BeginnerHeroesData.LockedScreensBeforeComplete.Contains(screen) || _progress.LevelsProgress is var levels
             && _catalogues.ChaptersStaticData.GetLevelContinuousNumber(levels.CurrentChapterIndex, levels.LevelIndex)
             > _catalogues.BeginnerHeroesData.BeginnerCompletedAtLevel);

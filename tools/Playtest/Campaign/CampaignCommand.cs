@@ -14,14 +14,7 @@ internal static class CampaignCommand
         var tries = new Option<int>("--tries") { Description = "Give up after this many defeats at one level.", DefaultValueFactory = _ => 8 };
         var still = new Option<bool>("--still") { Description = "Stand still in battle." };
         var neverUpgrade = new Option<bool>("--never-upgrade") { Description = "Spend and equip nothing." };
-        var newcomer = new Option<bool>("--newcomer")
-        {
-            Description = "Play as someone new to the game: see only the window, react late, and spend as the screens suggest.",
-        };
-        var casual = new Option<bool>("--casual")
-        {
-            Description = "Play as a newcomer who plays at ease: look less often, think longer, miss by more, and heed only what is near.",
-        };
+        var style = PlayStyle.Option();
         var until = new Option<string?>("--until")
         {
             Description = "Stop on the world map before this level, such as 2-1, and keep the data folder (with --keep).",
@@ -32,7 +25,7 @@ internal static class CampaignCommand
             "Play from an empty data folder through every level and into the second loop. Each level's row gives its last try, "
             + "except for 'fall': the fewest seconds that any hero took from full health to dead, over all tries, blank if none fell.")
         {
-            seed, tries, still, neverUpgrade, newcomer, casual, until, keep,
+            seed, tries, style, still, neverUpgrade, until, keep,
         };
         command.Validators.Add(result =>
         {
@@ -42,7 +35,7 @@ internal static class CampaignCommand
         command.SetAction(given => Run(
             given.GetValue(seed),
             given.GetValue(tries),
-            PlayStyle.Of(given.GetValue(still), given.GetValue(neverUpgrade), given.GetValue(newcomer), given.GetValue(casual)),
+            PlayStyle.Of(given.GetValue(style), neverSpends: given.GetValue(neverUpgrade)) with { StandsStill = given.GetValue(still) },
             given.GetValue(until),
             given.GetValue(keep)));
         return command;

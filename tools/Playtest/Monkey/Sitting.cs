@@ -56,8 +56,7 @@ internal sealed class Sitting(Playthrough game, Random random, TextWriter trace)
         game.Start();
         _player.PlayUntil(() => game.HasStarted);
         var level = random.Next(2, game.Catalogues.ChaptersStaticData.Chapters.Sum(chapter => chapter.Levels.Count) + 1);
-        new TypicalProgress(game.Resolve<IProgressDataService>(), game.Catalogues, game.Resolve<CharacterStatsService>())
-            .Reach(new Rehearsal(level, Seed: 0));
+        TypicalProgress.Of(game).Reach(new Rehearsal(level, Seed: 0));
         foreach (var currency in Enum.GetValues<ECurrencyType>())
             game.Progress.Currency.SetAmount(currency, (ulong)random.Next((int)Math.Pow(10, random.Next(currency == ECurrencyType.Ticket ? 3 : 5))));
 

@@ -208,7 +208,7 @@ internal static class BattleLegs
     /// <summary>The squad is kept alive: the tour is not about winning. Nor does it end under an ultimate's clip or aiming.</summary>
     public static void Fight(Visit visit, Func<bool> isDone, bool leavesUltimatesToAuto = false, PlayStyle? style = null, int seed = 1)
     {
-        var pilot = new BattlePilot(visit.Game.Engine, seed, style) { LeavesUltimatesToAuto = leavesUltimatesToAuto };
+        var pilot = new BattlePilot(visit.Game.Engine, seed, (style ?? PlayStyle.Seasoned) with { LeavesUltimatesToAuto = leavesUltimatesToAuto });
         visit.Game.WaitUntil(() =>
         {
             foreach (var hero in visit.Squad.CharactersInSquad.Where(hero => hero.Health.HealthPercent < 0.5f && !hero.IsDead))

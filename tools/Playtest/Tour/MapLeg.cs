@@ -30,6 +30,12 @@ internal static class MapLeg
         levels.CompleteLevel(levels.CurrentChapterIndex, levels.LevelIndex, campaign);
         visit.Open(SceneNames.MiniMap);
         visit.Shoot("chapter-cleared");
+
+        // The last win starts the campaign over, and the map that it leads to has to say so.
+        visit.Reach(campaign.GetLevelContinuousNumber(campaign.Chapters.Count - 1, campaign.GetLevelsCount(campaign.Chapters.Count - 1) - 1));
+        levels.CompleteLevel(levels.LastOpenedChapterIndex, levels.LevelIndex, campaign);
+        visit.Open(SceneNames.MiniMap);
+        visit.Shoot("new-round", after: 1.2f);
     }
 
     private static void Screens(Visit visit, MiniMap map)

@@ -1,5 +1,6 @@
 using Fivefold.Game.Progress;
 using Fivefold.Game.Ui.Popups.Confirmation;
+using Fivefold.Game.Ui.Popups.Upgrades;
 using Fivefold.Game.Ui.Screens.Hero;
 using Fivefold.Game.Ui.Screens.Lobby;
 using Fivefold.Game.Ui.Screens.Recruit;
@@ -35,6 +36,12 @@ internal static class MenuLeg
         visit.Ui.ShowScreen(EScreenId.Shop);
         visit.Shoot("shop");
         visit.ShootPopup("coming-soon", EPopupId.ComingSoon);
+
+        // Back at 1-1 after the last win, which looks like lost progress unless the lobby says otherwise.
+        visit.Game.Progress.LevelsProgress.LevelsLoopCounter = 2;
+        visit.Reach(level: 1);
+        visit.Open(SceneNames.MainMenu);
+        visit.Shoot("lobby-new-round");
     }
 
     private static void Recruit(Visit visit, CurrencyService wallet)
@@ -57,6 +64,22 @@ internal static class MenuLeg
         visit.Shoot("recruit-result", after: 2f);
     }
 
+    /// <summary>Six levels ahead, with the batteries for the first step that asks for them and not for the next.</summary>
+    private static void ShootShortOfBatteries(Visit visit, CharacterScreenView hero)
+    {
+        const int Left = 6;
+        var wallet = visit.Game.Resolve<CurrencyService>();
+        var batteries = (int)wallet.GetCurrencyAmount(ECurrencyType.Battery);
+        wallet.RemoveCurrency(ECurrencyType.Battery, batteries - Left);
+        visit.Click(hero.LevelUpgradeButton);
+        var popup = visit.WaitFor<UpgradeCharacterPopupView>();
+        for (var level = 1; level < 6; level++)
+            visit.Click(popup.PlusButton);
+        visit.Shoot("hero-upgrade-short");
+        visit.Ui.HidePopup(EPopupId.UpgradeCharacter);
+        wallet.AddCurrency(ECurrencyType.Battery, batteries - Left);
+    }
+
     private static void Heroes(Visit visit)
     {
         var game = visit.Game;
@@ -70,6 +93,7 @@ internal static class MenuLeg
         var hero = visit.WaitFor<CharacterScreenView>();
         visit.Shoot("hero");
         visit.ShootPopup("hero-upgrade", EPopupId.UpgradeCharacter, hero.LevelUpgradeButton);
+        ShootShortOfBatteries(visit, hero);
         visit.ShootPopup("hero-limit-break", EPopupId.LimitBreak, hero.LimitBreakButton);
         visit.ShootPopup("hero-reset", EPopupId.ResetCharacter, hero.LevelResetButton);
         visit.ShootPopup("hero-equipment", EPopupId.Equipment, hero.EquipController.EquipSlots[0].Button);

@@ -70,7 +70,7 @@ internal static class SightLeg
                     moments++;
                 }
                 return visit.Squad.IsGameplayFinished || game.Seconds - start > 300f;
-            }, leavesUltimatesToAuto: isOnAuto, style: PlayStyle.Newcomer(), seed: visit.Seed);
+            }, leavesUltimatesToAuto: isOnAuto, style: PlayStyle.Of(PlayStyle.Name.Newcomer), seed: visit.Seed);
 
             var percent = 100f * lost / Math.Max(moments, 1);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,

@@ -43,6 +43,7 @@ public static class UpgradePopups
                     Material("polymer", out var polymer, out var polymerCost),
                     Material("battery", out var batteries, out var batteryCost).As(out var batteryCard))
                 .Spaced(12f),
+            Paragraph(null, Theme.Label.Sized(32f).Colored(Theme.Danger), out var shortNotice).Tall(84f),
             PrimaryButton("hero.level-up", out var upgrade).Sized(540f, 148f).ArrivingAfter(0.1f).With(new TutorialTarget("upgrade-confirm")))
         .With(new UpgradeCharacterPopupView
         {
@@ -71,6 +72,7 @@ public static class UpgradePopups
             NeedBatteryTmp = batteryCost,
             BatteryGO = batteryCard,
             CapNotice = cap,
+            ShortNotice = shortNotice,
             Celebration = celebration,
             UpgradeSoundId = "ui_upgrade",
         }));

@@ -4,6 +4,7 @@ using Fivefold.Content.Ui.Shared;
 using Fivefold.Game.Combat.Buffs;
 using Fivefold.Game.Combat.Squads;
 using Fivefold.Game.Tutorial;
+using Fivefold.Game.Ui.Hud;
 using Fivefold.Game.Ui.Hud.Heroes;
 using Fivefold.Game.Ui.Hud.Skills;
 using static Fivefold.Content.Ui.Kit.Widgets;
@@ -31,7 +32,7 @@ public static class HeroButtons
     internal static SceneObject Panel(out CharactersSwitchPanel panel)
     {
         var buttons = Enumerable.Range(0, Squad.MaxSize).Select(_ => HeroButton()).ToList();
-        return Row(buttons).Named("Heroes").Spaced(10f).Pinned(Anchor.Bottom, 0f, 18f).With(new TutorialTarget("hero-cards"))
+        return Row(buttons).Named("Heroes").Spaced(10f).Pinned(Anchor.Bottom, 0f, BattleLanes.HeroCards.Max.Y - LeaderHeight - 6f).With(new TutorialTarget("hero-cards"))
             .With(new CharactersSwitchPanel { CharacterButtonViews = [.. buttons.Select(button => button.Get<CharacterButtonView>())] }, out panel)
             .With(new CharactersSwitchPanelProvider { CharactersSwitchPanel = panel });
     }

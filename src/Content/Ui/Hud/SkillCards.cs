@@ -1,10 +1,11 @@
 using Fivefold.Content.Ui.Kit;
+using Fivefold.Game.Ui.Hud;
 using Fivefold.Game.Ui.Hud.Skills;
 using static Fivefold.Content.Ui.Kit.Widgets;
 
 namespace Fivefold.Content.Ui.Hud;
 
-/// <summary>The cards of active skills, which slide in from the left edge above the ultimate bar.</summary>
+/// <summary>The cards of active skills, which slide in from the left edge into their lane over the squad.</summary>
 public static class SkillCards
 {
     // Only the leader's skill fires, so every card wears the label.
@@ -25,20 +26,17 @@ public static class SkillCards
             NameText = description,
             AnimatedRoot = moved,
             AnimatedGroup = group,
-            StartPosition = new Vector2(-740f, 0f),
+            StartPosition = new Vector2(-BattleLanes.SkillCards.Max.X, 0f),
             ShowDuration = 0.2f,
-            StayPosition = new Vector2(-32f, 0f),
+            StayPosition = Vector2.Zero,
             StayDuration = 1.6f,
             FadeOffsetY = 70f,
             FadeDuration = 0.35f,
         }));
 
-    private const float CardHeight = 116f, LowerBand = 462f;
-
-    // The upper band lies below the wave and drone alerts.
-    internal static SceneObject Panel() => Group().Named("SkillCards").Tall(CardHeight).Pinned(Anchor.Bottom, 0f, LowerBand).AsRect(out var root)
+    internal static SceneObject Panel() => Group().Named("SkillCards").InLane(BattleLanes.SkillCards).AsRect(out var root)
         .With(new SkillActivationPanel
         {
-            SkillActivationViewPrefab = Card, SkillActivationViewRoot = root, LowerBand = LowerBand, UpperBand = 1250f, CardHeight = CardHeight,
+            SkillActivationViewPrefab = Card, SkillActivationViewRoot = root, Lane = BattleLanes.SkillCards, AsideLane = BattleLanes.SkillCardsAside,
         });
 }

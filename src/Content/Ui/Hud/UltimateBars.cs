@@ -1,6 +1,7 @@
 using Fivefold.Content.Ui.Kit;
 using Fivefold.Content.Ui.Shared;
 using Fivefold.Game.Tutorial;
+using Fivefold.Game.Ui.Hud;
 using Fivefold.Game.Ui.Hud.Ultimates;
 using static Fivefold.Content.Ui.Kit.Widgets;
 
@@ -9,7 +10,10 @@ namespace Fivefold.Content.Ui.Hud;
 /// <summary>The ultimate bar in its five looks, and the buttons that come up above its right end.</summary>
 public static class UltimateBars
 {
-    private const float BarY = 378f;
+    /// <summary>The bar and its note sit in the middle of their lane.</summary>
+    private static readonly float BarY = BattleLanes.UltimateBar.Min.Y + 12f;
+
+    private static readonly float ButtonsY = BattleLanes.UltimateButtons.Min.Y + 2f;
     private const int StageCount = 3;
 
     private static readonly Template<CharacterUltimateButtonView> UltimateButton = new("Ui/Hud/UltimateButton", () => Group(
@@ -51,12 +55,12 @@ public static class UltimateBars
                     GlowFadeAlpha = 0.35f,
                     GlowFadeDuration = 0.25f,
                 }, out var rage),
-            Solid(Theme.Ink.WithAlpha(0.94f)).Named("UltimatesSpent").Sized(1080f, 84f).Pinned(Anchor.Bottom, 0f, BarY)
+            Solid(Theme.Ink.WithAlpha(0.94f)).Named("UltimatesSpent").Sized(1080f, 84f).Pinned(Anchor.Bottom, 0f, BarY - 6f)
                 .Inactive().As(out var spent).WithChildren(Text("hud.ultimate.spent", Theme.Label.Sized(32f).Colored(Theme.Muted))),
-            Row().Named("UltimateButtons").Spaced(20f).Hugging().Pinned(Anchor.BottomRight, -36f, BarY + 104f).As(out var buttons)
+            Row().Named("UltimateButtons").Spaced(20f).Hugging().Pinned(Anchor.BottomRight, -36f, ButtonsY).As(out var buttons)
                 .With(new CharactersUltimatesPanel
                 {
-                    UtlimateButtonsRoot = buttons.Transform,
+                    UltimateButtonsRoot = buttons.Transform,
                     UltimateButtonPrefab = UltimateButton,
                     UltimateTypeUIStaticData = UiCatalogues.UltimateStages,
                 }, out var panel))
@@ -73,15 +77,15 @@ public static class UltimateBars
             SpentNote = spent,
         });
 
-    // The banner and its rays keep below the squad, which stands a little below the middle of the screen, and above the ultimate bar:
-    // over the squad they hid it, and higher up they met the wave alert and the boss bar.
+    // The banner takes the ultimate buttons' lane, which Rage Mode empties as it begins: over the squad it hid the squad, and higher
+    // up it met the wave alert and the boss bar.
     internal static SceneObject RageFlash(out RageModeScreenEffect effect) => Group(
             Group(
                     Picture("Ui/Hud/vignette").Tinted(Theme.Primary).Glowing(),
                     Group(
                             Picture("Ui/rays").Tinted(Theme.Danger).Glowing().Sized(640f),
                             Text("hud.rage.begins", Theme.Display.Sized(140f).Colored(Color.Hex(0xFFE066), Theme.Danger)))
-                        .Sized(0f).Moved(0f, -370f).Entering(scale: 2.4f))
+                        .InLane(BattleLanes.RageBanner).Entering(scale: 1.4f))
                 .Entering().As(out var root))
         .Named("RageFlash").With(new RageModeScreenEffect { Root = root, Duration = 0.9f }, out effect);
 

@@ -13,6 +13,9 @@ public static class LobbyScreens
     /// <summary>Where the figures' cut-off legs are lost in the dark.</summary>
     private const float FloorY = 560f;
 
+    private const float ChapterPanelBottom = 424f;
+    private const float ChapterPanelTop = ChapterPanelBottom + 220f;
+
     public static readonly Template<LobbyScreenView> Lobby = new("Ui/Screens/Lobby", () => ScreenFrame("Backgrounds/depot",
             Figure(null, out var leader),
             Vignette(),
@@ -20,6 +23,9 @@ public static class LobbyScreens
             Column(Captioned(MenuButtons.Settings(), "settings.title"), Captioned(MenuButtons.BonusDamage(), "lobby.elements"))
                 .Spaced(14f).Wide(150f).Pinned(Anchor.TopRight, -12f, -160f),
             ChapterPanel(out var chapterName, out var track),
+            RoundTags.Notice(
+                tag => tag.CenteredOn(Anchor.Bottom, -300f, ChapterPanelTop),
+                news => news.Pinned(Anchor.Bottom, 0f, ChapterPanelTop + 28f)),
             Picture("Ui/glow").Tinted(Theme.Primary.WithAlpha(0.4f)).Glowing().Sized(1000f, 420f).CenteredOn(Anchor.Bottom, 0f, 320f),
             WideButton(Tone.Primary, out var start, Text("lobby.start", Theme.Title.Sized(88f))).Sized(620f, 180f).Pinned(Anchor.Bottom, 0f, 226f))
         .As(out var screen)
@@ -71,7 +77,7 @@ public static class LobbyScreens
     {
         var pip = new Sprite("Ui/Lobby/pip");
         var pips = Enumerable.Range(0, MostLevelsInChapter).Select(_ => Icon(pip.Name, 0f)).ToArray();
-        return Picture("Ui/panel-low").Sized(880f, 220f).Pinned(Anchor.Bottom, 0f, 424f).WithChildren(
+        return Picture("Ui/panel-low").Sized(880f, ChapterPanelTop - ChapterPanelBottom).Pinned(Anchor.Bottom, 0f, ChapterPanelBottom).WithChildren(
             Picture("Ui/ribbon-danger").Sized(340f, 64f).CenteredOn(Anchor.Top, 0f, -2f)
                 .WithChildren(MenuButtons.LevelTitle("lobby.next", Theme.Title.Sized(32f))),
             Text(Theme.Title.Sized(56f), out chapterName).Sized(780f, 80f).Pinned(Anchor.Top, 0f, -42f),

@@ -26,7 +26,8 @@ public static class SquadScreens
                     Row(
                         Fact("briefing.power", Icon("Stats/power", 68f), Text(Theme.Title, out var power)),
                         Fact("briefing.recommended", Icon("Icons/skull", 64f), Text(Theme.Title, out var recommended)),
-                        Fact("briefing.weak-point", Icon(null, 80f, out var weakPoint), Icon("Icons/info", 44f)).Clickable(out var elements)
+                        Fact("briefing.weak-point", Icon(null, 80f, out var weakPoint), Text(Theme.Label, out var weakPointHeroes).Wide(150f),
+                                Icon("Icons/info", 44f)).Clickable(out var elements)
                             .With(new ShowPopupButtonView(EPopupId.BonusDamage) { Button = elements }))
                     .Spaced(14f).With(new TutorialTarget("briefing-facts")),
                     Heading("briefing.squad", "briefing.edit"),
@@ -48,6 +49,7 @@ public static class SquadScreens
             MyPowerValue = power,
             RecomendedPowerValue = recommended,
             WeakPointIcon = weakPoint,
+            WeakPointHeroText = weakPointHeroes,
             ElementalUIStaticData = UiCatalogues.Elements,
             EnoughCPColor = Theme.Good,
             NotEnoughCPColor = Theme.Danger,

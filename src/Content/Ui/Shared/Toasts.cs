@@ -11,9 +11,10 @@ public static class Toasts
                 Picture("Ui/hazard").Tall(16f).Pinned(Anchor.Top),
                 Picture("Ui/hazard").Tall(16f).Pinned(Anchor.Bottom),
                 Text(Theme.Display.Sized(88f), out var name).Sized(980f, 120f).Moved(0f, 36f),
-                Ribbon(Tone.Danger, null, out var number, out _).Moved(0f, -66f))
+                Ribbon(Tone.Danger, null, out var number, out _).Moved(0f, -66f),
+                RoundTags.News().CenteredOn(Anchor.Bottom, 0f, -110f).As(out var news))
             .Grouped(out var group)
-            .With(new MinimapEnterPopupView { ChapterTitle = name, ChanterNumberText = number, PopupPanelCanvasGroup = group }));
+            .With(new MinimapEnterPopupView { ChapterTitle = name, ChanterNumberText = number, RoundNews = news, PopupPanelCanvasGroup = group }));
 
     public static readonly Template<MinimapMessageInfoPopupView> MapMessage = new("Ui/Toasts/MapMessage", () =>
         Group(Toast(null, out var message).Wide(1020f)).Grouped(out var group)

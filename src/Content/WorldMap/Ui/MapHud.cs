@@ -25,7 +25,8 @@ public static class MapHud
                 MenuButtons.Settings().Pinned(Anchor.TopLeft, 190f, -Theme.Margin),
                 RewardsPanel(out var panel).Pinned(Anchor.BottomRight, -24f, 190f),
                 IconButton("Icons/map", out var mapButton).Sized(124f, 124f).Pinned(Anchor.BottomRight, -Theme.Margin, 200f),
-                ChapterSwitcher(out var chapters).Pinned(Anchor.Bottom, 0f, 36f)).As(out var controls))
+                ChapterSwitcher(out var chapters).Pinned(Anchor.Bottom, 0f, 36f),
+                RoundTags.Notice(tag => tag.CenteredOn(Anchor.Bottom, 0f, 196f))).As(out var controls))
         .With(new HUDMinimapView
         {
             MinimapPanel = panel,

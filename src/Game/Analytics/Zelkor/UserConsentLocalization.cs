@@ -7,7 +7,7 @@ public sealed class UserConsentLocalization : DataAsset
 
     public required IReadOnlyList<UserConsentLanguage> Localizations { get; init; }
 
-    public UserConsentLanguage Current { get; private set; }
+    public UserConsentLanguage Current { get; private set; } = null!;
 
     public void DetectLanguage() => SetLanguage(Engine.Current.App.Locale);
 

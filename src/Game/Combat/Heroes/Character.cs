@@ -26,8 +26,8 @@ public sealed class Character : Component
     public float DeathVfxDuration { get; init; } = 1f;
 
     private Level _characterLevel;
-    private PlayerStatisticsService _playerStatisticsService;
-    private AudioService _audioService;
+    private PlayerStatisticsService _playerStatisticsService = null!;
+    private AudioService _audioService = null!;
 
     /// <summary>Raised with the hero's index at the moment of death.</summary>
     public event Action<int>? OnDied;
@@ -41,12 +41,12 @@ public sealed class Character : Component
     public ECharacterId Id { get; private set; }
     public int CharacterIndex { get; private set; }
     public int CP { get; set; }
-    public CharacterStats Stats { get; private set; }
-    public LeaderStatsModifier LeaderStatsModifier { get; private set; }
-    public BuffsSystem BuffsSystem { get; private set; }
-    public SkillBuffsSystem SkillBuffsSystem { get; private set; }
-    public CharacterShield CharacterShield { get; private set; }
-    public CharacterAudioData AudioClips { get; private set; }
+    public CharacterStats Stats { get; private set; } = null!;
+    public LeaderStatsModifier LeaderStatsModifier { get; private set; } = null!;
+    public BuffsSystem BuffsSystem { get; private set; } = null!;
+    public SkillBuffsSystem SkillBuffsSystem { get; private set; } = null!;
+    public CharacterShield CharacterShield { get; private set; } = null!;
+    public CharacterAudioData AudioClips { get; private set; } = null!;
 
     public Transform CachedTr => Transform;
     public int CharacterLevel => _characterLevel.Value;

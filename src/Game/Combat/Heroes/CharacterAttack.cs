@@ -14,10 +14,10 @@ public sealed class CharacterAttack : Component
     public float LookupInterval { get; init; } = 0.2f;
 
     private readonly Action _onEnemyDeath;
-    private EnemyFinderService _enemyFinderService;
-    private Transform _originTr;
-    private CharacterRotation _characterRotation;
-    private CharacterStats _characterStats;
+    private EnemyFinderService _enemyFinderService = null!;
+    private Transform _originTr = null!;
+    private CharacterRotation _characterRotation = null!;
+    private CharacterStats _characterStats = null!;
     private Enemy? _trackingEnemy;
 
     // Kept apart from the enemy, which gets new health when its pool hands it out again.

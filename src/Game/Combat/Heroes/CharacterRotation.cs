@@ -6,11 +6,11 @@ public sealed class CharacterRotation : Component
     /// <summary>The share of the remaining angle closed per second.</summary>
     public float RotationSpeed { get; init; } = 20f;
 
-    private Transform _origin;
+    private Transform _origin = null!;
     private Transform? _target;
     private bool _canRotate;
 
-    public CharacterPhysics Physics { get; private set; }
+    public CharacterPhysics Physics { get; private set; } = null!;
     public Vector3 MoveDirection { get; private set; }
 
     /// <summary>Where the weapon fires.</summary>

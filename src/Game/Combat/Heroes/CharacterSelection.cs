@@ -8,7 +8,7 @@ public sealed class CharacterSelection : Component
     public event Action<bool>? OnSelectionChanged;
 
     public bool Selected { get; private set; }
-    public CharacterPhysics CharacterPhysics { get; private set; }
+    public CharacterPhysics CharacterPhysics { get; private set; } = null!;
 
     public void SetCharacterPhysics(CharacterPhysics physics) => CharacterPhysics = physics;
 

@@ -8,14 +8,14 @@ namespace Fivefold.Game.Combat.Heroes;
 
 public sealed class CharacterSkills : Component
 {
-    private ISkillFactory _skillFactory;
-    private AudioService _audioService;
+    private ISkillFactory _skillFactory = null!;
+    private AudioService _audioService = null!;
     private bool _canActivateSkills;
 
-    public SkillsStats Stats { get; private set; }
-    public IPassiveSkill PassiveSkill { get; private set; }
-    public IActiveSkill ActiveSkill { get; private set; }
-    public IUltimateSkill UltimateSkill { get; private set; }
+    public SkillsStats Stats { get; private set; } = null!;
+    public IPassiveSkill PassiveSkill { get; private set; } = null!;
+    public IActiveSkill ActiveSkill { get; private set; } = null!;
+    public IUltimateSkill UltimateSkill { get; private set; } = null!;
 
     public void Construct(ISkillFactory skillFactory, AudioService audioService) => (_skillFactory, _audioService) = (skillFactory, audioService);
 

@@ -20,7 +20,7 @@ public abstract class BaseProjectile : PoolElement
     public ProjectileElementalStaticData? ElementalVfxs { get; init; }
 
     private readonly Collider[] _collidersBuff = new Collider[10];
-    private PlayerStatisticsService _playerStatisticsService;
+    private PlayerStatisticsService _playerStatisticsService = null!;
     private SimpleVfx? _flyVfx;
     private float _checkTimePassed;
 
@@ -32,7 +32,7 @@ public abstract class BaseProjectile : PoolElement
     public float Spread { get; private set; }
     public Vector3 StartPosition { get; private set; }
     public bool Initialized { get; private set; }
-    public Transform FirePoint { get; private set; }
+    public Transform FirePoint { get; private set; } = null!;
     public float KnockBackForce { get; private set; }
     public float SlowPercent { get; private set; }
     public float SlowDuration { get; private set; }

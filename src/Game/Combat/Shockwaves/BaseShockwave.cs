@@ -4,7 +4,7 @@ public abstract class BaseShockwave : Component
 {
     public required Template<SimpleVfx> ShockwaveVfx { get; init; }
 
-    protected ShockwaveService ShockwaveService { get; private set; }
+    protected ShockwaveService ShockwaveService { get; private set; } = null!;
 
     public void Construct(ShockwaveService shockwaveService) => ShockwaveService = shockwaveService;
 

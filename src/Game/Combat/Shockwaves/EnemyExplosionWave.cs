@@ -11,7 +11,7 @@ public sealed class EnemyExplosionWave : BaseShockwave
     public float MinVfxScale { get; init; } = 0.7f;
     public Curve ScaleCurve { get; init; } = Curve.Linear;
 
-    private EnemiesService _enemiesService;
+    private EnemiesService _enemiesService = null!;
     private SimpleVfx? _shockwaveInstance;
     private Action? _onCompletedWaveCallback;
     private bool _despawnedParticles;

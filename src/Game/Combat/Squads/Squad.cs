@@ -20,7 +20,7 @@ public sealed class Squad : Component
 
     private readonly List<int> _aliveCharactersIndexes = [];
     private readonly List<Action<int>> _memberDiedHandlers = [];
-    private VibrationService _vibrationService;
+    private VibrationService _vibrationService = null!;
     private SquadBuffsSystem? _squadBuffsSystem;
     private CharacterShield? _charactersShield;
 

@@ -7,13 +7,13 @@ public sealed class SquadCharacterSelector : Component
 {
     public Template<SimpleVfx>? ChangeEffectPrefab { get; init; }
 
-    private Squad _squad;
+    private Squad _squad = null!;
 
     /// <summary>Raised with the new leader's index and the previous one's, which is -1 for the first.</summary>
     public event Action<int, int>? OnMainCharacterChanged;
 
     /// <summary>Set before the level starts. Once the squad is dead it is the hero who fell last.</summary>
-    public Character ActiveCharacter { get; private set; }
+    public Character ActiveCharacter { get; private set; } = null!;
 
     public int PrevActiveCharacter { get; private set; } = -1;
 

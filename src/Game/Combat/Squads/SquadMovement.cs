@@ -6,9 +6,9 @@ public sealed class SquadMovement : Component
     public required Body Rb { get; init; }
     public required SquadDirectionCircle DirectionCircle { get; init; }
 
-    private FloatingJoystick _floatJoystick;
-    private SquadFormation _squadFormation;
-    private Squad _squad;
+    private FloatingJoystick _floatJoystick = null!;
+    private SquadFormation _squadFormation = null!;
+    private Squad _squad = null!;
     private Vector3 _prevPosition;
     private bool _canMove;
 

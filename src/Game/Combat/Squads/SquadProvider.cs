@@ -9,7 +9,7 @@ public sealed class SquadProvider(SquadFactory squadFactory, CleanupSceneService
     public event Action? OnInitialized;
 
     /// <summary>Set once <see cref="Initialized"/> is.</summary>
-    public Squad Squad { get; private set; }
+    public Squad Squad { get; private set; } = null!;
 
     public bool Initialized { get; private set; }
 

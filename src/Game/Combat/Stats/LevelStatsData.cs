@@ -1,7 +1,7 @@
 namespace Fivefold.Game.Combat.Stats;
 
 /// <summary>A hero's level table. Each stat grows by a fixed fraction a level, and level 1 already carries one step.</summary>
-public sealed class LevelStatsData : DataAsset
+public sealed class LevelStatsData : DataAsset, ICheckedAsset
 {
     private IReadOnlyList<LevelStats>? _stats;
 
@@ -29,6 +29,14 @@ public sealed class LevelStatsData : DataAsset
 
         Log.Info($"No stats for level {index}");
         return null;
+    }
+
+    public void Check(AssetChecks checks)
+    {
+        checks.AtLeast(nameof(NumberOfLevels), NumberOfLevels, 1);
+        checks.Above(nameof(BaseHp), BaseHp, 0f);
+        checks.AtLeast(nameof(BaseAttack), BaseAttack, 0f);
+        checks.AtLeast(nameof(BaseDefence), BaseDefence, 0f);
     }
 
     /// <summary>Replaces the rows with those of the curves.</summary>

@@ -15,13 +15,13 @@ public abstract class Weapon : PoolElement
 
     private StatModifier? _reloadModifier;
 
-    public WeaponStats Stats { get; private set; }
-    public WeaponStatsData StatsData { get; private set; }
-    public WeaponData WeaponData { get; private set; }
-    public Character OwnerCharacter { get; private set; }
+    public WeaponStats Stats { get; private set; } = null!;
+    public WeaponStatsData StatsData { get; private set; } = null!;
+    public WeaponData WeaponData { get; private set; } = null!;
+    public Character OwnerCharacter { get; private set; } = null!;
     public WeaponAnimatorController? WeaponAnimatorController { get; private set; }
 
-    protected AudioService AudioService { get; private set; }
+    protected AudioService AudioService { get; private set; } = null!;
     protected bool CanFire => !Stats.Reload.IsReloading && !Stats.Ammo.IsAmmoEnded;
     protected Vector3 AimDirection => OwnerCharacter.CharRotation.AimDirection;
     protected Quaternion FirePointYaw => Quaternion.Euler(0f, FirePoint.EulerAngles.Y, 0f);

@@ -15,7 +15,7 @@ public sealed class WeaponController : Component, IWeaponController
 {
     public Transform? AttachPoint { get; init; }
 
-    private IWeaponFactory _weaponFactory;
+    private IWeaponFactory _weaponFactory = null!;
 
     public Weapon? Weapon { get; private set; }
 

@@ -7,7 +7,7 @@ public sealed class WeaponSpreadVisualizer : Component
     public int Segments { get; init; } = 32;
     public Color FillColor { get; set; } = new(1f, 0.7f, 0.2f, 0.35f);
 
-    private MeshRenderer _meshRenderer;
+    private MeshRenderer _meshRenderer = null!;
     private float _angle;
 
     public void Toggle(bool enable)

@@ -5,7 +5,7 @@ public sealed class OptimizedShaderMeshAnimator : MeshAnimator
 {
     private const float TimingTolerance = 0.001f;
 
-    private IShaderMeshAnimatorService _meshAnimatorService;
+    private IShaderMeshAnimatorService _meshAnimatorService = null!;
 
     public AnimInfo AnimInfo { get; private set; }
     public AnimTimeInfo AnimTimeInfo { get; private set; }

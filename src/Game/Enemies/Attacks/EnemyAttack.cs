@@ -24,7 +24,7 @@ public class EnemyAttack : Component
     protected bool IsReady => ActiveState && !IsReload;
     protected bool ActiveState { get; private set; }
     protected DamageArgs Damage => new(_damage, _elementalDamageType);
-    protected Transform EnemyTransform { get; private set; }
+    protected Transform EnemyTransform { get; private set; } = null!;
     protected EnemyAnimatorController? AnimatorController { get; private set; }
     protected NearestTarget? NearestTarget { get; private set; }
 

@@ -11,7 +11,7 @@ public sealed class EnemyRangedAttack : EnemyAttack
 
     // Made once, for every life: each life wires them up anew.
     private readonly Action _onLaunchProjectile, _onAttackFinished;
-    private RangedEnemyConfig _rangedConfig;
+    private RangedEnemyConfig _rangedConfig = null!;
     private bool _isAttacking;
     private bool _hasLaunched;
     private Action? _onLaunchCallback;

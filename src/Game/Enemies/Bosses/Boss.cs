@@ -16,12 +16,12 @@ public sealed class Boss : Enemy
     private const float SecondPhaseHealth = 0.5f;
     private const float AfterDeathVfxLift = 0.05f;
 
-    private BossStats _bossStats;
+    private BossStats _bossStats = null!;
     private Squad? _squad;
-    private BossConfig _bossConfig;
-    private BossAudioData _bossAudioClips;
+    private BossConfig _bossConfig = null!;
+    private BossAudioData _bossAudioClips = null!;
     private IDisposable? _everyUpdateCheck;
-    private SimpleVfx _spawnedVfx;
+    private SimpleVfx _spawnedVfx = null!;
     private SimpleVfx? _afterDeathSpawnedVfx;
     private bool _hasFightBegun;
 

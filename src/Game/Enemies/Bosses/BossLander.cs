@@ -22,10 +22,10 @@ public abstract class BossLander : Component
     /// <summary>Whether the boss is out of reach from its very spawn, and not only once the landing starts.</summary>
     public virtual bool KeepsBossHidden => false;
 
-    protected Transform BossTransform { get; private set; }
-    protected Collider Collider { get; private set; }
+    protected Transform BossTransform { get; private set; } = null!;
+    protected Collider Collider { get; private set; } = null!;
     protected BossMovement? BossMovement { get; private set; }
-    protected EnemyAnimatorController EnemyAnimator { get; private set; }
+    protected EnemyAnimatorController EnemyAnimator { get; private set; } = null!;
     protected Vector3 GroundPoint => BossTransform.Position + Vector3.Up * GroundLevel;
 
     public void Init(Transform bossTr, EnemyMovement enemyMovement, Collider bossCol, EnemyAnimatorController enemyAnimator)

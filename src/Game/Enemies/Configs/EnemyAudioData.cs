@@ -1,16 +1,18 @@
+using Fivefold.Platform.Audio;
+
 namespace Fivefold.Game.Enemies.Configs;
 
 /// <summary>An enemy's sound ids.</summary>
 public class EnemyAudioData : DataAsset
 {
-    public string AttackSound { get; init; } = "";
-    public string DeathSound { get; init; } = "";
+    public SoundId AttackSound { get; init; }
+    public SoundId DeathSound { get; init; }
 }
 
 public sealed class BossAudioData : EnemyAudioData
 {
-    public string Throw { get; init; } = "";
-    public string Appearing { get; init; } = "";
-    public string ChargeRage { get; init; } = "";
-    public string ChargeRun { get; init; } = "";
+    public SoundId Throw { get; init; }
+    public SoundId Appearing { get; init; }
+    public SoundId ChargeRage { get; init; }
+    public SoundId ChargeRun { get; init; }
 }

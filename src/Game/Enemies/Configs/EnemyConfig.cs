@@ -3,7 +3,7 @@ using Fivefold.Game.Enemies.Elemental;
 namespace Fivefold.Game.Enemies.Configs;
 
 /// <summary>One kind of enemy: its template, its numbers at level 1 and how they grow.</summary>
-public class EnemyConfig : DataAsset
+public class EnemyConfig : DataAsset, ICheckedAsset
 {
     public required Template<Enemy> Prefab { get; init; }
 
@@ -29,6 +29,13 @@ public class EnemyConfig : DataAsset
     public ElementalsVisualData? ElementalsVisualData { get; init; }
     public Dictionary<EStatModifierType, float> LevelUpModifiers { get; init; } = [];
     public EnemyAudioData AudioClips { get; init; } = new();
+
+    public void Check(AssetChecks checks)
+    {
+        checks.AtLeast(nameof(HealthPoints), HealthPoints, 1);
+        checks.AtLeast(nameof(AttackDamage), AttackDamage, 0);
+        checks.Above(nameof(AttackSpeed), AttackSpeed, 0f);
+    }
 
     /// <summary>This config as the kind that a template needs.</summary>
     public T As<T>() where T : EnemyConfig =>

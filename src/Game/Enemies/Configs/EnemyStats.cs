@@ -14,8 +14,8 @@ public class EnemyStats(EnemyConfig config, int level)
     public float AttackSpeed { get; private set; } = config.AttackSpeed;
     public float MovementSpeed { get; private set; } = config.MovementSpeed;
     public float Range { get; private set; } = config.Range;
-    public Health Health { get; private set; }
-    public Defence Defence { get; private set; }
+    public Health Health { get; private set; } = null!;
+    public Defence Defence { get; private set; } = null!;
 
     public void Init()
     {

@@ -15,7 +15,7 @@ public sealed class ElementalEnemiesService : IDisposable
     private readonly SquadProvider _squadProvider;
     private readonly IStaticDataService _staticDataService;
     private readonly ICoroutineRunner _coroutineRunner;
-    private Squad _squad;
+    private Squad _squad = null!;
     private Routine? _distanceCheck;
     private float _pulseDistanceSqr;
 

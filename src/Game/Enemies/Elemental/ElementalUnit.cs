@@ -7,7 +7,7 @@ public sealed class ElementalUnit : Component
 {
     private const float ActiveValue = 1f;
 
-    private Squad _squad;
+    private Squad _squad = null!;
     private EElementalType _elementalType;
     private ColorfullSimpleVfx? _glow;
 

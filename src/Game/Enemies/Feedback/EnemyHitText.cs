@@ -3,7 +3,7 @@ namespace Fivefold.Game.Enemies.Feedback;
 /// <summary>Floats a damage number above an enemy.</summary>
 public sealed class EnemyHitText : Component
 {
-    private Transform _enemyTr;
+    private Transform _enemyTr = null!;
 
     public required FloatingNumberStyle NumberPrefab { get; init; }
     public float OffsetUp { get; init; }

@@ -12,8 +12,8 @@ public sealed class SoftLoot : PoolElement, ITriggerListener
     private readonly Action _pickup;
     private bool _pickedUp;
     private int _rewardAmount;
-    private CurrencyService _currencyService;
-    private CameraService _cameraService;
+    private CurrencyService _currencyService = null!;
+    private CameraService _cameraService = null!;
 
     public required FlyToTarget FlyToTarget { get; init; }
     public required Transform CoinTransform { get; init; }

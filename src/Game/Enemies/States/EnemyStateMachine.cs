@@ -7,7 +7,7 @@ namespace Fivefold.Game.Enemies.States;
 /// <summary>What entering each state does to a melee enemy's movement, attack, animation and sound. The enemy decides when.</summary>
 public class EnemyStateMachine(Enemy enemy, AudioService audioService)
 {
-    private EnemyAudioData _audioClips;
+    private EnemyAudioData _audioClips = null!;
 
     protected EnemyMovement? Movement => enemy.EnemyMovement;
     protected EnemyAnimatorController Animator => enemy.EnemyAnimatorController;

@@ -4,7 +4,7 @@ namespace Fivefold.Game.Enemies.Swarms;
 public sealed class EnemySwarmFormation : Component
 {
     private readonly List<Transform> _targets = [];
-    private IFormation _activeFormation;
+    private IFormation _activeFormation = null!;
     private bool _transitionStarted;
     private float _transitionPassedTime;
 

@@ -8,7 +8,7 @@ namespace Fivefold.Game.Enemies.Swarms;
 /// <summary>One unit of an <see cref="EnemySwarm"/>. Its death counts as no kill and has no effect.</summary>
 public sealed class SwarmUnit : Enemy
 {
-    private EnemyStateMachine _stateMachine;
+    private EnemyStateMachine _stateMachine = null!;
 
     public override void Init(EnemiesService enemiesService, Squad squad, EnemyConfig config, int level, int softReward)
     {

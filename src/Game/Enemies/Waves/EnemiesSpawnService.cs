@@ -11,15 +11,15 @@ namespace Fivefold.Game.Enemies.Waves;
 public sealed class EnemiesSpawnService : Component, ICoroutineRunner
 {
     private readonly List<Routine?> _spawnEnemiesCoroutines = [];
-    private EnemiesFactory _enemiesFactory;
-    private CameraService _cameraService;
-    private EnemiesService _enemiesService;
-    private BossFightService _bossFightService;
-    private IStaticDataService _staticDataService;
-    private ElementalEnemiesService _elementalEnemiesService;
-    private AudioService _audioService;
-    private UIService _uiService;
-    private Dictionary<EWaveType, IWaveSpawner> _waveSpawners;
+    private EnemiesFactory _enemiesFactory = null!;
+    private CameraService _cameraService = null!;
+    private EnemiesService _enemiesService = null!;
+    private BossFightService _bossFightService = null!;
+    private IStaticDataService _staticDataService = null!;
+    private ElementalEnemiesService _elementalEnemiesService = null!;
+    private AudioService _audioService = null!;
+    private UIService _uiService = null!;
+    private Dictionary<EWaveType, IWaveSpawner> _waveSpawners = null!;
     private Routine? _spawnCoroutine;
     private int _currentWave;
     private int _bossGroupsToCome;

@@ -3,7 +3,7 @@ using Fivefold.Game.Enemies.Configs;
 namespace Fivefold.Game.Enemies.Waves;
 
 /// <summary>One spawn group of a wave. Times are seconds from the wave's start.</summary>
-public sealed class WaveOfEnemies
+public sealed class WaveOfEnemies : ICheckedAsset
 {
     public required EnemyConfig EnemyConfig { get; init; }
     public bool IsSwarm { get; init; }
@@ -40,6 +40,17 @@ public sealed class WaveOfEnemies
             var spawns = (int)MathF.Ceiling(window / SpawnInterval);
             return Math.Max(1, Interval.HasElapsed((spawns - 1) * SpawnInterval, window) ? spawns - 1 : spawns);
         }
+    }
+
+    public void Check(AssetChecks checks)
+    {
+        checks.AtLeast(nameof(EnemiesLevel), EnemiesLevel, 1);
+        checks.AtLeast(nameof(SoftReward), SoftReward, 0);
+        checks.AtLeast(nameof(EnemiesCount), EnemiesCount, 1);
+        checks.AtLeast(nameof(SpawnAmount), SpawnAmount, 1);
+        checks.Within(nameof(StartTime), StartTime, 0f, WaveOfEnemiesConfigs.LongestTime);
+        checks.Within(nameof(EndTime), EndTime, 0f, WaveOfEnemiesConfigs.LongestTime);
+        checks.Within(nameof(SpawnInterval), SpawnInterval, 0f, WaveOfEnemiesConfigs.LongestTime);
     }
 
     /// <summary>Fits the group into its wave and, unless it is a swarm, spreads its enemies over its window.</summary>

@@ -1,8 +1,13 @@
+using Fivefold.Platform.Audio;
+
 namespace Fivefold.Game.Enemies.Waves;
 
 /// <summary>One wave of a level.</summary>
-public sealed class WaveOfEnemiesConfigs
+public sealed class WaveOfEnemiesConfigs : ICheckedAsset
 {
+    /// <summary>Seconds. A level lasts minutes; an hour or more is a slip of the pen.</summary>
+    public const float LongestTime = 3600f;
+
     public EWaveType WaveType { get; init; }
 
     /// <summary>Seconds from this wave's start to the next one's.</summary>
@@ -14,8 +19,10 @@ public sealed class WaveOfEnemiesConfigs
     public bool WaveAlert { get; init; }
 
     public bool WaveAlertSound { get; init; }
-    public string WaveAlertSoundId { get; init; } = "";
+    public SoundId WaveAlertSoundId { get; init; }
     public List<WaveOfEnemies> WaveOfEnemies { get; init; } = [];
+
+    public void Check(AssetChecks checks) => checks.Within(nameof(WaveDuration), WaveDuration, 0f, LongestTime);
 
     public void Validate() => WaveOfEnemies.ForEach(group => group.Validate(WaveDuration));
 }

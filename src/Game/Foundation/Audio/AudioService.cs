@@ -8,10 +8,10 @@ namespace Fivefold.Game.Foundation.Audio;
 public sealed class AudioService : Component
 {
     private readonly Dictionary<uint, string> _timedAudio = [];
-    private IProgressDataService _progressDataService;
-    private TimeService _timeService;
-    private IStaticDataService _staticDataService;
-    private AudioClipsStaticData _audioClipsData;
+    private IProgressDataService _progressDataService = null!;
+    private TimeService _timeService = null!;
+    private IStaticDataService _staticDataService = null!;
+    private AudioClipsStaticData _audioClipsData = null!;
     private float _ingameMusicVolume;
     private string? _activeMusicTrackId;
     private float _activeMusicVolumeLevel;

@@ -3,7 +3,7 @@ namespace Fivefold.Game.Foundation.Audio;
 /// <summary>Gives a button its click sound.</summary>
 public sealed class PlayAudioBtn : Component
 {
-    private AudioService _audioService;
+    private AudioService _audioService = null!;
 
     public required Button TargetBtn { get; init; }
     public required string SoundId { get; init; }

@@ -2,9 +2,9 @@ namespace Fivefold.Game.Foundation.Boot;
 
 public sealed class BootEntryPoint : Component
 {
-    private SceneLoaderService _sceneLoaderService;
-    private BootSceneInitializer _bootSceneInitializer;
-    private StartupService _startupService;
+    private SceneLoaderService _sceneLoaderService = null!;
+    private BootSceneInitializer _bootSceneInitializer = null!;
+    private StartupService _startupService = null!;
 
     public int TargetFrameRate { get; init; } = 60;
 

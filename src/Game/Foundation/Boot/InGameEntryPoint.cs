@@ -5,8 +5,8 @@ namespace Fivefold.Game.Foundation.Boot;
 
 public sealed class InGameEntryPoint : Component
 {
-    private GameStateMachine _gameStateMachine;
-    private ITutorialService _tutorialService;
+    private GameStateMachine _gameStateMachine = null!;
+    private ITutorialService _tutorialService = null!;
 
     public event Action? OnInGameEntered;
 

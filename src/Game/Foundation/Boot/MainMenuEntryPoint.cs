@@ -10,16 +10,16 @@ namespace Fivefold.Game.Foundation.Boot;
 /// <summary>Opens the lobby, or sends a new player through the opening into the first level.</summary>
 public sealed class MainMenuEntryPoint : Component
 {
-    private IStaticDataService _staticData;
-    private UIService _uiService;
-    private RuntimeData _runtimeData;
-    private ITutorialService _tutorialService;
-    private AudioService _audioService;
-    private IProgressDataService _progressDataService;
-    private NarrativeService _narrativeService;
-    private ILoadLevelService _loadLevelService;
-    private BeginnerHeroesUnlockService _beginnerHeroesUnlockService;
-    private LoadingScreenViewModel _loadingScreen;
+    private IStaticDataService _staticData = null!;
+    private UIService _uiService = null!;
+    private RuntimeData _runtimeData = null!;
+    private ITutorialService _tutorialService = null!;
+    private AudioService _audioService = null!;
+    private IProgressDataService _progressDataService = null!;
+    private NarrativeService _narrativeService = null!;
+    private ILoadLevelService _loadLevelService = null!;
+    private BeginnerHeroesUnlockService _beginnerHeroesUnlockService = null!;
+    private LoadingScreenViewModel _loadingScreen = null!;
 
     public event Action? OnMainMenuEntered;
 

@@ -12,17 +12,17 @@ namespace Fivefold.Game.Foundation.Boot;
 /// <summary>Builds the current chapter's map, and closes the chapter if its last level has just been won.</summary>
 public sealed class MiniMapEntryPoint : Component
 {
-    private CameraController _cameraController;
-    private MapCameraController _mapCameraController;
-    private UIService _uiService;
-    private MiniMapLevelService _levelService;
-    private NarrativeService _narrativeService;
-    private AnalyticsService _analyticsService;
-    private IStaticDataService _staticData;
-    private ITutorialService _tutorialService;
-    private AudioService _audioService;
-    private BeginnerHeroesUnlockService _beginnerHeroesUnlockService;
-    private RuntimeData _runtimeData;
+    private CameraController _cameraController = null!;
+    private MapCameraController _mapCameraController = null!;
+    private UIService _uiService = null!;
+    private MiniMapLevelService _levelService = null!;
+    private NarrativeService _narrativeService = null!;
+    private AnalyticsService _analyticsService = null!;
+    private IStaticDataService _staticData = null!;
+    private ITutorialService _tutorialService = null!;
+    private AudioService _audioService = null!;
+    private BeginnerHeroesUnlockService _beginnerHeroesUnlockService = null!;
+    private RuntimeData _runtimeData = null!;
 
     public event Action? OnMiniMapEntered;
 
@@ -60,6 +60,9 @@ public sealed class MiniMapEntryPoint : Component
         _beginnerHeroesUnlockService.AddFirstHeroIfNeed();
         var map = _levelService.CreateMiniMap();
         _uiService.ShowMinimapHUD();
+
+        // The win that ends a round comes straight here, and the toast is the first to say that a new round has begun.
+        var isRoundsFirstVisit = _levelService.IsRoundJustBegun && !_levelService.IsVisited;
         _levelService.MarkChapterAsVisited();
 
         if (_levelService.IsCurrentChapterPassed)
@@ -67,7 +70,7 @@ public sealed class MiniMapEntryPoint : Component
             _analyticsService.ChapterCompleteEvent(_levelService.CurrentChapterIndex);
             _narrativeService.TryTriggerNarrative(NarrativeTriggerType.ChapterClear, EndChapter).Forget();
         }
-        else if (_runtimeData.IsNewChapterEnter)
+        else if (_runtimeData.IsNewChapterEnter || isRoundsFirstVisit)
         {
             _uiService.ShowPopup(EPopupId.MinimapEnter);
         }

@@ -1,4 +1,5 @@
 using Fivefold.Game.Analytics;
+using Fivefold.Game.Enemies.Waves;
 using Fivefold.Game.Foundation.Remote;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
@@ -34,8 +35,21 @@ public sealed class StartupService(
             return;
 
         staticData.Load();
+        ReadEveryLevel();
+        Engine.Current.Assets.Sounds.EndRollCall();
         _onInitializedCallback = onInitialized;
         saveLoadService.Initialize(OnSaveLoadServiceInitialized);
+    }
+
+    /// <summary>
+    /// A level's file is otherwise read as its battle opens: read here, a missing or impossible value in one, or a sound that it
+    /// names and the game lacks, stops the start with the file's name instead of a battle. The scripts are read when the story
+    /// engine is made, before this; so the sounds' roll call, which began with the game's content, can end here.
+    /// </summary>
+    private void ReadEveryLevel()
+    {
+        foreach (var level in staticData.ChaptersStaticData.Chapters.SelectMany(chapter => chapter.Levels))
+            _ = LevelWaves.Read(level.SceneName);
     }
 
     private void OnSaveLoadServiceInitialized()

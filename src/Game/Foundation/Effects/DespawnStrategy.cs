@@ -4,7 +4,7 @@ public abstract class DespawnStrategy : IDespawnStrategy
 {
     public event Action? OnDespawned;
 
-    protected SimpleVfx Vfx { get; private set; }
+    protected SimpleVfx Vfx { get; private set; } = null!;
 
     public void Init(SimpleVfx vfx)
     {

@@ -7,7 +7,7 @@ public sealed class JoystickVisualSwitch : Component
 {
     private const int StartDelayFrames = 3;
 
-    private IProgressDataService _progressDataService;
+    private IProgressDataService _progressDataService = null!;
     private int _startFrame;
     private bool? _state;
 

@@ -6,7 +6,7 @@ public class GenericPooler : Component
     private readonly Dictionary<Template, GenericPool> _poolerLibrary = [];
     private readonly Dictionary<int, GenericPool> _hashReference = [];
     private readonly Dictionary<Template, SceneObject> _prebuilt = [];
-    private Container _container;
+    private Container _container = null!;
 
     protected Dictionary<Template, GenericPool>.ValueCollection Pools => _poolerLibrary.Values;
 

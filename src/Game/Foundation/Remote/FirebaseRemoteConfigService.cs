@@ -6,9 +6,9 @@ namespace Fivefold.Game.Foundation.Remote;
 /// <summary>Publishes the local settings at once, and writes the remote values over them when a fetch has succeeded.</summary>
 public sealed class FirebaseRemoteConfigService : Component
 {
-    private FirebaseService _firebaseService;
-    private RuntimeData _runtimeData;
-    private IRemoteConfig _remoteConfig;
+    private FirebaseService _firebaseService = null!;
+    private RuntimeData _runtimeData = null!;
+    private IRemoteConfig _remoteConfig = null!;
     private bool _isUpdating;
 
     public required RemoteSettings RemoteSettings { get; init; }

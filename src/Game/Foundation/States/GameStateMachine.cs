@@ -10,6 +10,9 @@ public sealed class GameStateMachine(Container container) : IDisposable
 
     public IState? ActiveState { get; private set; }
 
+    /// <summary>The frame of the last change, so that one key press changes the state once.</summary>
+    public int ChangedFrame { get; private set; } = -1;
+
     public void CreateStates()
     {
         Add<StartState>();
@@ -24,6 +27,7 @@ public sealed class GameStateMachine(Container container) : IDisposable
     {
         ActiveState?.Exit();
         var state = ActiveState = _states[typeof(TState)];
+        ChangedFrame = Time.Frame;
         OnStateChanged?.Invoke(state);
         state.Enter();
     }

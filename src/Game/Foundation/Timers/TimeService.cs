@@ -5,7 +5,7 @@ namespace Fivefold.Game.Foundation.Timers;
 /// <summary>The game's one source of ticks, the owner of the time scale and the keeper of the level timer.</summary>
 public sealed class TimeService : Component
 {
-    private RuntimeData _runtimeData;
+    private RuntimeData _runtimeData = null!;
     private float _oneSecTimer;
     private float _oneSecUnscaledTimer;
     private uint _lastTimerId;

@@ -1,33 +1,35 @@
+using Fivefold.Platform.Audio;
+
 namespace Fivefold.Game.Progress.Catalogues;
 
 /// <summary>The ids of the sounds and music that belong to no hero, weapon or enemy.</summary>
 public sealed class AudioClipsStaticData : DataAsset
 {
     public SoundSettings SoundSettings { get; init; } = new();
-    public string DroneChestId { get; init; } = "";
-    public string SkillAppearedId { get; init; } = "";
-    public string DroneRocketLaunchId { get; init; } = "";
-    public string DroneRocketExplosionId { get; init; } = "";
-    public string DroneMolotovThrowId { get; init; } = "";
-    public string DroneMolotovExplosionId { get; init; } = "";
-    public string DroneMineExplosionId { get; init; } = "";
-    public string DroneLightningRicochetId { get; init; } = "";
-    public string DroneLaserStrikeId { get; init; } = "";
-    public string DroneBoomerangId { get; init; } = "";
-    public string MiniMapStartBattleId { get; init; } = "";
-    public string MiniMapFootstepsId { get; init; } = "";
-    public string AccountLevelUpId { get; init; } = "";
-    public string WinSoundId { get; init; } = "";
-    public string DefeatSoundId { get; init; } = "";
-    public string RewardsSoundId { get; init; } = "";
-    public string RecruitChestOpenId { get; init; } = "";
-    public string RecruitCharacterAppearId { get; init; } = "";
+    public SoundId DroneChestId { get; init; }
+    public SoundId SkillAppearedId { get; init; }
+    public SoundId DroneRocketLaunchId { get; init; }
+    public SoundId DroneRocketExplosionId { get; init; }
+    public SoundId DroneMolotovThrowId { get; init; }
+    public SoundId DroneMolotovExplosionId { get; init; }
+    public SoundId DroneMineExplosionId { get; init; }
+    public SoundId DroneLightningRicochetId { get; init; }
+    public SoundId DroneLaserStrikeId { get; init; }
+    public SoundId DroneBoomerangId { get; init; }
+    public SoundId MiniMapStartBattleId { get; init; }
+    public SoundId MiniMapFootstepsId { get; init; }
+    public SoundId AccountLevelUpId { get; init; }
+    public SoundId WinSoundId { get; init; }
+    public SoundId DefeatSoundId { get; init; }
+    public SoundId RewardsSoundId { get; init; }
+    public SoundId RecruitChestOpenId { get; init; }
+    public SoundId RecruitCharacterAppearId { get; init; }
 
     public MusicSettings MusicSettings { get; init; } = new();
-    public string LobbyMusicId { get; init; } = "";
-    public string MiniMapMusicId { get; init; } = "";
-    public string FightMusicId { get; init; } = "";
-    public string BossFightMusicId { get; init; } = "";
+    public SoundId LobbyMusicId { get; init; }
+    public SoundId MiniMapMusicId { get; init; }
+    public SoundId FightMusicId { get; init; }
+    public SoundId BossFightMusicId { get; init; }
 }
 
 public sealed class SoundSettings

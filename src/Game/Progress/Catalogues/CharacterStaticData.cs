@@ -1,6 +1,7 @@
 using Fivefold.Game.Combat.Heroes;
 using Fivefold.Game.Combat.Stats;
 using Fivefold.Game.Skills.Configs;
+using Fivefold.Platform.Audio;
 
 namespace Fivefold.Game.Progress.Catalogues;
 
@@ -32,8 +33,8 @@ public sealed class CharacterUIStaticData : DataAsset
 /// <summary>A hero's sound ids.</summary>
 public sealed class CharacterAudioData : DataAsset
 {
-    public string TakeDamage { get; init; } = "";
-    public string Death { get; init; } = "";
-    public string SkillActivation { get; init; } = "";
-    public string UltimateActivation { get; init; } = "";
+    public SoundId TakeDamage { get; init; }
+    public SoundId Death { get; init; }
+    public SoundId SkillActivation { get; init; }
+    public SoundId UltimateActivation { get; init; }
 }

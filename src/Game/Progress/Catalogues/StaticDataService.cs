@@ -17,31 +17,31 @@ namespace Fivefold.Game.Progress.Catalogues;
 
 public sealed class StaticDataService : IStaticDataService
 {
-    public UIStaticData UIStaticData { get; private set; }
-    public SquadStaticData SquadStaticData { get; private set; }
-    public CharactersStaticData CharactersStaticData { get; private set; }
-    public BuffsStaticData BuffsStaticData { get; private set; }
-    public ClassesStaticData ClassesStaticData { get; private set; }
-    public WeaponsStaticData WeaponsStaticData { get; private set; }
-    public ChaptersStaticData ChaptersStaticData { get; private set; }
-    public ChestsStaticData ChestsStaticData { get; private set; }
-    public DroneMechanicStaticData DroneMechanicStaticData { get; private set; }
-    public UltBarStaticData UltBarStaticData { get; private set; }
-    public DroneSkillsStaticData DroneSkillsStaticData { get; private set; }
-    public BossFightStaticData BossFightStaticData { get; private set; }
-    public BossWallStaticData BossWallStaticData { get; private set; }
-    public AccountStaticData AccountStaticData { get; private set; }
-    public ItemsStaticData ItemsStaticData { get; private set; }
-    public TransitionStaticData TransitionStaticData { get; private set; }
-    public CurrencyStaticData CurrencyStaticData { get; private set; }
-    public RecruitingStaticData RecruitingStaticData { get; private set; }
-    public ElementalEnemiesData ElementalEnemiesData { get; private set; }
-    public TutorialStaticData TutorialStaticData { get; private set; }
-    public AudioClipsStaticData AudioClipsStaticData { get; private set; }
-    public BeginnerHeroesData BeginnerHeroesData { get; private set; }
-    public ShockwaveStaticData ShockwaveData { get; private set; }
-    public StatsStaticData StatsStaticData { get; private set; }
-    public VideosStaticData VideosStaticData { get; private set; }
+    public UIStaticData UIStaticData { get; private set; } = null!;
+    public SquadStaticData SquadStaticData { get; private set; } = null!;
+    public CharactersStaticData CharactersStaticData { get; private set; } = null!;
+    public BuffsStaticData BuffsStaticData { get; private set; } = null!;
+    public ClassesStaticData ClassesStaticData { get; private set; } = null!;
+    public WeaponsStaticData WeaponsStaticData { get; private set; } = null!;
+    public ChaptersStaticData ChaptersStaticData { get; private set; } = null!;
+    public ChestsStaticData ChestsStaticData { get; private set; } = null!;
+    public DroneMechanicStaticData DroneMechanicStaticData { get; private set; } = null!;
+    public UltBarStaticData UltBarStaticData { get; private set; } = null!;
+    public DroneSkillsStaticData DroneSkillsStaticData { get; private set; } = null!;
+    public BossFightStaticData BossFightStaticData { get; private set; } = null!;
+    public BossWallStaticData BossWallStaticData { get; private set; } = null!;
+    public AccountStaticData AccountStaticData { get; private set; } = null!;
+    public ItemsStaticData ItemsStaticData { get; private set; } = null!;
+    public TransitionStaticData TransitionStaticData { get; private set; } = null!;
+    public CurrencyStaticData CurrencyStaticData { get; private set; } = null!;
+    public RecruitingStaticData RecruitingStaticData { get; private set; } = null!;
+    public ElementalEnemiesData ElementalEnemiesData { get; private set; } = null!;
+    public TutorialStaticData TutorialStaticData { get; private set; } = null!;
+    public AudioClipsStaticData AudioClipsStaticData { get; private set; } = null!;
+    public BeginnerHeroesData BeginnerHeroesData { get; private set; } = null!;
+    public ShockwaveStaticData ShockwaveData { get; private set; } = null!;
+    public StatsStaticData StatsStaticData { get; private set; } = null!;
+    public VideosStaticData VideosStaticData { get; private set; } = null!;
 
     public void Load()
     {

@@ -5,7 +5,7 @@ namespace Fivefold.Game.Progress.Records;
 /// <summary>How far the campaign has come. Indices count from 0, and asking about a chapter creates its record.</summary>
 public sealed class LevelsProgressData
 {
-    private ChaptersStaticData _chaptersStaticData;
+    private ChaptersStaticData _chaptersStaticData = null!;
 
     /// <summary>From 1; 0 before the first win.</summary>
     public int LastCompletedChapter { get; set; }
@@ -33,6 +33,9 @@ public sealed class LevelsProgressData
     public int Chapter => LastOpenedChapterIndex + 1;
     public int Level => LevelIndex + 1;
     public bool IsFirstLevel => LevelIndex == 0 && CurrentChapterIndex == 0;
+
+    /// <summary>The campaign is being played again, and nothing of this pass has been won yet.</summary>
+    public bool IsRoundJustBegun => LevelsLoopCounter > 1 && LastOpenedChapterIndex == 0 && LevelIndex == 0;
 
     /// <summary>Takes the catalogue, and pulls a save from a longer campaign back inside this one.</summary>
     public void Init(ChaptersStaticData chaptersStaticData)

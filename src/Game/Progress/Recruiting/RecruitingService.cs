@@ -6,9 +6,9 @@ namespace Fivefold.Game.Progress.Recruiting;
 public sealed class RecruitingService
 {
     private readonly Dictionary<string, RecruitingBannerService> _bannerServices = [];
-    private IProgressDataService _progressDataService;
-    private IStaticDataService _staticDataService;
-    private CurrencyService _currencyService;
+    private IProgressDataService _progressDataService = null!;
+    private IStaticDataService _staticDataService = null!;
+    private CurrencyService _currencyService = null!;
 
     public void Construct(IProgressDataService progressDataService, IStaticDataService staticDataService, CurrencyService currencyService)
     {

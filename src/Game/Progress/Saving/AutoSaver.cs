@@ -3,7 +3,7 @@ namespace Fivefold.Game.Progress.Saving;
 /// <summary>The only thing that saves: when the game goes to the background, and when it quits.</summary>
 public sealed class AutoSaver : Component
 {
-    private SaveLoadService _saveLoadService;
+    private SaveLoadService _saveLoadService = null!;
 
     public void Construct(SaveLoadService saveLoadService) => _saveLoadService = saveLoadService;
 

@@ -59,13 +59,14 @@ public sealed class PersistentDataPathSaveLoadService(ISaveLoadProgressData prog
     {
         if (SkipSaves || _mustKeepFile)
             return;
-        if (!trouble.HoldsFolder())
+        trouble.CheckFolder();
+        if (trouble.IsFolderLost)
             return;
 
         var record = progressData.ProgressData;
         record.ServiceData.LastSavedTimeTicks = Engine.Current.WallClock.GetUtcNow().UtcTicks;
         var bytes = SaveFile.Encode(record);
-        if (Try("write", () => SafeFile.Replace(FilePath, bytes)))
+        if (Try("write", () => SafeFile.Replace(FilePath, bytes, Engine.Current.FlushToDisk)))
             Log.Info($"Progress Data Saved. Array length: {bytes.Length}");
         else
             trouble.Report();

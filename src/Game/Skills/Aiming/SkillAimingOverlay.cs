@@ -25,8 +25,8 @@ public sealed class SkillAimingOverlay : Component, IPointerDownHandler, IPointe
     /// <summary>As many enemies are marked as there are markers.</summary>
     public required IReadOnlyList<RectTransform> TargetMarkers { get; init; }
 
-    private EnemyFinderService _enemyFinderService;
-    private SquadProvider _squadProvider;
+    private EnemyFinderService _enemyFinderService = null!;
+    private SquadProvider _squadProvider = null!;
     private int _pressFrame;
     private bool _isPressed;
 

@@ -17,8 +17,8 @@ public sealed class Chest : Component, ITriggerListener
     public required ChestSkillIcon ChestSkillIcon { get; init; }
     public float OpenDelay { get; init; } = 0.12f;
 
-    private IChestPickupService _chestPickupService;
-    private IStaticDataService _staticData;
+    private IChestPickupService _chestPickupService = null!;
+    private IStaticDataService _staticData = null!;
     private bool _pickedUp;
 
     public void Construct(IChestPickupService chestPickupService, IStaticDataService staticData)

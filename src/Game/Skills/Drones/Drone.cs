@@ -11,7 +11,7 @@ public sealed class Drone : Component
     public required float SearchRadius { get; init; }
     public required float LookupInterval { get; init; }
 
-    private EnemiesService _enemiesService;
+    private EnemiesService _enemiesService = null!;
     private EnemyFinderService? _enemyFinderService;
     private float _lookupTimePassed;
 

@@ -1,3 +1,5 @@
+using Fivefold.Platform.Audio;
+
 namespace Fivefold.Game.Skills.Drones;
 
 public abstract class DroneSkillData : DataAsset
@@ -17,7 +19,7 @@ public abstract class DroneSkillData : DataAsset
     public LayerMask EnemyLayerMask { get; init; } = Layers.EnemyMask;
 
     /// <summary>For the kinds that have no sound in the audio catalogue.</summary>
-    public string SoundId { get; init; } = "";
+    public SoundId SoundId { get; init; }
 
     /// <summary>A term.</summary>
     public string Description => Name + DescriptionSuffix;

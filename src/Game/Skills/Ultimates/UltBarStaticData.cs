@@ -1,3 +1,5 @@
+using Fivefold.Platform.Audio;
+
 namespace Fivefold.Game.Skills.Ultimates;
 
 /// <summary>Durations are in seconds of game time.</summary>
@@ -12,6 +14,6 @@ public sealed class UltBarStaticData : DataAsset
 
 public sealed class UltBarAudioData : DataAsset
 {
-    public required string UltimateReadySound { get; init; }
-    public required string RageModeSound { get; init; }
+    public required SoundId UltimateReadySound { get; init; }
+    public required SoundId RageModeSound { get; init; }
 }

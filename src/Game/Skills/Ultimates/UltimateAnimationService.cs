@@ -9,6 +9,9 @@ public sealed class UltimateAnimationService(IStaticDataService staticDataServic
 {
     private bool _animationWasShown;
 
+    /// <summary>Whether a clip is on screen.</summary>
+    public bool IsShowing { get; private set; }
+
     public void ShowAnimation(IUltimateSkill skill, Action? onComplete)
     {
         if (ShouldSkipAnimation())
@@ -16,8 +19,21 @@ public sealed class UltimateAnimationService(IStaticDataService staticDataServic
             onComplete?.Invoke();
             return;
         }
-        _animationWasShown = true;
-        uiService.ShowPopup(EPopupId.UltimateAnimation, onComplete, [staticDataService.CharactersStaticData.CharactersData[skill.Owner.Id]]);
+        _animationWasShown = IsShowing = true;
+        uiService.ShowPopup(EPopupId.UltimateAnimation, OnClosed, [staticDataService.CharactersStaticData.CharactersData[skill.Owner.Id]]);
+
+        void OnClosed()
+        {
+            IsShowing = false;
+            onComplete?.Invoke();
+        }
+    }
+
+    /// <summary>Closes the clip on screen as its skip button does: the ultimate is over.</summary>
+    public void EndAnimation()
+    {
+        if (IsShowing)
+            uiService.HidePopup(EPopupId.UltimateAnimation);
     }
 
     public bool ShouldSkipAnimation() => progressDataService.Settings.UltimateAnimationMode switch

@@ -4,7 +4,7 @@ namespace Fivefold.Game.Story.Conditions;
 
 public abstract class NarrativeCondition : DataAsset
 {
-    protected IProgressDataService ProgressDataService { get; private set; }
+    protected IProgressDataService ProgressDataService { get; private set; } = null!;
 
     public void SetData(IProgressDataService progressDataService) => ProgressDataService = progressDataService;
 

@@ -7,7 +7,7 @@ namespace Fivefold.Game.Story.Printers;
 /// <summary>The speaker's name tag.</summary>
 public sealed class AuthorNamePanel : Component
 {
-    private CharacterManager _characters;
+    private CharacterManager _characters = null!;
 
     public required Label Name { get; init; }
     public required Image Plate { get; init; }

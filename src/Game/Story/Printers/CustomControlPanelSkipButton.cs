@@ -6,7 +6,7 @@ namespace Fivefold.Game.Story.Printers;
 /// <summary>Ends the scene: a player that has stopped at its last command counts as done.</summary>
 public sealed class CustomControlPanelSkipButton : Component
 {
-    private ScriptPlayer _player;
+    private ScriptPlayer _player = null!;
 
     public required Button Button { get; init; }
 

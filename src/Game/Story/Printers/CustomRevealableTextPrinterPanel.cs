@@ -11,8 +11,8 @@ public sealed class CustomRevealableTextPrinterPanel : TextPrinterPanel
 {
     public const string DefaultAppearanceName = CharacterMetadata.DefaultAppearance;
 
-    private StoryEngine _story;
-    private CustomTextRevealer _revealer;
+    private StoryEngine _story = null!;
+    private CustomTextRevealer _revealer = null!;
     private Color _defaultMessageColor;
     private Color _defaultNameColor;
 
@@ -215,7 +215,7 @@ public sealed class CustomRevealableTextPrinterPanel : TextPrinterPanel
 
     private void PlayAuthorSound()
     {
-        if (AuthorMeta is { MessageSound: { Length: > 0 } sound, MessageSoundPlayback: var playback })
+        if (AuthorMeta is { MessageSound: { IsNone: false } sound, MessageSoundPlayback: var playback })
             _story.Audio.PlaySfx(sound, restart: playback == MessageSoundPlayback.OneShotClipped, additive: playback != MessageSoundPlayback.Looped);
     }
 

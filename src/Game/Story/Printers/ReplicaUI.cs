@@ -1,3 +1,5 @@
+using Fivefold.Game.Ui.Hud;
+
 namespace Fivefold.Game.Story.Printers;
 
 /// <summary>Places the tutorial's speech bubble.</summary>
@@ -13,8 +15,11 @@ public sealed class ReplicaUI : Component
             ReplicaAnchorType.Top => 1f,
             ReplicaAnchorType.Bottom => 0f,
             ReplicaAnchorType.Center => 0.5f,
+            ReplicaAnchorType.Battle => 0f,
             _ => null,
         };
+        if (anchorType == ReplicaAnchorType.Battle)
+            yOffset += BattleLanes.Lessons.Min.Y;
         if (height is { } y)
             (PrinterBody.AnchorMin, PrinterBody.AnchorMax, PrinterBody.Pivot) = (new(0f, y), new(1f, y), new(0.5f, y));
         PrinterBody.AnchoredPosition = PrinterBody.AnchoredPosition with { Y = yOffset };

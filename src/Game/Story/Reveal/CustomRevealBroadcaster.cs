@@ -6,7 +6,7 @@ namespace Fivefold.Game.Story.Reveal;
 /// <summary>Fires the event tags of the character that ends a reveal step. A step that leaps over a tag doesn't fire it.</summary>
 public sealed class CustomRevealBroadcaster : CustomTextRevealEffect
 {
-    private ScriptPlayer _player;
+    private ScriptPlayer _player = null!;
 
     public Action<string>? OnEvent { get; init; }
 

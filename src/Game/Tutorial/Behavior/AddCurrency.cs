@@ -8,7 +8,7 @@ public sealed class AddCurrency : TutorialStep
     public required ECurrencyType Type { get; init; }
     public required int Amount { get; init; }
 
-    private CurrencyService _currencyService;
+    private CurrencyService _currencyService = null!;
 
     public void Construct(CurrencyService currencyService) => _currencyService = currencyService;
 

@@ -9,7 +9,7 @@ public abstract class SelectHeroCard : SelectStep
     /// <summary>The card's index in the grid.</summary>
     public required int HeroId { get; init; }
 
-    protected Container DiContainer { get; private set; }
+    protected Container DiContainer { get; private set; } = null!;
 
     public void Construct(Container container) => DiContainer = container;
 }

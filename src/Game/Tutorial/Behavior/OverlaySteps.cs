@@ -6,7 +6,7 @@ namespace Fivefold.Game.Tutorial.Behavior;
 /// <summary>A step that works on the overlay.</summary>
 public abstract class OverlayStep : TutorialStep
 {
-    protected InputBlocker InputBlocker { get; private set; }
+    protected InputBlocker InputBlocker { get; private set; } = null!;
 
     public void Construct(InputBlocker inputBlocker) => InputBlocker = inputBlocker;
 

@@ -15,9 +15,9 @@ public sealed class ShowReplica : TutorialStep
     /// <summary>Upwards from the anchor.</summary>
     public float YPosOffset { get; init; }
 
-    private StoryEngine _story;
-    private IStoryEngineHelperService _storyEngineHelperService;
-    private ITutorialReplicaService _tutorialReplicaService;
+    private StoryEngine _story = null!;
+    private IStoryEngineHelperService _storyEngineHelperService = null!;
+    private ITutorialReplicaService _tutorialReplicaService = null!;
     private bool _isStarting;
 
     public void Construct(StoryEngine story, IStoryEngineHelperService storyEngineHelperService, ITutorialReplicaService tutorialReplicaService)
@@ -71,7 +71,7 @@ public sealed class ShowReplica : TutorialStep
 
 public sealed class HideReplica : TutorialStep
 {
-    private ITutorialReplicaService _tutorialReplicaService;
+    private ITutorialReplicaService _tutorialReplicaService = null!;
 
     public void Construct(ITutorialReplicaService tutorialReplicaService) => _tutorialReplicaService = tutorialReplicaService;
 
@@ -94,7 +94,7 @@ public sealed class WaitForReplicaRead : TutorialStep
     /// <summary>Real seconds that even a short line stands, once typed.</summary>
     public float MinSeconds { get; init; } = 3f;
 
-    private StoryEngine _story;
+    private StoryEngine _story = null!;
     private float? _typedAt;
     private bool _isTyping;
 

@@ -20,7 +20,7 @@ public sealed class SelectCustomTarget : SelectStep
     /// <summary>That of a <see cref="TutorialTarget"/>.</summary>
     public required string TargetId { get; init; }
 
-    private ICustomTargetsContainer _targetsContainer;
+    private ICustomTargetsContainer _targetsContainer = null!;
 
     public void Construct(ICustomTargetsContainer targetsContainer) => _targetsContainer = targetsContainer;
 

@@ -6,7 +6,7 @@ public sealed class SendAnalyticsEvent : TutorialStep
 {
     public required string StepName { get; init; }
 
-    private AnalyticsService _analyticsService;
+    private AnalyticsService _analyticsService = null!;
 
     public void Construct(AnalyticsService analyticsService) => _analyticsService = analyticsService;
 

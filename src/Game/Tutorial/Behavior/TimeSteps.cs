@@ -5,8 +5,8 @@ namespace Fivefold.Game.Tutorial.Behavior;
 
 public sealed class PauseTime : TutorialStep
 {
-    private TimeService _timeService;
-    private UIService _uiService;
+    private TimeService _timeService = null!;
+    private UIService _uiService = null!;
 
     public void Construct(TimeService timeService, UIService uiService) => (_timeService, _uiService) = (timeService, uiService);
 
@@ -24,7 +24,7 @@ public sealed class PauseTime : TutorialStep
 
 public sealed class ResumeTime : TutorialStep
 {
-    private TimeService _timeService;
+    private TimeService _timeService = null!;
 
     public void Construct(TimeService timeService) => _timeService = timeService;
 

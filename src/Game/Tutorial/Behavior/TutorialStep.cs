@@ -5,8 +5,8 @@ namespace Fivefold.Game.Tutorial.Behavior;
 /// <summary>A task of a tutorial's tree. None ever fails: one that can't do its work says so in the log and lets the tutorial go on.</summary>
 public abstract class TutorialStep : TreeTask
 {
-    protected ITutorialService TutorialService { get; private set; }
-    protected TutorialTraces Traces { get; private set; }
+    protected ITutorialService TutorialService { get; private set; } = null!;
+    protected TutorialTraces Traces { get; private set; } = null!;
 
     public void Construct(ITutorialService tutorialService, TutorialTraces traces) => (TutorialService, Traces) = (tutorialService, traces);
 

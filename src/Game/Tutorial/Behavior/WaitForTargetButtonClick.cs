@@ -9,7 +9,7 @@ public sealed class WaitForTargetButtonClick : TutorialStep
     /// <summary>Seconds for which the button may be covered while the overlay holds the rest of the screen.</summary>
     private const float Patience = 3f;
 
-    private InputBlocker _inputBlocker;
+    private InputBlocker _inputBlocker = null!;
     private float _coveredTime;
     private bool _done;
 

@@ -23,7 +23,7 @@ public sealed class WaitForPopup : TutorialStep, IDisposable
 {
     public required EPopupId TargetPopupId { get; init; }
 
-    private UIService _uiService;
+    private UIService _uiService = null!;
     private int? _shownFrame;
 
     public void Construct(UIService uiService)
@@ -48,7 +48,7 @@ public sealed class WaitForScreen : TutorialStep
 {
     public required EScreenId TargetScreenId { get; init; }
 
-    private UIService _uiService;
+    private UIService _uiService = null!;
     private int? _seenFrame;
 
     public void Construct(UIService uiService) => _uiService = uiService;

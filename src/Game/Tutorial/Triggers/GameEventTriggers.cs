@@ -24,7 +24,7 @@ public sealed class AppearEventTrigger : GameEventTrigger<GameEvent>
 
 public sealed class InGameEntryEventTrigger : GameEventTrigger<GameEvent>
 {
-    private InGameEntryPoint _entryPoint;
+    private InGameEntryPoint _entryPoint = null!;
 
     public void Construct(InGameEntryPoint entryPoint) => _entryPoint = entryPoint;
 
@@ -35,7 +35,7 @@ public sealed class InGameEntryEventTrigger : GameEventTrigger<GameEvent>
 
 public sealed class MainMenuEntryTrigger : GameEventTrigger<GameEvent>
 {
-    private MainMenuEntryPoint _entryPoint;
+    private MainMenuEntryPoint _entryPoint = null!;
 
     public void Construct(MainMenuEntryPoint entryPoint) => _entryPoint = entryPoint;
 
@@ -46,7 +46,7 @@ public sealed class MainMenuEntryTrigger : GameEventTrigger<GameEvent>
 
 public sealed class MiniMapEntryTrigger : GameEventTrigger<GameEvent>
 {
-    private MiniMapEntryPoint _entryPoint;
+    private MiniMapEntryPoint _entryPoint = null!;
 
     public void Construct(MiniMapEntryPoint entryPoint) => _entryPoint = entryPoint;
 
@@ -58,7 +58,7 @@ public sealed class MiniMapEntryTrigger : GameEventTrigger<GameEvent>
 /// <summary>At every change of the ultimate bar's stage. The first that a tutorial can hear is the bar filling up.</summary>
 public sealed class UltimateReadyEventTrigger : GameEventTrigger<GameEvent>
 {
-    private UltBarService _ultBarService;
+    private UltBarService _ultBarService = null!;
 
     public void Construct(UltBarService ultBarService)
     {

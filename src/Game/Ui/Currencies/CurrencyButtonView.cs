@@ -12,8 +12,8 @@ public sealed record CurrencyButtonGraphic(Graphic Graphic, Color EnabledColor, 
 public sealed class CurrencyButtonView : Component
 {
     private readonly SerialDisposable _currencyChangeSub = new();
-    private CurrencyService _currencyService;
-    private IStaticDataService _staticDataService;
+    private CurrencyService _currencyService = null!;
+    private IStaticDataService _staticDataService = null!;
     private int _price;
 
     public event Action? OnClick { add => Button.Clicked += value; remove => Button.Clicked -= value; }

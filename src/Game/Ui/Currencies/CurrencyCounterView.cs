@@ -7,7 +7,7 @@ namespace Fivefold.Game.Ui.Currencies;
 /// <summary>The battle's coin counter. Its "+N" counts the pick-ups of a streak, not their worth.</summary>
 public sealed class CurrencyCounterView : Component
 {
-    private CurrencyService _currencyService;
+    private CurrencyService _currencyService = null!;
     private Tween? _streak;
     private int _counter;
 

@@ -16,7 +16,7 @@ public sealed class BossPointers : Component
     public required EdgePointer[] Pointers { get; init; }
 
     private readonly List<Enemy> _targets = [];
-    private EnemiesService _enemiesService;
+    private EnemiesService _enemiesService = null!;
 
     public void Construct(EnemiesService enemiesService) => _enemiesService = enemiesService;
 

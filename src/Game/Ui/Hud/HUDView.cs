@@ -8,6 +8,9 @@ namespace Fivefold.Game.Ui.Hud;
 public sealed class HUDView : View<HUDViewModel>
 {
     public required Button PauseButton { get; init; }
+
+    /// <summary>The pause button's own layer, switched on while an aim or a clip covers the battle, so that it stays in reach.</summary>
+    public required Canvas PauseLayer { get; init; }
     public required CharactersSwitchPanel CharactersSwitchPanel { get; init; }
     public required AutoModeButton AutoButton { get; init; }
     public required UIDamageEffect DamageEffect { get; init; }
@@ -15,8 +18,8 @@ public sealed class HUDView : View<HUDViewModel>
     public required SkillAlert SkillAlert { get; init; }
     public required Label KillsCounterTmp { get; init; }
 
-    private SquadProvider _squadProvider;
-    private PlayerStatisticsService _statisticsService;
+    private SquadProvider _squadProvider = null!;
+    private PlayerStatisticsService _statisticsService = null!;
 
     public void Construct(SquadProvider squadProvider, PlayerStatisticsService statisticsService) =>
         (_squadProvider, _statisticsService) = (squadProvider, statisticsService);
@@ -33,4 +36,14 @@ public sealed class HUDView : View<HUDViewModel>
         ViewModel.BossAlert.Subscribe(EnemiesAlertView.ShowBossAlert).AddTo(Disposable);
         ViewModel.SkillAlert.Subscribe(_ => SkillAlert.Show()).AddTo(Disposable);
     }
+
+    // Escape and P pause as the button does, whenever the button could be clicked; the pause screen's own keys resume.
+    protected override void OnUpdate()
+    {
+        if ((Input.WasPressed(Key.Escape) || Input.WasPressed(Key.P)) && ViewModel.TakesPauseKey && Engine.Current.Ui.Reaches(PauseButton.SceneObject))
+            PauseButton.Click();
+    }
+
+    // After the frame's routines, which open aims and clips, and before the next frame's clicks.
+    protected override void OnLateUpdate() => PauseLayer.Enabled = ViewModel.IsUltimateOverBattle;
 }

@@ -6,6 +6,7 @@ using Fivefold.Game.Enemies.Waves;
 using Fivefold.Game.Foundation.States;
 using Fivefold.Game.Progress;
 using Fivefold.Game.Progress.Catalogues;
+using Fivefold.Game.Skills.Aiming;
 using Fivefold.Game.Skills.Ultimates;
 using R3;
 
@@ -21,7 +22,9 @@ public sealed class HUDViewModel(
     BossFightService bossFightService,
     EnemiesService enemiesService,
     IStaticDataService staticDataService,
-    IProgressDataService progressDataService) : ViewModel
+    IProgressDataService progressDataService,
+    SkillAimingService aimingService,
+    UltimateAnimationService ultimateAnimationService) : ViewModel
 {
     private const string LocalBossName = "hud.local-boss";
 
@@ -94,10 +97,22 @@ public sealed class HUDViewModel(
 
     public void ShowSkillAlert() => SkillAlert.OnNext(Unit.Default);
 
+    /// <summary>An aim or an ultimate's clip covers the battle, and the pause button stands above it.</summary>
+    public bool IsUltimateOverBattle => aimingService.IsShowing || ultimateAnimationService.IsShowing;
+
+    /// <summary>Whether a pause key pressed now is a new request, not the one that has just paused or resumed.</summary>
+    public bool TakesPauseKey => gameStateMachine.ChangedFrame != Time.Frame;
+
+    /// <summary>Drops an aim, which begins again after the pause, and ends a clip, as its skip button does, then pauses.</summary>
     public void OnPauseButtonClicked()
     {
-        // Not once the level is decided, nor while an aiming or a clip holds time: leaving the pause would set it going under them.
-        if (gameStateMachine.ActiveState is GameplayState && Time.Scale > 0f)
+        if (gameStateMachine.ActiveState is not GameplayState)
+            return;
+        aimingService.DropAiming();
+        ultimateAnimationService.EndAnimation();
+
+        // Whatever else holds time, such as a lesson, has the player's attention: leaving the pause would set time going under it.
+        if (Time.Scale > 0f)
             gameStateMachine.Enter<PauseState>();
     }
 

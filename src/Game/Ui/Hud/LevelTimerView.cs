@@ -7,10 +7,13 @@ public sealed class LevelTimerView() : HUDSliderView(progressAnimationDuration: 
     public required Label TimerText { get; init; }
     public required Slider ProgressSlider { get; init; }
 
+    /// <summary>The plate that the time stands on, which goes with it: an empty one reads as a fault.</summary>
+    public required SceneObject TimeBox { get; init; }
+
     protected override void Subscribe()
     {
         ViewModel.LevelTime.Subscribe(ShowTime).AddTo(Disposable);
-        ViewModel.TimerVisible.Subscribe(TimerText.SceneObject.SetActive).AddTo(Disposable);
+        ViewModel.TimerVisible.Subscribe(ShowTimeBox).AddTo(Disposable);
         ViewModel.LevelTimerVisible.Subscribe(SetActive).AddTo(Disposable);
     }
 
@@ -18,6 +21,12 @@ public sealed class LevelTimerView() : HUDSliderView(progressAnimationDuration: 
     {
         base.OnShow();
         ProgressSlider.Value = 0f;
+    }
+
+    private void ShowTimeBox(bool isVisible)
+    {
+        TimerText.SceneObject.SetActive(isVisible);
+        TimeBox.SetActive(isVisible);
     }
 
     private void ShowTime(float seconds)

@@ -6,7 +6,7 @@ public sealed class UIDamageEffect : Component
     public required Image Image { get; init; }
 
     /// <summary>The glow's opacity at the moment of a hit.</summary>
-    public float Intensivity { get; init; } = 1f;
+    public float Intensity { get; init; } = 1f;
 
     public float Duration { get; init; } = 0.3f;
 
@@ -23,7 +23,7 @@ public sealed class UIDamageEffect : Component
     protected override void OnCreated()
     {
         Image.Enabled = false;
-        SetIntensity(Intensivity);
+        SetIntensity(Intensity);
     }
 
     protected override void OnUpdate()
@@ -38,6 +38,6 @@ public sealed class UIDamageEffect : Component
     private void Fade()
     {
         Image.Enabled = _remaining > 0f;
-        SetIntensity(_remaining > 0f ? Intensivity * _remaining / Duration : 0f);
+        SetIntensity(_remaining > 0f ? Intensity * _remaining / Duration : 0f);
     }
 }

@@ -3,7 +3,7 @@ namespace Fivefold.Game.Ui.Loading;
 /// <summary>Shows a small indicator while a scene loads.</summary>
 public sealed class SceneLoadingView : Component
 {
-    private SceneLoaderService _sceneLoaderService;
+    private SceneLoaderService _sceneLoaderService = null!;
     private bool _loadingInProcess;
 
     public required SceneObject LoaderImg { get; init; }

@@ -15,9 +15,15 @@ public sealed class EdgePointer : Component
     /// <summary>The part of the viewport that counts as in view: what the screens around it leave clear.</summary>
     public Rect ViewPortRect { get; init; } = new(0f, 0f, 1f, 1f);
 
+    /// <summary>
+    /// Keeps to the area's left and right edges, at the height where the line meets its edge: for an area whose middle
+    /// belongs to something else, as the battle's belongs to the squad.
+    /// </summary>
+    public bool KeepsToSides { get; init; }
+
     private Transform? _target;
-    private Camera _camera;
-    private RectTransform _area;
+    private Camera _camera = null!;
+    private RectTransform _area = null!;
 
     public Transform? Target => _target;
 
@@ -54,8 +60,12 @@ public sealed class EdgePointer : Component
         if (direction == Vector2.Zero || !float.IsFinite(direction.X + direction.Y))
             direction = -Vector2.UnitY;
 
-        var reach = Vector2.Abs((area.Size / 2f - new Vector2(ViewRoot.Width / 2f)) / direction);
-        RectTransform.AnchoredPosition = RectTransform.ToAnchored(area.Center + direction * MathF.Min(reach.X, reach.Y));
+        var half = ViewRoot.Width / 2f;
+        var reach = Vector2.Abs((area.Size / 2f - new Vector2(half)) / direction);
+        var at = area.Center + direction * MathF.Min(reach.X, reach.Y);
+        if (KeepsToSides)
+            at.X = direction.X < 0f ? area.Min.X + half : area.Max.X - half;
+        RectTransform.AnchoredPosition = RectTransform.ToAnchored(at);
         ArrowTransform.LocalEulerAngles = new Vector3(0f, 0f, MathF.Atan2(direction.Y, direction.X) * Maths.RadToDeg - 90f);
     }
 }

@@ -5,7 +5,7 @@ namespace Fivefold.Game.Ui.Widgets;
 /// <summary>Writes "chapter-level" and a word: of the next level to play, or of the last one won.</summary>
 public sealed class LevelTitleView : Component
 {
-    private IProgressDataService _progressDataService;
+    private IProgressDataService _progressDataService = null!;
 
     public required Label Tmp { get; init; }
     public required string Term { get; init; }

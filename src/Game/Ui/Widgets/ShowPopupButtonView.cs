@@ -3,7 +3,7 @@ namespace Fivefold.Game.Ui.Widgets;
 /// <summary>Lets a template open a popup that takes no parameters.</summary>
 public class ShowPopupButtonView(EPopupId popupToShow) : Component
 {
-    private UIService _uiService;
+    private UIService _uiService = null!;
 
     public required Button Button { get; init; }
 

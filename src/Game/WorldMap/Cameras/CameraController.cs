@@ -10,8 +10,8 @@ public sealed class CameraController : PannedCamera
     /// <summary>Degrees of field of view for each unit of zoom input.</summary>
     public float ZoomSpeed { get; init; } = 0.5f;
 
-    private IMiniMapInput _mapInput;
-    private MapCameraController _mapCameraController;
+    private IMiniMapInput _mapInput = null!;
+    private MapCameraController _mapCameraController = null!;
     private float _curSpeed = 1f;
     private float _curAngleSpeed = 1f;
     private Transform? _trackedObject;

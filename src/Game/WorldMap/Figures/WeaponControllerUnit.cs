@@ -13,7 +13,7 @@ public sealed class WeaponControllerUnit : Component
     /// <summary>Stays where the shot was fired.</summary>
     public Template<SimpleVfx>? WorldFlash { get; init; }
 
-    private IStaticDataService _staticData;
+    private IStaticDataService _staticData = null!;
     private Transform? _firePoint;
 
     public void Construct(IStaticDataService staticData) => _staticData = staticData;

@@ -16,7 +16,7 @@ public sealed class HUDMinimapView : View<HUDMinimapViewModel>
     /// <summary>All of the HUD. The map's screens leave the world in view, and it would show through them.</summary>
     public required SceneObject Controls { get; init; }
 
-    private UIService _uiService;
+    private UIService _uiService = null!;
 
     public void Construct(UIService uiService) => _uiService = uiService;
 

@@ -10,8 +10,8 @@ public sealed class MinimapNavigationUIManager : Component
     public required MinimapTargetPointerUI EnemyPointer { get; init; }
     public required MinimapTargetPointerUI BossPointer { get; init; }
 
-    private MiniMapLevelService _miniMapLevelService;
-    private CameraController _cameraController;
+    private MiniMapLevelService _miniMapLevelService = null!;
+    private CameraController _cameraController = null!;
 
     private MiniMap MiniMap => _miniMapLevelService.MiniMap;
 

@@ -7,10 +7,10 @@ namespace Fivefold.Game.WorldMap.Squads;
 /// <summary>Steers the squad's body with the stick, as in battle.</summary>
 public sealed class JoysticPlayerMover : PlayerMover
 {
-    private FloatingJoystick _floatJoystick;
-    private IStaticDataService _staticData;
-    private CameraController _cameraController;
-    private MiniMapPlayer _player;
+    private FloatingJoystick _floatJoystick = null!;
+    private IStaticDataService _staticData = null!;
+    private CameraController _cameraController = null!;
+    private MiniMapPlayer _player = null!;
     private float _speed = 1f;
     private bool _isCanMove;
 

@@ -26,13 +26,13 @@ public sealed class MiniMapPlayer : Component, IMiniMapPlayerStateSwitcher, ICam
     public required Transform CameraPoint { get; init; }
     public required Transform Target { get; init; }
 
-    private IUnitFactory _unitFactory;
-    private MiniMapLevelService _levelService;
-    private IProgressDataService _progressDataService;
-    private IStaticDataService _staticData;
-    private CameraController _cameraController;
-    private AudioService _audioService;
-    private Transform _unitsRoot;
+    private IUnitFactory _unitFactory = null!;
+    private MiniMapLevelService _levelService = null!;
+    private IProgressDataService _progressDataService = null!;
+    private IStaticDataService _staticData = null!;
+    private CameraController _cameraController = null!;
+    private AudioService _audioService = null!;
+    private Transform _unitsRoot = null!;
     private bool _isStartedMovementCheck;
     private PlayResult? _footstepSoundResult;
 

@@ -10,8 +10,8 @@ public abstract class MiniMapPlayerBaseState : Component
 {
     public event Action? OnStateStarted;
 
-    protected MiniMapPlayer Player { get; private set; }
-    protected IMiniMapPlayerStateSwitcher StateSwitcher { get; private set; }
+    protected MiniMapPlayer Player { get; private set; } = null!;
+    protected IMiniMapPlayerStateSwitcher StateSwitcher { get; private set; } = null!;
 
     public virtual void Init(MiniMapPlayer player, IMiniMapPlayerStateSwitcher stateSwitcher) => (Player, StateSwitcher) = (player, stateSwitcher);
 

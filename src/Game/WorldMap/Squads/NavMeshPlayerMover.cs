@@ -7,10 +7,10 @@ namespace Fivefold.Game.WorldMap.Squads;
 /// <summary>Walks the squad to wherever the player clicks, and shows the way.</summary>
 public sealed class NavMeshPlayerMover : PlayerMover
 {
-    private IMiniMapInput _mapInput;
-    private CameraController _cameraController;
-    private IStaticDataService _staticData;
-    private MiniMapPlayer _player;
+    private IMiniMapInput _mapInput = null!;
+    private CameraController _cameraController = null!;
+    private IStaticDataService _staticData = null!;
+    private MiniMapPlayer _player = null!;
     private Routine? _showingPath;
 
     private NavMeshAgent Agent => _player.NavAgent;

@@ -12,16 +12,16 @@ public sealed class PlayerLevelCheckPointState : MiniMapPlayerBaseState
     /// <summary>More than the squad walks in a physics step, so that it can't step over its save point.</summary>
     private const float ArrivalDistance = 0.3f;
 
-    private UIService _uiService;
-    private CameraController _cameraController;
-    private MiniMapLevelService _levelService;
-    private AudioService _audioService;
-    private AudioClipsStaticData _audioClips;
-    private BeginnerHeroesUnlockService _beginnerHeroesUnlockService;
+    private UIService _uiService = null!;
+    private CameraController _cameraController = null!;
+    private MiniMapLevelService _levelService = null!;
+    private AudioService _audioService = null!;
+    private AudioClipsStaticData _audioClips = null!;
+    private BeginnerHeroesUnlockService _beginnerHeroesUnlockService = null!;
     private Vector3? _retreatPoint;
 
     /// <summary>The one that was entered, whether or not the squad is still in its trigger.</summary>
-    public LevelCheckPoint CheckPoint { get; private set; }
+    public LevelCheckPoint CheckPoint { get; private set; } = null!;
 
     public void Construct(
         UIService uiService,

@@ -5,7 +5,7 @@ namespace Fivefold.Game.WorldMap.Squads;
 /// <summary>The player steers, until the squad walks into a check point.</summary>
 public sealed class PlayerMoveState : MiniMapPlayerBaseState
 {
-    private CameraController _cameraController;
+    private CameraController _cameraController = null!;
 
     public void Construct(CameraController cameraController) => _cameraController = cameraController;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Fivefold.Platform.Audio;
 
 namespace Fivefold.Platform.Story.Scripting;
 
@@ -52,27 +53,23 @@ internal sealed partial class ScriptLine(string file, int number, string text)
     /// <summary>The name as its owner spells it: a writer's case doesn't matter.</summary>
     public string Find(string word, string what, IEnumerable<string> names) =>
         names.FirstOrDefault(name => name.Equals(word, StringComparison.OrdinalIgnoreCase))
-        ?? throw Error($"expected {what} ({string.Join(", ", names)}), found \"{word}\"");
+        ?? throw Error($"expected {what} ({string.Join(", ", names)}), found \"{AssetNode.Quote(word)}\"");
 
     public float Seconds()
     {
         var word = Word("seconds");
         return float.TryParse(word, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0f && float.IsFinite(seconds)
             ? seconds
-            : throw Error($"expected seconds, found \"{word}\"");
+            : throw Error($"expected seconds, found \"{AssetNode.Quote(word)}\"");
     }
 
     public Sprite Sprite(string folder)
     {
         var sprite = new Sprite($"{folder}/{Word("a picture")}");
-        return Engine.Current.Assets.HasFile(sprite.File) ? sprite : throw Error($"there is no {sprite.File}");
+        return Engine.Current.Assets.HasFile(sprite.File) ? sprite : throw Error($"there is no {AssetNode.Quote(sprite.File)}");
     }
 
-    public string Sound()
-    {
-        var word = Word("a sound");
-        return Engine.Current.Audio.Has(word) ? word : throw Error($"there is no sound \"{word}\"");
-    }
+    public SoundId Sound() => Engine.Current.Assets.Sounds.Check(Word("a sound"), Error);
 
     /// <summary>The rest as words to print, with *emphasis* turned into a tag.</summary>
     public string Speech()
@@ -88,6 +85,6 @@ internal sealed partial class ScriptLine(string file, int number, string text)
     public void ExpectEnd()
     {
         if (HasMore)
-            throw Error($"expected the end of the line, found \"{_rest}\"");
+            throw Error($"expected the end of the line, found \"{AssetNode.Quote(_rest)}\"");
     }
 }

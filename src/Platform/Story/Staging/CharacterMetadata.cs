@@ -1,3 +1,5 @@
+using Fivefold.Platform.Audio;
+
 namespace Fivefold.Platform.Story.Staging;
 
 public enum MessageSoundPlayback { Looped, OneShot, OneShotClipped }
@@ -33,7 +35,7 @@ public sealed class CharacterMetadata
     public Color MessageColor { get; init; } = Color.White;
 
     /// <summary>Played as the characters of a line appear.</summary>
-    public string? MessageSound { get; init; }
+    public SoundId MessageSound { get; init; }
 
     public MessageSoundPlayback MessageSoundPlayback { get; init; } = MessageSoundPlayback.Looped;
 }

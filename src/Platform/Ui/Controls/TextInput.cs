@@ -139,7 +139,7 @@ public sealed class TextInput() : ValueControl<string>("")
     {
         Key.Space => character == ' ',
         >= Key.Digit1 and <= Key.Digit5 => character == '1' + (key - Key.Digit1),
-        Key.W or Key.A or Key.S or Key.D => char.ToUpperInvariant(character) == key.ToString()[0],
+        Key.W or Key.A or Key.S or Key.D or Key.P => char.ToUpperInvariant(character) == key.ToString()[0],
         _ => false,
     };
 

@@ -72,16 +72,20 @@ public class ShippedBossTests
         duel.StepUntil(() => duel.FindAll<BaseProjectile>().Count > 0, timeoutSeconds: 2f);
     }
 
+    /// <summary>
+    /// Its far side too, unless the squad stands so far aside that the heroes would have to leave their lane for it: the camera keeps
+    /// them there, clear of the pointers at the sides, and shows the boss's middle.
+    /// </summary>
     [Theory]
-    [InlineData(9.5f, 0f)]
-    [InlineData(-7f, 7f)]
-    public void TheBossAndTheWholeSquadShareTheScreen(float x, float z)
+    [InlineData(9.5f, 0f, 0f)]
+    [InlineData(-7f, 7f, 2.5f)]
+    public void TheBossAndTheWholeSquadShareTheScreen(float x, float z, float side)
     {
         using var duel = BossDuel.Rehearsal(heroes: BossDuel.FullSquad);
         duel.PutSquadAt(x, z);
         duel.StepSeconds(3f);
 
-        var farSide = duel.Boss.Transform.Position - Vector3.Right * MathF.Sign(x) * 2.5f;
+        var farSide = duel.Boss.Transform.Position - Vector3.Right * MathF.Sign(x) * side;
         Assert.True(Camera.Main.View.Sees(farSide, 0f));
         Assert.All(duel.Squad.CharactersInSquad, hero => Assert.True(Camera.Main.View.Sees(hero.Transform.Position, 0f)));
     }

@@ -34,6 +34,7 @@ public class BattleHudTests
 
         var timer = game.Find<LevelTimerView>();
         Assert.Equal(text, timer.TimerText.SceneObject.IsActiveSelf ? timer.TimerText.Text : null);
+        Assert.Equal(text is not null, timer.TimeBox.IsActiveSelf);
         Assert.Equal(progress, timer.ProgressSlider.Value, 0.01f);
     }
 
@@ -367,58 +368,5 @@ public class BattleHudTests
         Assert.Equal(Enumerable.Repeat("Backdraft", 4), game.FindAll<SkillActivationView>().Select(card => card.TypeText.Text));
         game.StepSeconds(2.5f);
         Assert.False(game.Shows<SkillActivationView>());
-    }
-
-    /// <summary>Walking down the screen, the squad heads into the band over the ultimate bar, and the cards go to the top.</summary>
-    [Theory]
-    [InlineData(null, false)]
-    [InlineData(Key.W, false)]
-    [InlineData(Key.S, true)]
-    public void SkillCardsShowWhereTheSquadIsNotGoing(Key? walking, bool isRaised)
-    {
-        using var game = new BattleGame([Brenna]);
-        if (walking is { } key)
-            game.Engine.Input.PressKey(key);
-        game.StepSeconds(0.5f);
-        var skill = game.Leader.CharacterSkills.ActiveSkill;
-        skill.Update(skill.Cooldown);
-        skill.TryActivate();
-        game.Step();
-
-        var card = game.Find<SkillActivationView>().RectTransform;
-        var squad = Camera.Main.WorldToScreenPoint(game.Squad.Transform.Position).Y;
-        Assert.Equal(isRaised, card.WorldCenter.Y > squad);
-        Assert.InRange(MathF.Abs(card.WorldCenter.Y - squad), 350f, 2000f);
-    }
-
-    /// <summary>
-    /// The HUD's own bands: the lower over the ultimate bar, the upper under the top bar. A camera that leans towards a boss behind
-    /// brings the squad up to the upper band, and a squad in the middle that walks down the screen is near both: its heads reach the
-    /// upper band, and the card goes to the lower, the farther from where it stands.
-    /// </summary>
-    [Theory]
-    [InlineData(new[] { 900f, 900f }, 462f)]
-    [InlineData(new[] { 500f, 500f }, 1250f)]
-    [InlineData(new[] { 900f, 300f }, 1250f)]
-    [InlineData(new[] { 1000f, 1000f }, 462f)]
-    [InlineData(new[] { 945f, 700f }, 462f)]
-    [InlineData(new[] { 760f, 1000f }, 1250f)]
-    public void SkillCardsTakeTheBandClearOfTheSquad(float[] squad, float band) =>
-        Assert.Equal(band, SkillActivationPanel.ChooseBand(462f, 1250f, 116f, 220f, 320f, squad));
-
-    /// <summary>A boss pointer keeps above the cards' lower band and the ultimate buttons, whichever way the boss lies.</summary>
-    [Fact]
-    public void BossPointersKeepAboveTheSkillCardsAndTheUltimateButtons()
-    {
-        using var game = new BattleGame([Brenna, Odran, Isaye, Tekko, Sefa]);
-        game.FillUltimateBar();
-        game.StepUntil(game.Shows<CharacterUltimateButtonView>);
-        game.StepSeconds(1f);
-
-        var area = game.Find<BossPointers>().Area.WorldRect;
-        var below = game.FindAll<CharacterUltimateButtonView>().Select(button => button.RectTransform.WorldRect)
-            .Append(game.Find<SkillActivationPanel>().SkillActivationViewRoot.WorldRect).ToList();
-        Assert.True(below.Count > 1);
-        Assert.All(below, rect => Assert.True(rect.Max.Y <= area.Min.Y, $"{rect} reaches into the pointers' {area}"));
     }
 }

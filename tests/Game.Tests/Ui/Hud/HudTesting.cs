@@ -35,6 +35,14 @@ public static class HudTesting
 
         public void Unpause() => game.Click(game.Find<PauseScreenView>().CloseButton);
 
+        /// <summary>Presses and lets go of a key within one frame, then steps once more, as a click does.</summary>
+        public void Tap(Key key)
+        {
+            game.Engine.Input.PressKey(key);
+            game.Engine.Input.ReleaseKey(key);
+            game.Step(2);
+        }
+
         public void FillUltimateBar()
         {
             game.Resolve<PlayerStatisticsService>().RegisterHit(1000);

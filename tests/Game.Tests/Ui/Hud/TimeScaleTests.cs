@@ -24,8 +24,8 @@ public class TimeScaleTests
         game.FillUltimateBar();
 
         game.ClickUltimate();
-        game.Ui.Hud.OnPauseButtonClicked();
-        Assert.Equal((0f, true, false), (Time.Scale, game.Shows<SkillAimingOverlay>(), game.Shows<PauseScreenView>()));
+        game.Step();
+        Assert.Equal((0f, true), (Time.Scale, game.Shows<SkillAimingOverlay>()));
 
         game.Click(Field);
         var clip = game.WaitFor<UltimateAnimationPopupView>();
@@ -46,7 +46,6 @@ public class TimeScaleTests
     [InlineData(null)]
     [InlineData(Key.Space)]
     [InlineData(Key.Enter)]
-    [InlineData(Key.Escape)]
     public void AClickOrAKeySkipsAClipAndNothingElse(Key? key)
     {
         using var game = Battle(EUltimateAnimationMode.Always, Brenna, Odran);

@@ -52,6 +52,38 @@ public sealed class HeroScreenTests
     }
 
     [Fact]
+    public void ALevelThatTheWalletCannotReachSaysWhatIsShortAndHowFarMaxGoes()
+    {
+        using var game = new ProgressGame();
+        var hero = new CharacterData(Odran, 4);
+        var screen = game.OpenHero(hero);
+        game.Click(screen.LevelUpgradeButton);
+        var popup = game.Find<UpgradeCharacterPopupView>();
+
+        // With nothing at all there is no level to offer instead.
+        Assert.Equal((false, true), (popup.UpgradeButton.Interactable, popup.ShortNotice.Enabled));
+        Assert.Contains("Lvl.5", popup.ShortNotice.Text, StringComparison.Ordinal);
+        Assert.Contains("Currencies/coin", popup.ShortNotice.Text, StringComparison.Ordinal);
+        Assert.DoesNotContain("Max", popup.ShortNotice.Text, StringComparison.Ordinal);
+
+        // Coins and plates for many levels, and no batteries, which the step from 5 to 6 asks for first.
+        game.Give(Soft, 100_000);
+        game.Give(PolymerPlate, 9000);
+        game.Click(popup.CloseButton);
+        game.Click(screen.LevelUpgradeButton);
+        Assert.False(popup.ShortNotice.Enabled);
+        game.Click(popup.PlusButton);
+        game.Click(popup.PlusButton);
+        Assert.Equal(("Lvl.7", false), (popup.TargetLevelTmp.Text, popup.UpgradeButton.Interactable));
+        Assert.Matches(@"^Short of <sprite=Currencies/battery> 2 for Lvl\.7\. .*Max.* Lvl\.5\b", popup.ShortNotice.Text);
+
+        game.Click(popup.MaximumButton);
+        Assert.Equal(("Lvl.5", false), (popup.TargetLevelTmp.Text, popup.ShortNotice.Enabled));
+        game.Click(popup.UpgradeButton);
+        Assert.Equal((5, 0), (hero.Level, game.Balance(Battery)));
+    }
+
+    [Fact]
     public void TheScreenBehindTheLevelUpPopupShowsEachNewLevelAndPowerAtOnce()
     {
         using var game = new ProgressGame();

@@ -84,6 +84,21 @@ public class MainMenuTests
         Assert.Equal(("Glassfrost Relay", "Chapter 03"), (toast.ChapterTitle.Text, toast.ChanterNumberText.Text));
     }
 
+    [Theory]
+    [InlineData(1, 1, 2, false, false)]
+    [InlineData(2, 0, 0, true, true)]
+    [InlineData(2, 0, 1, true, false)]
+    [InlineData(3, 2, 3, true, false)]
+    public void TheLobbyNamesALaterRoundAndSaysWhatItKeepsUntilItsFirstWin(int loop, int chapter, int level, bool named, bool news)
+    {
+        using var game = new LobbyGame(chapter, level, loop: loop);
+
+        var round = game.Find<RoundNotice>();
+        Assert.Equal((named, news), (round.Tag.IsActiveSelf, round.News!.IsActiveSelf));
+        Assert.Equal($"Round {loop}", round.TagText.Text);
+        Assert.Equal($"{chapter + 1}-{level + 1} Up next", game.Find<LevelTitleView>().Tmp.Text);
+    }
+
     [Fact]
     public void TheMapOpensEvenIfTheStoryIsDeclined()
     {

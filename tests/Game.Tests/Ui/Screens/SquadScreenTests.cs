@@ -25,6 +25,17 @@ public class SquadScreenTests
         Assert.Equal(3, game.Logged.Count(entry => entry.Message.Contains("character_used")));
     }
 
+    // 2-2's badged machines are electric, and only Tekko fires that.
+    [Theory]
+    [InlineData(5, "Tekko")]
+    [InlineData(3, "Not in squad")]
+    public void TheBriefingsWeakPointNamesTheHeroWhoseCardFiresIt(int heroes, string named)
+    {
+        using var game = new LobbyGame(chapter: 1, level: 1, heroes: heroes);
+
+        Assert.Equal(named, game.OpenBriefing().WeakPointHeroText.Text);
+    }
+
     [Fact]
     public void AWeakSquadIsWarnedAndAClickBesideTheBriefingLeavesTheCheckPoint()
     {

@@ -10,7 +10,7 @@ public sealed class HealthBarView : Component
     public required SceneObject AmmoRoot { get; init; }
     public required SceneObject ReloadRoot { get; init; }
 
-    private CameraService _cameraService;
+    private CameraService _cameraService = null!;
     private Character? _character;
 
     public void Construct(CameraService cameraService) => _cameraService = cameraService;

@@ -1,4 +1,5 @@
 using Fivefold.Game.Combat.Projectiles;
+using Fivefold.Platform.Audio;
 
 namespace Fivefold.Game.Combat.Weapons.Data;
 
@@ -29,8 +30,8 @@ public abstract class WeaponStatsData : DataAsset
     public float SlowPercent { get; init; } = 0.3f;
 
     public float SlowDuration { get; init; } = 1f;
-    public required string ShotSoundId { get; init; }
-    public required string ReloadSoundId { get; init; }
+    public required SoundId ShotSoundId { get; init; }
+    public required SoundId ReloadSoundId { get; init; }
 }
 
 public sealed class PistolStatsData : WeaponStatsData;
@@ -41,7 +42,7 @@ public sealed class AssaultRifleStatsData : WeaponStatsData
     public float BurstDelay { get; init; } = 0.15f;
 
     /// <summary>The sound of a whole burst.</summary>
-    public required string ShotRowId { get; init; }
+    public required SoundId ShotRowId { get; init; }
 }
 
 public sealed class ShotgunStatsData : WeaponStatsData

@@ -14,7 +14,7 @@ public class AOEBossProjectile : BossProjectile
     public bool DespawnHitVfxAfterTime { get; init; }
     public float DespawnHitTime { get; init; }
 
-    public AOEBossProjectileConfig Config { get; private set; }
+    public AOEBossProjectileConfig Config { get; private set; } = null!;
 
     private Quaternion Heading => Quaternion.LookRotation(Transform.Forward.Flat());
 

@@ -33,11 +33,11 @@ public abstract class BossProjectile : PoolElement
     public float Speed { get; private set; }
     public Vector3 StartPosition { get; private set; }
     public bool Initialized { get; private set; }
-    public Transform FirePoint { get; private set; }
-    public BossProjectileConfig ProjectileConfig { get; private set; }
+    public Transform FirePoint { get; private set; } = null!;
+    public BossProjectileConfig ProjectileConfig { get; private set; } = null!;
 
-    protected ProjectilesLauncher ProjectilesLauncher { get; private set; }
-    protected AudioService AudioService { get; private set; }
+    protected ProjectilesLauncher ProjectilesLauncher { get; private set; } = null!;
+    protected AudioService AudioService { get; private set; } = null!;
 
     public void Construct(AudioService audioService) => AudioService = audioService;
 

@@ -1,3 +1,5 @@
+using Fivefold.Platform.Audio;
+
 namespace Fivefold.Game.Enemies.Bosses.Projectiles;
 
 /// <summary>One of a boss's shots. The kind of its template decides how it behaves, and which kind of config it needs.</summary>
@@ -19,7 +21,7 @@ public class AOEBossProjectileConfig : BossProjectileConfig
 
     public bool HasAfterExplosionAction { get; init; }
     public BossProjectileConfig? AfterExplosionProjectile { get; init; }
-    public string ExplosionSound { get; init; } = "";
+    public SoundId ExplosionSound { get; init; }
 }
 
 public sealed class AOEMultishotBossProjectileConfig : AOEBossProjectileConfig
@@ -41,5 +43,5 @@ public sealed class PoisonProjectileConfig : BossProjectileConfig
     /// <summary>Seconds that the pool lasts.</summary>
     public float TTL { get; init; }
 
-    public string AcidSound { get; init; } = "";
+    public SoundId AcidSound { get; init; }
 }

@@ -5,7 +5,7 @@ public class BouncingProjectile : RegularBossProjectile
 {
     private readonly Stack<Vector3> _posBetweenCollisionCheck = [];
     private readonly HashSet<Collider> _lastHitColliders = [];
-    private BouncingBossProjectileConfig _config;
+    private BouncingBossProjectileConfig _config = null!;
     private int _bounceHappened;
     private bool _didDamage;
 

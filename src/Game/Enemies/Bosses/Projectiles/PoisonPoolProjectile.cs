@@ -5,7 +5,7 @@ public sealed class PoisonPoolProjectile : BossProjectile
 {
     private const float HitEffectHeight = 0.1f;
 
-    private PoisonProjectileConfig _poisonConfig;
+    private PoisonProjectileConfig _poisonConfig = null!;
     private float _timePassed;
 
     protected override void Launch()

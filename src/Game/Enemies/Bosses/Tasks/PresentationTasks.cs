@@ -1,4 +1,5 @@
 using Fivefold.Game.Enemies.Animation;
+using Fivefold.Platform.Audio;
 using Fivefold.Platform.BehaviorTrees;
 
 namespace Fivefold.Game.Enemies.Bosses.Tasks;
@@ -26,10 +27,10 @@ public sealed class PlayBossAnimation : LastingTask
 
 public sealed class PlayAudio : TreeTask
 {
-    private AudioService _audioService;
+    private AudioService _audioService = null!;
     private float _endTime;
 
-    public required Shared<string> AudioToPlay { get; init; }
+    public required Shared<SoundId> AudioToPlay { get; init; }
 
     /// <summary>Runs for the sound's length, in game time and with the sound switched off too.</summary>
     public bool WaitForEnd { get; init; }
@@ -39,7 +40,7 @@ public sealed class PlayAudio : TreeTask
     protected override void OnStart()
     {
         _endTime = Time.Now;
-        if (AudioToPlay.Value is not { Length: > 0 } id)
+        if (AudioToPlay.Value is not { IsNone: false } id)
             return;
         _audioService.PlaySound(id);
         if (WaitForEnd)

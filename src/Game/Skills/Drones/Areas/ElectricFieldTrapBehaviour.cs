@@ -2,9 +2,9 @@ namespace Fivefold.Game.Skills.Drones.Areas;
 
 public sealed class ElectricFieldTrapBehaviour : PoolElement
 {
-    private ElectricFieldDroneSkillData _data;
+    private ElectricFieldDroneSkillData _data = null!;
     private int _damage;
-    private AreaDamage _shock;
+    private AreaDamage _shock = null!;
     private float _damageTimer;
     private float _lifetimeTimer;
 

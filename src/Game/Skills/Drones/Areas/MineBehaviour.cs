@@ -14,8 +14,8 @@ public sealed class MineBehaviour : PoolElement, ITriggerListener
     /// <summary>Marks the trigger. Authored at radius 1.</summary>
     public Transform? CircleDetect { get; init; }
 
-    private MinesDroneSkillData _data;
-    private Action<Vector3> _onExplode;
+    private MinesDroneSkillData _data = null!;
+    private Action<Vector3> _onExplode = null!;
     private bool _triggered;
     private float _remainingTime;
 

@@ -3,9 +3,9 @@ namespace Fivefold.Game.Skills.Drones.Areas;
 /// <summary>Burning ground. Authored at radius 1.</summary>
 public sealed class MolotovFireArea : PoolElement
 {
-    private MolotovDroneSkillData _data;
+    private MolotovDroneSkillData _data = null!;
     private int _damage;
-    private AreaDamage _burn;
+    private AreaDamage _burn = null!;
     private float _timer;
     private float _tickTimer;
 

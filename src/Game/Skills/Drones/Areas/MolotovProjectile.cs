@@ -9,7 +9,7 @@ public sealed class MolotovProjectile : PoolElement
     private Vector3 _start;
     private Vector3 _end;
     private float _progress;
-    private Action<Vector3> _onExplode;
+    private Action<Vector3> _onExplode = null!;
 
     public void Initialize(Vector3 start, Vector3 end, Action<Vector3> onExplode)
     {

@@ -5,8 +5,8 @@ public sealed class BoomerangProjectile : DroneProjectile
 {
     private const float CatchDistance = 0.5f;
 
-    private BoomerangDroneSkillData _data;
-    private Transform _droneTransform;
+    private BoomerangDroneSkillData _data = null!;
+    private Transform _droneTransform = null!;
     private int _damage;
     private float _startTime;
     private bool _returning;

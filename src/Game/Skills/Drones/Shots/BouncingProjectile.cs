@@ -13,7 +13,7 @@ public abstract class BouncingDroneSkillData : CooldownDroneSkillData
 /// <summary>Pierces enemies and bounces off obstacles and the screen's edges until its time is up.</summary>
 public abstract class BouncingProjectile : DroneProjectile
 {
-    private BouncingDroneSkillData _data;
+    private BouncingDroneSkillData _data = null!;
     private int _damage;
     private Action<Vector3>? _onBounce;
     private float _lifetime;

@@ -3,8 +3,8 @@ namespace Fivefold.Game.Skills.Drones.Shots;
 /// <summary>Explodes on the first enemy, or at the end of its range.</summary>
 public sealed class RocketProjectile : DroneProjectile
 {
-    private RocketDroneSkillData _data;
-    private Action<Vector3> _onExplode;
+    private RocketDroneSkillData _data = null!;
+    private Action<Vector3> _onExplode = null!;
     private Vector3 _startPosition;
 
     public void Initialize(RocketDroneSkillData data, Action<Vector3> onExplode)

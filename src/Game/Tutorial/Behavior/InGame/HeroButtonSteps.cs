@@ -6,8 +6,8 @@ namespace Fivefold.Game.Tutorial.Behavior.InGame;
 /// <summary>Selects a hero's card on the battle's HUD.</summary>
 public abstract class SelectHeroButton : SelectStep
 {
-    private Container _diContainer;
-    private SquadProvider _squadProvider;
+    private Container _diContainer = null!;
+    private SquadProvider _squadProvider = null!;
 
     protected Squad Squad => _squadProvider.Squad;
 

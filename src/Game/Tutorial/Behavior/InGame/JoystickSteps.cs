@@ -6,8 +6,8 @@ namespace Fivefold.Game.Tutorial.Behavior.InGame;
 
 public abstract class JoystickStep : TutorialStep
 {
-    protected FloatingJoystick Joystick { get; private set; }
-    protected JoystickEightAnimator JoystickAnimator { get; private set; }
+    protected FloatingJoystick Joystick { get; private set; } = null!;
+    protected JoystickEightAnimator JoystickAnimator { get; private set; } = null!;
 
     public void Construct(FloatingJoystick joystick) => (Joystick, JoystickAnimator) = (joystick, joystick.SceneObject.Get<JoystickEightAnimator>());
 }

@@ -5,7 +5,7 @@ namespace Fivefold.Game.Tutorial.Behavior.InGame;
 /// <summary>Draws a straight line from the squad to the target.</summary>
 public sealed class ShowSquadMovementPath : TutorialStep
 {
-    private SquadProvider _squadProvider;
+    private SquadProvider _squadProvider = null!;
 
     public void Construct(SquadProvider squadProvider) => _squadProvider = squadProvider;
 
@@ -22,7 +22,7 @@ public sealed class ShowSquadMovementPath : TutorialStep
 
 public sealed class HideSquadMovementPath : TutorialStep
 {
-    private SquadProvider _squadProvider;
+    private SquadProvider _squadProvider = null!;
 
     public void Construct(SquadProvider squadProvider) => _squadProvider = squadProvider;
 

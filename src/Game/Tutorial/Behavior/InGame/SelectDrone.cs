@@ -4,7 +4,7 @@ namespace Fivefold.Game.Tutorial.Behavior.InGame;
 
 public sealed class SelectDrone : SelectStep
 {
-    private IDroneService _droneService;
+    private IDroneService _droneService = null!;
 
     public void Construct(IDroneService droneService) => _droneService = droneService;
 

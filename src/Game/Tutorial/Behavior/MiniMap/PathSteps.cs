@@ -5,7 +5,7 @@ namespace Fivefold.Game.Tutorial.Behavior.MiniMap;
 /// <summary>Draws the way from the squad to the target, round whatever lies between.</summary>
 public sealed class ShowSquadMovementPath : TutorialStep
 {
-    private MiniMapLevelService _miniMapLevelService;
+    private MiniMapLevelService _miniMapLevelService = null!;
 
     public void Construct(MiniMapLevelService miniMapLevelService) => _miniMapLevelService = miniMapLevelService;
 
@@ -22,7 +22,7 @@ public sealed class ShowSquadMovementPath : TutorialStep
 
 public sealed class HideSquadMovementPath : TutorialStep
 {
-    private MiniMapLevelService _miniMapLevelService;
+    private MiniMapLevelService _miniMapLevelService = null!;
 
     public void Construct(MiniMapLevelService miniMapLevelService) => _miniMapLevelService = miniMapLevelService;
 

@@ -7,7 +7,7 @@ public sealed class SelectCheckpoint : SelectStep
     /// <summary>The level's index in the chapter on show.</summary>
     public required int CheckpointId { get; init; }
 
-    private MiniMapLevelService _miniMapLevelService;
+    private MiniMapLevelService _miniMapLevelService = null!;
 
     public void Construct(MiniMapLevelService miniMapLevelService) => _miniMapLevelService = miniMapLevelService;
 
@@ -23,7 +23,7 @@ public sealed class SelectHiddenReward : SelectStep
     /// <summary>Its index among the map's hidden rewards.</summary>
     public required int RewardId { get; init; }
 
-    private MiniMapLevelService _miniMapLevelService;
+    private MiniMapLevelService _miniMapLevelService = null!;
 
     public void Construct(MiniMapLevelService miniMapLevelService) => _miniMapLevelService = miniMapLevelService;
 

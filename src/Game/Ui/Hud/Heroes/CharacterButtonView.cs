@@ -37,7 +37,7 @@ public sealed class CharacterButtonView : Component, IElementalHintButton
     public float SelectDuration { get; init; } = 0.3f;
     public float AmmoFadeDuration { get; init; } = 0.1f;
 
-    private CharacterButtonViewModel _model;
+    private CharacterButtonViewModel _model = null!;
     private Tween? _selectSequence;
     private Tween? _reloadSweep;
     private Tween? _cooldownFill;

@@ -13,9 +13,9 @@ public sealed class CharactersSwitchPanel : Component
     public required IReadOnlyList<CharacterButtonView> CharacterButtonViews { get; init; }
 
     private readonly List<CharacterButtonViewModel> _characterButtonViewModels = [];
-    private IStaticDataService _staticDataService;
-    private ElementalEnemiesService _elementalEnemiesService;
-    private Squad _squad;
+    private IStaticDataService _staticDataService = null!;
+    private ElementalEnemiesService _elementalEnemiesService = null!;
+    private Squad _squad = null!;
 
     public void Construct(IStaticDataService staticDataService, ElementalEnemiesService elementalEnemiesService) =>
         (_staticDataService, _elementalEnemiesService) = (staticDataService, elementalEnemiesService);

@@ -25,10 +25,10 @@ public sealed class UltimateAnimationPopupView : View<UltimateAnimationPopupView
         PlayVideo();
     }
 
-    // Keys skip too, unless something over the clip, such as a tutorial, has the player's attention.
+    // Keys skip too, unless something over the clip, such as a tutorial, has the player's attention. Escape pauses instead.
     protected override void OnUpdate()
     {
-        if ((Input.WasPressed(Key.Space) || Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Escape))
+        if ((Input.WasPressed(Key.Space) || Input.WasPressed(Key.Enter))
             && Engine.Current.Ui.Reaches(SkipButton.SceneObject))
             ViewModel.OnAnimationSkipped();
     }

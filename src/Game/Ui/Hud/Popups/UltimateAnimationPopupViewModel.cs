@@ -8,7 +8,7 @@ namespace Fivefold.Game.Ui.Hud.Popups;
 /// <summary>Stops time for a hero's ultimate clip. Its one parameter is the hero's record.</summary>
 public sealed class UltimateAnimationPopupViewModel(TimeService timeService, VideoService videoService) : ViewModel
 {
-    public CharacterStaticData CharacterStaticData { get; private set; }
+    public CharacterStaticData CharacterStaticData { get; private set; } = null!;
     public UltimateSkillConfig UltimateSkillConfig => CharacterStaticData.CharacterSkillSet.UltimateSkill;
     public UltimateAnimationData AnimationData => CharacterStaticData.CharacterSkillSet.UltimateAnimation;
 

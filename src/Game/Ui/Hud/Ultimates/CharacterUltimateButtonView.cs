@@ -21,7 +21,7 @@ public sealed class CharacterUltimateButtonView : Component
     public required string StageFormat { get; init; }
 
     private CharacterUltimateButtonViewModel? _viewModel;
-    private UltBarService _ultBarService;
+    private UltBarService _ultBarService = null!;
     private int _shownSeconds = -1;
     private bool? _isOutOfStage;
 

@@ -7,14 +7,14 @@ namespace Fivefold.Game.Ui.Hud.Ultimates;
 /// <summary>Holds a button for each hero who may fire in the bar's present stage.</summary>
 public sealed class CharactersUltimatesPanel : Component
 {
-    public required Transform UtlimateButtonsRoot { get; init; }
+    public required Transform UltimateButtonsRoot { get; init; }
     public required Template<CharacterUltimateButtonView> UltimateButtonPrefab { get; init; }
     public required UltimateTypeUIStaticData UltimateTypeUIStaticData { get; init; }
 
     private readonly List<CharacterUltimateButtonView> _ultimateButtonViews = [];
     private readonly List<CharacterUltimateButtonViewModel> _ultimateButtonViewModels = [];
-    private Container _diContainer;
-    private IStaticDataService _staticDataService;
+    private Container _diContainer = null!;
+    private IStaticDataService _staticDataService = null!;
 
     public IReadOnlyList<CharacterUltimateButtonView> Buttons => _ultimateButtonViews;
 
@@ -31,7 +31,7 @@ public sealed class CharactersUltimatesPanel : Component
     {
         var model = new CharacterUltimateButtonViewModel(character);
         _ultimateButtonViewModels.Add(model);
-        var view = _diContainer.Instantiate(UltimateButtonPrefab, UtlimateButtonsRoot);
+        var view = _diContainer.Instantiate(UltimateButtonPrefab, UltimateButtonsRoot);
         _ultimateButtonViews.Add(view);
 
         var stage = UltimateTypeUIStaticData.UltimateUIDatas[record.CharacterSkillSet.UltimateSkill.UltimateSkillType];

@@ -10,7 +10,7 @@ public sealed class RageModeScreenEffect : Component
 
     public float TimeScale { get; init; } = 0.15f;
 
-    private TimeService _timeService;
+    private TimeService _timeService = null!;
 
     public event Action? Complete;
 

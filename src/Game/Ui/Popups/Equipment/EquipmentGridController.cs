@@ -8,9 +8,9 @@ public sealed class EquipmentGridController : Component, IGridSource
 {
     private readonly Subject<ItemModel> _onItemSelected = new();
     private List<ItemModel> _data = [];
-    private ItemsService _itemsService;
+    private ItemsService _itemsService = null!;
     private EItemSlotType _slot;
-    private CharacterModel _characterModel;
+    private CharacterModel _characterModel = null!;
 
     public required RecyclingGrid Grid { get; init; }
     public required Template<ItemView> CellPrefab { get; init; }

@@ -5,9 +5,9 @@ namespace Fivefold.Game.Ui.Popups.HeroInfo;
 
 public sealed class SkillsInfoPopupViewModel : ViewModel
 {
-    public SkillConfig PassiveSkill { get; private set; }
-    public SkillConfig ActiveSkill { get; private set; }
-    public SkillConfig UltimateSkill { get; private set; }
+    public SkillConfig PassiveSkill { get; private set; } = null!;
+    public SkillConfig ActiveSkill { get; private set; } = null!;
+    public SkillConfig UltimateSkill { get; private set; } = null!;
     public int PassiveSkillLevel { get; private set; }
     public int ActiveSkillLevel { get; private set; }
     public int UltimateSkillLevel { get; private set; }

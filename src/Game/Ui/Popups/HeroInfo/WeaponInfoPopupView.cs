@@ -12,7 +12,7 @@ public sealed class WeaponInfoPopupViewModel : HeroViewModel
 
 public sealed class WeaponInfoPopupView : InfoPopupView<WeaponInfoPopupViewModel>
 {
-    private CharacterStatsService _statsService;
+    private CharacterStatsService _statsService = null!;
 
     public required Label NameLocalize { get; init; }
     public required Label DescriptionLocalize { get; init; }

@@ -15,7 +15,7 @@ public sealed class SaveTroubleNotice : Component
 
     private const float HoldCheckSeconds = 3f;
 
-    private SaveTrouble _trouble;
+    private SaveTrouble _trouble = null!;
     private float _sinceHoldCheck;
 
     public void Construct(SaveTrouble trouble) => _trouble = trouble;
@@ -43,7 +43,7 @@ public sealed class SaveTroubleNotice : Component
         if (!Interval.HasElapsed(_sinceHoldCheck, HoldCheckSeconds))
             return;
         _sinceHoldCheck = 0f;
-        _trouble.HoldsFolder();
+        _trouble.CheckFolder();
     }
 
     private void Open()

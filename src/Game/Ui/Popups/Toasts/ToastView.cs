@@ -14,6 +14,9 @@ public abstract class ToastView<TViewModel> : View<TViewModel> where TViewModel 
     public Ease EasingShow { get; init; } = Ease.OutQuad;
     public Ease EasingHide { get; init; } = Ease.OutQuad;
 
+    /// <summary>How long this showing stays at full strength; read as it starts to show.</summary>
+    protected virtual float StaysFor => VisibleTime;
+
     protected override void OnShow()
     {
         base.OnShow();
@@ -42,7 +45,7 @@ public abstract class ToastView<TViewModel> : View<TViewModel> where TViewModel 
     private IEnumerator<Wait?> HideDelay()
     {
         _fade = PopupPanelCanvasGroup.TweenAlpha(1f, ShowTime).WithEase(EasingShow);
-        yield return Wait.Seconds(ShowTime + VisibleTime);
+        yield return Wait.Seconds(ShowTime + StaysFor);
         HideFade();
     }
 

@@ -36,6 +36,9 @@ public sealed class UpgradeCharacterPopupView : View<UpgradeCharacterPopupViewMo
     /// <summary>Stands in for the number of levels when there are none to gain.</summary>
     public required Label CapNotice { get; init; }
 
+    /// <summary>Says what the wallet lacks for the target, and how far it does reach.</summary>
+    public required Label ShortNotice { get; init; }
+
     public required TweenAnimation Celebration { get; init; }
     public required string UpgradeSoundId { get; init; }
     public string LevelPrefix { get; init; } = "Lvl.";
@@ -96,6 +99,7 @@ public sealed class UpgradeCharacterPopupView : View<UpgradeCharacterPopupViewMo
         SetTargetLevelStats();
         SetUpgradeLevelsAmount();
         SetMaterials();
+        SetShortNotice();
         SetButtonsState();
     }
 
@@ -127,6 +131,28 @@ public sealed class UpgradeCharacterPopupView : View<UpgradeCharacterPopupViewMo
         SetMaterial(PolymerPlateTmp, wallet.PolymerPlate, NeedPolymerPlateTmp, cost.PolymerPlate);
         SetMaterial(BatteryTmp, wallet.Battery, NeedBatteryTmp, cost.Battery);
         BatteryGO.SetActive(cost.Battery > 0);
+    }
+
+    private void SetShortNotice()
+    {
+        ShortNotice.Enabled = ViewModel.TargetLevel > ViewModel.CurrentLevel && !ViewModel.IsCanUpgrade();
+        if (!ShortNotice.Enabled)
+            return;
+
+        var missing = ViewModel.GetShortfall();
+        var amounts = string.Join("  ", new[]
+            {
+                ("level-up.missing.soft", missing.Soft),
+                ("level-up.missing.polymer", missing.PolymerPlate),
+                ("level-up.missing.battery", missing.Battery),
+            }
+            .Where(amount => amount.Item2 > 0)
+            .Select(amount => Terms.Format(amount.Item1, ToBigNumber.Format(amount.Item2))));
+
+        var (target, affordable) = (LevelPrefix + ViewModel.TargetLevel, ViewModel.AffordableLevel);
+        ShortNotice.Text = affordable > ViewModel.CurrentLevel
+            ? Terms.Format("level-up.short.max", amounts, target, LevelPrefix + affordable)
+            : Terms.Format("level-up.short", amounts, target);
     }
 
     private void SetButtonsState()

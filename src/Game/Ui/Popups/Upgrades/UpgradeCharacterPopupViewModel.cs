@@ -43,6 +43,30 @@ public sealed class UpgradeCharacterPopupViewModel(
         base.Show();
     }
 
+    /// <summary>The highest level that the wallet pays for; the hero's own when it doesn't reach the next.</summary>
+    public int AffordableLevel
+    {
+        get
+        {
+            var level = CurrentLevel;
+            while (CanReach(level + 1))
+                level++;
+            return level;
+        }
+    }
+
+    /// <summary>What the wallet lacks for the target level, all 0 when it covers it.</summary>
+    public CharacterUpgradeData GetShortfall()
+    {
+        var (cost, wallet) = (TargetUpgradeData, CurrentCurrency);
+        return new()
+        {
+            Soft = Math.Max(cost.Soft - wallet.Soft, 0),
+            PolymerPlate = Math.Max(cost.PolymerPlate - wallet.PolymerPlate, 0),
+            Battery = Math.Max(cost.Battery - wallet.Battery, 0),
+        };
+    }
+
     public CharacterUpgradeData GetTargetUpgradeData(int targetLevel) => _characterUpgradeStaticData.GetCost(CurrentLevel, targetLevel);
 
     public bool IsCanUpgrade() => CanReach(TargetLevel);
@@ -66,13 +90,7 @@ public sealed class UpgradeCharacterPopupViewModel(
     public void OnMinimalButtonClicked() => MoveTarget(CurrentLevel + 1);
 
     /// <summary>The highest level that the player can pay for, or else the next.</summary>
-    public void OnMaximumButtonClicked()
-    {
-        var target = CurrentLevel + 1;
-        while (CanReach(target + 1))
-            target++;
-        MoveTarget(target);
-    }
+    public void OnMaximumButtonClicked() => MoveTarget(Math.Max(AffordableLevel, CurrentLevel + 1));
 
     public void OnUpgradeButtonClicked()
     {

@@ -5,9 +5,9 @@ namespace Fivefold.Game.Ui.Screens.Hero;
 /// <summary>Shows what a hero wears, and opens the equipment popup for a slot.</summary>
 public sealed class EquipController : Component
 {
-    private UIService _uiService;
-    private ItemsService _itemsService;
-    private CharacterModel _characterModel;
+    private UIService _uiService = null!;
+    private ItemsService _itemsService = null!;
+    private CharacterModel _characterModel = null!;
 
     public required IReadOnlyList<EquipSlotView> EquipSlots { get; init; }
     public Action? OnClosePopup { get; set; }

@@ -9,9 +9,9 @@ namespace Fivefold.Game.Ui.Screens.Inventory;
 public sealed class CharactersGridController : Component, IGridSource
 {
     private readonly List<EUltimateSkillType> _filterTypes = [];
-    private UIService _uiService;
-    private IProgressDataService _progressDataService;
-    private IStaticDataService _staticDataService;
+    private UIService _uiService = null!;
+    private IProgressDataService _progressDataService = null!;
+    private IStaticDataService _staticDataService = null!;
     private List<CharacterModel> _savedData = [];
     private List<CharacterModel> _data = [];
     private bool _isInitialized;

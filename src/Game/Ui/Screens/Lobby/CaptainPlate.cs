@@ -7,8 +7,8 @@ namespace Fivefold.Game.Ui.Screens.Lobby;
 /// <summary>The player's name and account level, on the button that renames them.</summary>
 public sealed class CaptainPlate : Component
 {
-    private AccountService _account;
-    private IStaticDataService _staticData;
+    private AccountService _account = null!;
+    private IStaticDataService _staticData = null!;
 
     public required Label NameText { get; init; }
     public required Label Level { get; init; }

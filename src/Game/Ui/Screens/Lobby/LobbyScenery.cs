@@ -6,8 +6,8 @@ namespace Fivefold.Game.Ui.Screens.Lobby;
 /// <summary>Dresses the lobby as the campaign stands: the current chapter behind the squad's leader.</summary>
 public sealed class LobbyScenery : Component
 {
-    private IProgressDataService _progress;
-    private IStaticDataService _staticData;
+    private IProgressDataService _progress = null!;
+    private IStaticDataService _staticData = null!;
 
     public required Image Backdrop { get; init; }
     public required IReadOnlyList<Sprite> ChapterBackdrops { get; init; }

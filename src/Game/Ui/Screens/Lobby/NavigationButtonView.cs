@@ -6,8 +6,8 @@ namespace Fivefold.Game.Ui.Screens.Lobby;
 /// <summary>One tab of the navigation bar. Once locked, it stays so until the main menu is loaded again.</summary>
 public sealed class NavigationButtonView : Component
 {
-    private NavigationButtonsViewModel _navigationButtonsViewModel;
-    private NarrativeService _narrativeService;
+    private NavigationButtonsViewModel _navigationButtonsViewModel = null!;
+    private NarrativeService _narrativeService = null!;
 
     public required Button Button { get; init; }
     public required EScreenId ScreenId { get; init; }

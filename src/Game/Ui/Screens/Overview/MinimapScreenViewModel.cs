@@ -6,7 +6,7 @@ namespace Fivefold.Game.Ui.Screens.Overview;
 /// <summary>The view of the whole map, which the player pans by dragging.</summary>
 public sealed class MinimapScreenViewModel(MapCameraController mapCameraController, MiniMapLevelService miniMapLevelService) : ViewModel
 {
-    public MapScreenInput MapScreenInput { get; set; }
+    public MapScreenInput MapScreenInput { get; set; } = null!;
 
     public HiddenRewardsManager HiddenRewards => miniMapLevelService.HiddenRewardsManager;
 

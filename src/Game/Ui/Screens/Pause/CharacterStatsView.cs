@@ -25,8 +25,8 @@ public sealed class CharacterStatsView : Component
     public required Image DamageTakeProgressbar { get; init; }
     public required Image DamageProgressbar { get; init; }
 
-    private IStaticDataService _staticDataService;
-    private PlayerStatisticsService _playerStatisticsService;
+    private IStaticDataService _staticDataService = null!;
+    private PlayerStatisticsService _playerStatisticsService = null!;
 
     public int HealthPoints { get; set; }
     public int DamageTake { get; set; }

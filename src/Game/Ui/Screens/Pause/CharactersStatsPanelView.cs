@@ -8,7 +8,7 @@ public sealed class CharactersStatsPanelView : Component
     /// <summary>One for each place in the squad.</summary>
     public required IReadOnlyList<CharacterStatsView> CharacterStatsViews { get; init; }
 
-    private SquadProvider _squadProvider;
+    private SquadProvider _squadProvider = null!;
 
     public void Construct(SquadProvider squadProvider) => _squadProvider = squadProvider;
 

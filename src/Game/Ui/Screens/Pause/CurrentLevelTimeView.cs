@@ -4,7 +4,7 @@ public sealed class CurrentLevelTimeView : Component
 {
     public required Label Tmp { get; init; }
 
-    private TimeService _timeService;
+    private TimeService _timeService = null!;
 
     public void Construct(TimeService timeService) => _timeService = timeService;
 

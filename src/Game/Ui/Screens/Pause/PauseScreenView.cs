@@ -27,6 +27,13 @@ public sealed class PauseScreenView : View<PauseScreenViewModel>
         QuitButton.SceneObject.SetActive(!ViewModel.IsFirstTutorialLevel);
     }
 
+    // The keys that paused resume, as the resume button does, unless something over the screen has the player's attention.
+    protected override void OnUpdate()
+    {
+        if ((Input.WasPressed(Key.Escape) || Input.WasPressed(Key.P)) && ViewModel.TakesPauseKey && Engine.Current.Ui.Reaches(CloseButton.SceneObject))
+            CloseButton.Click();
+    }
+
     private void FillDroneSkillsToImages()
     {
         foreach (var (index, image) in DroneSkillImages.Index())

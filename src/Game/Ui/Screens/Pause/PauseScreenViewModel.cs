@@ -23,6 +23,9 @@ public sealed class PauseScreenViewModel(
     /// <summary>A new player has no lobby to quit to yet.</summary>
     public bool IsFirstTutorialLevel => Levels is { IsFirstLevel: true, LevelsLoopCounter: 1 };
 
+    /// <summary>Whether a pause key pressed now is a new request, not the one that has just paused.</summary>
+    public bool TakesPauseKey => gameStateMachine.ChangedFrame != Time.Frame;
+
     private LevelsProgressData Levels => progressDataService.LevelsProgress;
 
     public override void Show()

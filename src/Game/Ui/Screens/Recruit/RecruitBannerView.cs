@@ -5,7 +5,7 @@ namespace Fivefold.Game.Ui.Screens.Recruit;
 
 public sealed class RecruitBannerView : Component
 {
-    private RecruitBannerViewModel _viewModel;
+    private RecruitBannerViewModel _viewModel = null!;
 
     public required CurrencyButtonView DailyRecruitButton { get; init; }
     public required RecruitButtonView SingleRecruitButton { get; init; }

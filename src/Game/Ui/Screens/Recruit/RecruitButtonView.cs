@@ -11,9 +11,9 @@ namespace Fivefold.Game.Ui.Screens.Recruit;
 public sealed class RecruitButtonView : Component
 {
     private readonly SerialDisposable _currencyChangeSub = new();
-    private RecruitingService _recruitingService;
-    private CurrencyService _currencyService;
-    private IStaticDataService _staticDataService;
+    private RecruitingService _recruitingService = null!;
+    private CurrencyService _currencyService = null!;
+    private IStaticDataService _staticDataService = null!;
     private int _recruitCount;
 
     public required Button Button { get; init; }

@@ -2,7 +2,7 @@ namespace Fivefold.Game.Ui.Screens.Recruit;
 
 public sealed class RecruitScreenView : View<RecruitScreenViewModel>
 {
-    private RecruitBannerViewFactory _bannerViewFactory;
+    private RecruitBannerViewFactory _bannerViewFactory = null!;
 
     public required Template<RecruitBannerView> BannerPrefab { get; init; }
     public required RectTransform BannerRoot { get; init; }

@@ -18,12 +18,12 @@ public sealed class AccountLevelProgress : Component
     /// <summary>Of one fill of the bar.</summary>
     public float Duration { get; init; } = 1f;
 
-    private AccountService _accountService;
-    private AccountStaticData _accountStaticData;
-    private UIService _uiService;
-    private RewardsService _rewardsService;
-    private AudioService _audioService;
-    private AudioClipsStaticData _audioClips;
+    private AccountService _accountService = null!;
+    private AccountStaticData _accountStaticData = null!;
+    private UIService _uiService = null!;
+    private RewardsService _rewardsService = null!;
+    private AudioService _audioService = null!;
+    private AudioClipsStaticData _audioClips = null!;
 
     // What the bar shows, which lags behind the account until the animation has caught up.
     private int _level = 1;

@@ -7,7 +7,7 @@ public sealed class RewardPanelController : Component
 {
     public required IReadOnlyList<RewardView> RewardViews { get; init; }
 
-    private RewardsService _rewardsService;
+    private RewardsService _rewardsService = null!;
 
     public void Construct(RewardsService rewardsService) => _rewardsService = rewardsService;
 

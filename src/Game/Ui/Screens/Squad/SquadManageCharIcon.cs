@@ -15,7 +15,7 @@ public sealed class SquadManageCharIcon : GridCell
     public required SceneObject ReplaceDarkIndicator { get; init; }
 
     public Action<SquadManageCharIcon>? OnClick { get; set; }
-    public SquadManageCharIconData IconData { get; private set; }
+    public SquadManageCharIconData IconData { get; private set; } = null!;
     public ECharacterId CharacterId => IconData.CharacterId;
     public bool IsSelected => IconData.IsSelected;
 

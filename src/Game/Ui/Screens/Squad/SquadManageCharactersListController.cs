@@ -4,7 +4,7 @@ namespace Fivefold.Game.Ui.Screens.Squad;
 public sealed class SquadManageCharactersListController : Component, IGridSource
 {
     private readonly List<SquadManageCharIconData> _data = [];
-    private SquadManageScreenViewModel _viewModel;
+    private SquadManageScreenViewModel _viewModel = null!;
 
     public required RecyclingGrid HeroGrid { get; init; }
     public required Template<SquadManageCharIcon> CharIconPrefab { get; init; }

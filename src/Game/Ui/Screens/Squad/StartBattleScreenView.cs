@@ -15,6 +15,10 @@ public sealed class StartBattleScreenView : View<StartBattleScreenViewModel>
     public required Label MyPowerValue { get; init; }
     public required Label RecomendedPowerValue { get; init; }
     public required Image WeakPointIcon { get; init; }
+
+    /// <summary>Whose card to click for the weak point's element.</summary>
+    public required Label WeakPointHeroText { get; init; }
+
     public required ElementalUIStaticData ElementalUIStaticData { get; init; }
     public Color EnoughCPColor { get; init; } = Color.Hex(0x00FF00);
     public Color NotEnoughCPColor { get; init; } = Color.Hex(0xFF0000);
@@ -38,6 +42,8 @@ public sealed class StartBattleScreenView : View<StartBattleScreenViewModel>
         MyPowerValue.Color = ViewModel.SquadCP < ViewModel.RecommendedCP ? NotEnoughCPColor : EnoughCPColor;
         RecomendedPowerValue.Text = $"{ViewModel.RecommendedCP}";
         WeakPointIcon.Sprite = ElementalUIStaticData.Elementals[ViewModel.GetLevelWeakPointType()].BigOutlineIcon;
+        var heroes = ViewModel.GetWeakPointHeroes();
+        WeakPointHeroText.Text = heroes.Count > 0 ? string.Join(", ", heroes.Select(Terms.Get)) : Terms.Get("briefing.weak-point.nobody");
     }
 
     private void ClearIcons()

@@ -38,6 +38,14 @@ public sealed class StartBattleScreenViewModel(
 
     public EElementalType GetLevelWeakPointType() => Level?.WeakPoint ?? EElementalType.Fire;
 
+    /// <summary>The name terms of the squad's heroes who fire the weak point's element when they lead, in slot order.</summary>
+    public List<string> GetWeakPointHeroes() =>
+    [
+        .. HeroesOf(Squad.OrderBy(member => member.SlotIndex))
+            .Where(hero => hero.CharacterBaseStats.ElementalType == GetLevelWeakPointType())
+            .Select(hero => hero.Name),
+    ];
+
     public void OnStartButtonClicked()
     {
         if (Squad.Count == 0)

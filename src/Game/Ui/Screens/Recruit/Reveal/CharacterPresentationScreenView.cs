@@ -11,7 +11,7 @@ public sealed record PositionTweenData(RectTransform Target, Vector2 StartPositi
 /// <summary>Gives each pulled hero the whole screen in turn.</summary>
 public sealed class CharacterPresentationScreenView : View<CharacterPresentationScreenViewModel>
 {
-    private VibrationService _vibrationService;
+    private VibrationService _vibrationService = null!;
 
     public required IReadOnlyList<Image> CharacterIcons { get; init; }
     public required IReadOnlyList<Label> CharacterNameLocalizes { get; init; }

@@ -8,7 +8,7 @@ public abstract class RevealScreenViewModel(UIService uiService) : ViewModel
     /// <summary>In pull order.</summary>
     public List<RecruitingResultData> Results { get; private set; } = [];
 
-    protected RecruitingBannerData BannerData { get; private set; }
+    protected RecruitingBannerData BannerData { get; private set; } = null!;
 
     protected UIService UiService => uiService;
 
