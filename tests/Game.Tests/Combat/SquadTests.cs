@@ -251,7 +251,9 @@ public sealed class SquadTests
         var list = new DrawList();
         list.Collect();
 
-        Assert.Equal([0.3f, 1f, 1f], list.Texts.ToArray().Select(text => text.Color.A));
+        // The leader's rounds are words in the world too.
+        var numbers = list.Texts.ToArray().Where(text => list.TextOf(text) is "1");
+        Assert.Equal([0.3f, 1f, 1f], numbers.Select(text => text.Color.A));
     }
 
     /// <summary>Each hero of a full squad keeps its own clearing from its ultimates' clouds, and its gun is inside it.</summary>
