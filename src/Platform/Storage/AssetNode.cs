@@ -20,7 +20,7 @@ public readonly record struct AssetNode(AssetStore Store, string File, string Pl
         {
             var self = Json.ValueKind == JsonValueKind.Object ? this : throw Expected("an object");
             var prefix = Place.Length == 0 ? "" : Place + ".";
-            return Json.EnumerateObject().Select(member => (member.Name, self with { Place = prefix + member.Name, Json = member.Value }));
+            return Json.EnumerateObject().Select(member => (member.Name, self with { Place = prefix + Quote(member.Name), Json = member.Value }));
         }
     }
 

@@ -97,14 +97,17 @@ public class AssetTests
         Assert.Throws<AssetException>(() => store.Parse<Crate>("""{ "creak": "door" }""", "e.json"));
     }
 
-    [Fact]
-    public void AValueThatFillsAFileIsQuotedOnlyInPart()
+    [Theory]
+    [InlineData("\"radius\": \"{0}\"", "assets/crate.json, spots[0].radius: expected a number, found \"999", "… (1048518 more characters)")]
+    [InlineData("\"{0}\": 1", "assets/crate.json, spots[0].999", "more characters): unknown member; expected one of at, radius")]
+    public void AValueOrNameThatFillsAFileIsQuotedOnlyInPart(string member, string start, string end)
     {
-        var json = $$"""{ "spots": [{ "at": [1, 2, 3], "radius": "{{new string('9', 1 << 20)}}" }] }""";
+        var json = $$"""{ "spots": [{ "at": [1, 2, 3], {{string.Format(member, new string('9', 1 << 20))}} }] }""";
 
         var message = Assert.Throws<AssetException>(() => new AssetStore(".").Parse<Crate>(json, "crate.json")).Message;
 
-        Assert.StartsWith("assets/crate.json, spots[0].radius: expected a number, found \"999", message);
-        Assert.EndsWith("… (1048518 more characters)", message);
+        Assert.StartsWith(start, message);
+        Assert.EndsWith(end, message);
+        Assert.True(message.Length < 300, $"the line holds {message.Length} characters");
     }
 }
