@@ -28,6 +28,7 @@ public sealed class StartupCheckTests : IDisposable
     [InlineData("StaticData/Heroes/wren.json", "\"baseHp\": 962", "\"baseHp\": -962", "levelStats.baseHp: expected more than 0, found -962")]
     [InlineData("StaticData/Heroes/wren.json", "\"baseHp\": 962", "\"baseHp\": 0", "levelStats.baseHp: expected more than 0, found 0")]
     [InlineData("StaticData/Heroes/wren.json", "\"numberOfLevels\": 60", "\"numberOfLevels\": -5", "levelStats.numberOfLevels: expected at least 1, found -5")]
+    [InlineData("StaticData/Heroes/wren.json", "\"lvlUpHp\": 0.04", "\"lvlUpHp\": -1.5", "levelStats.lvlUpHp: expected more than -1, found -1.5")]
     [InlineData("StaticData/CharactersStaticData.json", "\"maxLevel\": 30", "\"maxLevel\": -1", "limitBreakData.limitUpgradeData.Rare.maxLevel: expected at least 1, found -1")]
     [InlineData("StaticData/CharactersStaticData.json", "[10, 10, 20, 20, 30]", "[]", "limitBreakData.limitCost: expected a cost for each of the 5 limit breaks that a hero can have, found 0")]
     [InlineData("StaticData/CharactersStaticData.json", "[10, 10, 20, 20, 30]", "[10, -10, 20, 20, 30]", "limitBreakData.limitCost[1]: expected at least 0, found -10")]

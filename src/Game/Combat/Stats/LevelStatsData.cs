@@ -37,6 +37,11 @@ public sealed class LevelStatsData : DataAsset, ICheckedAsset
         checks.Above(nameof(BaseHp), BaseHp, 0f);
         checks.AtLeast(nameof(BaseAttack), BaseAttack, 0f);
         checks.AtLeast(nameof(BaseDefence), BaseDefence, 0f);
+
+        // A growth of -1 or less takes a stat to nothing at once, or turns it negative at every other level.
+        checks.Above(nameof(LvlUpHp), LvlUpHp, -1f);
+        checks.AtLeast(nameof(LvlUpAttack), LvlUpAttack, -1f);
+        checks.AtLeast(nameof(LvlUpDefence), LvlUpDefence, -1f);
     }
 
     /// <summary>Replaces the rows with those of the curves.</summary>
