@@ -53,6 +53,7 @@ public sealed class SoundNames
             1 => $", nor one other that the files name{examples}",
             _ => $", nor {others.Count} others that the files name{examples}",
         };
-        return $"there is no sound \"{AssetNode.Quote(name)}\" in assets/Sounds{more}: put the game's own sound files back";
+        return $"there is no sound \"{AssetNode.Quote(name)}\" in assets/Sounds or assets/Music{more}: "
+            + "put the game's own sound files back";
     }
 }

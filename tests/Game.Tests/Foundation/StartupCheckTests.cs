@@ -37,7 +37,7 @@ public sealed class StartupCheckTests : IDisposable
     [InlineData("Levels/Level_1_1.json", "\"spawnAmount\": 2,", "\"spawnAmount\": 0,", "waves[0].waveOfEnemies[0].spawnAmount: expected at least 1, found 0")]
     [InlineData("Levels/Level_1_1.json", "[[-16, -30], [16, -30], [26, -20], [26, 20], [16, 30], [-16, 30], [-26, 20], [-26, -20]]", "[[-16, -30], [16, 30]]", "area: expected at least three corners round some ground, found 2 round none")]
     [InlineData("Levels/Level_1_1.json", "\"levelSpawnTime\": 56,", "\"levelSpawnTime\": 1e30,", "levelSpawnTime: expected from 0 to 3600, found 1E+30")]
-    [InlineData("Levels/Level_4_6.json", "\"waveAlertSoundId\": \"alert_wave\"", "\"waveAlertSoundId\": \"alert_wav\"", "waves[3].waveAlertSoundId: there is no sound \"alert_wav\" in assets/Sounds")]
+    [InlineData("Levels/Level_4_6.json", "\"waveAlertSoundId\": \"alert_wave\"", "\"waveAlertSoundId\": \"alert_wav\"", "waves[3].waveAlertSoundId: there is no sound \"alert_wav\" in assets/Sounds or assets/Music")]
     public void ImpossibleContentStopsTheStartNamingTheFileTheFieldAndWhatIsAllowed(string file, string shipped, string changed, string problem)
     {
         Change(file, shipped, changed);
@@ -47,7 +47,8 @@ public sealed class StartupCheckTests : IDisposable
 
     [Theory]
     [InlineData("StaticData/Heroes/wren.json", "assets/StaticData/CharactersStaticData.json, charactersData.Character_10: assets/StaticData/Heroes/wren.json is missing")]
-    [InlineData("Sounds/Story.json", "assets/Story/Settings.json, cast.Warden.messageSound: there is no sound \"story_typing\" in assets/Sounds, nor 9 others that the files name, such as \"story_sting\", \"story_chime\" and \"story_alarm\": put the game's own sound files back")]
+    [InlineData("Sounds/Story.json", "assets/Story/Settings.json, cast.Warden.messageSound: there is no sound \"story_typing\" in assets/Sounds or assets/Music, nor 9 others that the files name, such as \"story_sting\", \"story_chime\" and \"story_alarm\": put the game's own sound files back")]
+    [InlineData("Music/lobby.json", "assets/Scripts/Story/4-6-ending.txt, line 29: there is no sound \"music_lobby\" in assets/Sounds or assets/Music: put the game's own sound files back")]
     public void AMissingFileIsNamedAsMissingByTheFileThatNeedsIt(string file, string message)
     {
         File.Delete(Path.Combine(_assets.FullName, file));
@@ -62,7 +63,7 @@ public sealed class StartupCheckTests : IDisposable
         Change("Scripts/Story/4-6-ending.txt", "/sound story_power_down", "/sound story_power_dawn");
 
         Assert.Equal(
-            "assets/Scripts/Story/4-6-ending.txt, line 24: there is no sound \"story_power_dawn\" in assets/Sounds: put the game's own sound files back",
+            "assets/Scripts/Story/4-6-ending.txt, line 24: there is no sound \"story_power_dawn\" in assets/Sounds or assets/Music: put the game's own sound files back",
             StartFailure());
     }
 

@@ -75,7 +75,7 @@ public class AssetTests
     [InlineData("""{ "loot": { "Small": ["Gone"] } }""", "loot.Small[0]: expected the path of a Loot file, found \"Gone\"")]
     [InlineData("""{ "loot": { "Small": ["Gems/Gone"] } }""", "loot.Small[0]: assets/Gems/Gone.json is missing")]
     [InlineData("""{ "spots": [{ "at": [1, 2, 3] }, { "at": [1, 2, 3], "radius": -1 }] }""", "spots[1].radius: expected more than 0, found -1")]
-    [InlineData("""{ "creak": "hinge" }""", "creak: there is no sound \"hinge\" in assets/Sounds")]
+    [InlineData("""{ "creak": "hinge" }""", "creak: there is no sound \"hinge\" in assets/Sounds or assets/Music")]
     [InlineData("""{ "look": "Gone" }""", "look: expected the name of a template")]
     [InlineData("{\n  \"spots\": [ }", "line 2: ")]
     public void ABrokenFileNamesThePlaceAndWhatWasExpected(string json, string message) => Assert.StartsWith(
@@ -91,7 +91,7 @@ public class AssetTests
             store.Parse<Crate>($$"""{ "creak": "{{sound}}" }""", $"{file}.json");
 
         Assert.Equal(
-            "assets/a.json, creak: there is no sound \"hinge\" in assets/Sounds, nor one other that the files name, \"door\": put the game's own sound files back",
+            "assets/a.json, creak: there is no sound \"hinge\" in assets/Sounds or assets/Music, nor one other that the files name, \"door\": put the game's own sound files back",
             Assert.Throws<AssetException>(store.Sounds.EndRollCall).Message);
         store.Sounds.EndRollCall();
         Assert.Throws<AssetException>(() => store.Parse<Crate>("""{ "creak": "door" }""", "e.json"));
