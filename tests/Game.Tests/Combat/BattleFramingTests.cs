@@ -59,7 +59,7 @@ public class BattleFramingTests
         foreach (var hero in game.Squad.CharactersInSquad.Where(hero => !hero.IsDead))
         {
             var feet = Camera.Main.WorldToScreenPoint(hero.Transform.DrawPosition).XY();
-            var head = Camera.Main.WorldToScreenPoint(hero.Transform.DrawPosition + Vector3.Up * (hero == game.Leader ? 3.3f : 1.8f)).XY();
+            var head = Camera.Main.WorldToScreenPoint(hero.Transform.DrawPosition + Vector3.Up * (hero == game.Leader ? 3.5f : 1.8f)).XY();
             Assert.True(lane.Inflate(1f).Contains(feet) && lane.Inflate(1f).Contains(head), $"{hero.Id} stands at {feet}, its top at {head}, out of {lane}");
         }
     }

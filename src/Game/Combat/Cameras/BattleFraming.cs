@@ -20,8 +20,8 @@ public sealed class BattleFraming : Component
     /// <summary>Less to the side for a local boss, which is smaller.</summary>
     private const float LongestLocalLeanAside = 3f;
 
-    /// <summary>In metres over the leader's feet, the top of its bar and of the rounds over it.</summary>
-    private const float LeaderMarkTop = 3.3f;
+    /// <summary>In metres over the leader's feet, the top of the rounds over its bar.</summary>
+    private const float LeaderMarkTop = 3.5f;
 
     /// <summary>Seconds over which the lean settles: slower than the camera's own follow, so that the view doesn't swing at each step.</summary>
     private const float Settling = 0.7f;
