@@ -53,14 +53,14 @@ public class BattleFramingTests
         skirmish.Engine.Input.ReleaseKey(way);
     }
 
-    /// <summary>Feet and head.</summary>
+    /// <summary>Feet and head, and over the leader's head its bar and rounds, which a card in the lane above would cover.</summary>
     private static void AssertEveryHeroIn(Rect lane, BattleGame game)
     {
         foreach (var hero in game.Squad.CharactersInSquad.Where(hero => !hero.IsDead))
         {
             var feet = Camera.Main.WorldToScreenPoint(hero.Transform.DrawPosition).XY();
-            var head = Camera.Main.WorldToScreenPoint(hero.Transform.DrawPosition + Vector3.Up * 1.8f).XY();
-            Assert.True(lane.Inflate(1f).Contains(feet) && lane.Inflate(1f).Contains(head), $"{hero.Id} stands at {feet}, out of {lane}");
+            var head = Camera.Main.WorldToScreenPoint(hero.Transform.DrawPosition + Vector3.Up * (hero == game.Leader ? 3.5f : 1.8f)).XY();
+            Assert.True(lane.Inflate(1f).Contains(feet) && lane.Inflate(1f).Contains(head), $"{hero.Id} stands at {feet}, its top at {head}, out of {lane}");
         }
     }
 

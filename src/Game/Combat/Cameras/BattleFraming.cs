@@ -20,6 +20,9 @@ public sealed class BattleFraming : Component
     /// <summary>Less to the side for a local boss, which is smaller.</summary>
     private const float LongestLocalLeanAside = 3f;
 
+    /// <summary>In metres over the leader's feet, the top of the rounds over its bar.</summary>
+    private const float LeaderMarkTop = 3.5f;
+
     /// <summary>Seconds over which the lean settles: slower than the camera's own follow, so that the view doesn't swing at each step.</summary>
     private const float Settling = 0.7f;
 
@@ -63,10 +66,16 @@ public sealed class BattleFraming : Component
         }
     }
 
-    /// <summary>How far, in canvas units, the heroes' feet stand out of their rectangle; the middle of the way where they can't all fit.</summary>
+    /// <summary>
+    /// How far, in canvas units, the heroes' feet stand out of their rectangle; the middle of the way where they can't all fit. The
+    /// leader's bar and rounds count too: they stand higher over its feet than the rectangle leaves room for, and the card over the
+    /// squad would cover them.
+    /// </summary>
     private Vector2? Overstep()
     {
         var (min, max, any) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
+        var leader = _squadProvider.Squad.CharacterSelector.ActiveCharacter;
+        var headRoom = BattleLanes.Squad.Max.Y - BattleLanes.HeroFeet.Max.Y;
         foreach (var hero in _squadProvider.Squad.CharactersInSquad)
         {
             if (hero.IsDead)
@@ -76,6 +85,11 @@ public sealed class BattleFraming : Component
                 continue;
             var at = BattleLanes.ToCanvas(viewport.XY());
             (min, max, any) = (Vector2.Min(min, at), Vector2.Max(max, at), true);
+            if (hero == leader)
+            {
+                var top = Camera.WorldToViewportPoint(hero.Transform.DrawPosition + Vector3.Up * LeaderMarkTop);
+                max.Y = MathF.Max(max.Y, BattleLanes.ToCanvas(top.XY()).Y - headRoom);
+            }
         }
         if (!any)
             return null;
